@@ -1,0 +1,3 @@
+namespace Tarnel.Engine;
+
+public sealed class GameRun;

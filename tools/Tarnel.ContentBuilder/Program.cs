@@ -1,0 +1,6 @@
+namespace Tarnel.ContentBuilder;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
