@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+
+namespace Tarnel.Server;
+
+/// <summary>The device sign-in, the renewals, the device upload and the exchange of a custom token for a session.</summary>
+internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, string appId)
+{
+    /// <summary>The fields of a device upload that are kept as sent. The device id is not: it is the sign-in secret.</summary>
+    private static readonly string[] DeviceFacts =
+    [
+        "appCountry", "deviceCountry", "language", "locale", "deviceType", "pushType", "appIdentifier", "appVersion",
+        "brand", "model", "timezone", "pushNotificationEnable",
+    ];
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice);
+        routes.MapPost("/auth/api/v1/renewals/token", http => Renew(http, TokenKind.Access, "token"));
+        routes.MapPost("/auth/api/v1/renewals/firebase", http => Renew(http, TokenKind.Custom, "firebaseToken"));
+        routes.MapPost("/device/api/v1/devices", SaveDevice);
+        routes.MapPost("/cloud/api/v1/sessions", OpenSession);
+        routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider);
+        routes.MapPost("/auth/api/v1/bindings/{**operation}", RefuseProvider);
+    }
+
+    private static Task RefuseProvider(HttpContext http) => throw Refusal.NotOffered("No account provider can be checked here.");
+
+    private async Task SignInDevice(HttpContext http)
+    {
+        RequireApp(http);
+        var user = users.FindOrCreate((await http.ReadObject()).RequiredText("secret"));
+        await http.Answer(new JsonObject
+        {
+            ["uid"] = user.Uid,
+            ["token"] = tokens.Issue(TokenKind.Access, user.Uid),
+            ["newUser"] = user.IsNew,
+            ["uidInt"] = user.Number,
+            ["firebaseToken"] = tokens.Issue(TokenKind.Custom, user.Uid),
+            ["createdAtTimestamp"] = user.CreatedAt,
+        });
+    }
+
+    private Task Renew(HttpContext http, TokenKind kind, string field)
+    {
+        string uid = RequireUser(http);
+        RequireSameUser(uid, http.Request.Headers["X-UID"]);
+        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Issue(kind, uid) });
+    }
+
+    private async Task SaveDevice(HttpContext http)
+    {
+        string uid = RequireUser(http);
+        var upload = await http.ReadObject();
+        RequireSameUser(uid, upload.RequiredText("uid"));
+
+        var device = new JsonObject { ["pushTokenHash"] = Secrets.Hash(upload.RequiredText("deviceToken")) };
+        foreach (string fact in DeviceFacts)
+            device[fact] = upload[fact]?.DeepClone();
+        users.SaveDevice(uid, device);
+        await http.Answer(new JsonObject());
+    }
+
+    private async Task OpenSession(HttpContext http)
+    {
+        string uid = tokens.RequireOwner(TokenKind.Custom, (await http.ReadObject()).RequiredText("customToken"));
+        await http.Answer(new JsonObject { ["uid"] = uid, ["sessionToken"] = tokens.Issue(TokenKind.Session, uid) });
+    }
+
+    private void RequireApp(HttpContext http)
+    {
+        if (http.Request.Headers["X-APP-ID"] != appId)
+            throw Refusal.Unauthorized("The app is not known here.");
+    }
+
+    private string RequireUser(HttpContext http)
+    {
+        RequireApp(http);
+        return tokens.RequireOwner(TokenKind.Access, http.Request.Headers["X-ACCESS-TOKEN"].ToString());
+    }
+
+    private static void RequireSameUser(string owner, string? claimed)
+    {
+        if (owner != claimed)
+            throw Refusal.Unauthorized("The token is another user's.");
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarnel.Server;
+
+/// <summary>What a token opens, and for how long.</summary>
+internal sealed record TokenKind(string Name, TimeSpan Lifetime)
+{
+    /// <summary>Opens the renewals and the device upload.</summary>
+    public static readonly TokenKind Access = new("access", TimeSpan.FromDays(30));
+
+    /// <summary>Is exchanged for a session. The game uses one for an hour; the second hour allows for retries.</summary>
+    public static readonly TokenKind Custom = new("custom", TimeSpan.FromHours(2));
+
+    /// <summary>Opens the user's documents.</summary>
+    public static readonly TokenKind Session = new("session", TimeSpan.FromDays(1));
+}
+
+/// <summary>Issues tokens and knows their owners. A renewal leaves the older token valid, for requests already under way.</summary>
+internal sealed class TokenStore(Database database, TimeProvider clock)
+{
+    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public string Issue(TokenKind kind, string uid)
+    {
+        string token = Secrets.NewToken();
+        database.Execute("DELETE FROM tokens WHERE expires_at <= ?1", Now);
+        database.Execute("INSERT INTO tokens (hash, kind, uid, expires_at) VALUES (?1, ?2, ?3, ?4)",
+            Secrets.Hash(token), kind.Name, uid, Now + (long)kind.Lifetime.TotalSeconds);
+        return token;
+    }
+
+    /// <summary>The id of the user whose token this is; refuses the request when it is nobody's.</summary>
+    public string RequireOwner(TokenKind kind, string token) =>
+        database.Query(row => row.GetString(0), "SELECT uid FROM tokens WHERE hash = ?1 AND kind = ?2 AND expires_at > ?3",
+            Secrets.Hash(token), kind.Name, Now).SingleOrDefault()
+        ?? throw Refusal.Unauthorized("The token is wrong or has expired.");
+}

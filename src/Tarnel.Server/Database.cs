@@ -1,0 +1,70 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tarnel.Server;
+
+/// <summary>The SQLite file, used by one request at a time. Values reach SQL only as the parameters ?1, ?2 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS users (
+            number INTEGER PRIMARY KEY, uid TEXT NOT NULL UNIQUE, secret_hash TEXT NOT NULL UNIQUE,
+            created_at INTEGER NOT NULL, device TEXT);
+        CREATE TABLE IF NOT EXISTS tokens (
+            hash TEXT PRIMARY KEY, kind TEXT NOT NULL, uid TEXT NOT NULL, expires_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS tokens_by_expiry ON tokens (expires_at);
+        CREATE TABLE IF NOT EXISTS documents (
+            owner TEXT NOT NULL, collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL,
+            PRIMARY KEY (owner, collection, id));
+        COMMIT;
+        """;
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    public Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        Execute(Schema);
+    }
+
+    /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
+    public Lock.Scope Exclusively() => gate.EnterScope();
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, params object[] values)
+    {
+        using var exclusive = Exclusively();
+        using var command = Prepare(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> readRow, string sql, params object[] values)
+    {
+        using var exclusive = Exclusively();
+        using var command = Prepare(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(readRow(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        using var exclusive = Exclusively();
+        connection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
+        return command;
+    }
+}

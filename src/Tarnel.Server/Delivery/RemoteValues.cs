@@ -1,0 +1,86 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tarnel.Server;
+
+/// <summary>The remote configuration: the operator's values, and the level configurations that this server delivers.</summary>
+internal sealed class RemoteValues
+{
+    private const string Template = """
+        // Remote values by key: numbers, flags, texts or objects. This file is read at every fetch.
+        // The game fetches when its values are 12 hours old, and at every launch while its debug switch is on.
+        {
+          // "max_lives": 3,
+        }
+
+        """;
+
+    private static readonly string[] LevelTypes = ["main", "match", "challenge", "events", "coin"];
+    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private readonly string file;
+    private readonly string contentFolder;
+
+    public RemoteValues(string file, string contentFolder)
+    {
+        this.file = file;
+        this.contentFolder = contentFolder;
+        if (!File.Exists(file))
+            File.WriteAllText(file, Template);
+    }
+
+    /// <summary>Every value as text, by key. Throws when the operator's file is broken, so that games keep what they have.</summary>
+    public JsonObject Read()
+    {
+        var values = new JsonObject();
+        if (LevelTypes.All(type => Exists(ConfigPath(type, "release"))))
+            values["qv_types_level_config"] = AnnounceLevelConfigs().ToJsonString();
+
+        foreach (var (key, value) in ReadOperatorFile())
+        {
+            if (value is not null)
+                values[key] = value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value.ToJsonString();
+        }
+
+        return values;
+    }
+
+    private JsonObject ReadOperatorFile()
+    {
+        try
+        {
+            return JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}", null, Lenient) as JsonObject
+                ?? throw new JsonException("It does not hold an object.");
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{file} cannot be read: {failure.Message}");
+        }
+    }
+
+    private JsonObject AnnounceLevelConfigs()
+    {
+        var paths = new JsonObject();
+        foreach (string type in LevelTypes)
+        {
+            string release = ConfigPath(type, "release"), debug = ConfigPath(type, "debug");
+            paths[type] = WithGeneration(release);
+            paths[type + "_debug"] = WithGeneration(Exists(debug) ? debug : release);
+        }
+
+        return paths;
+    }
+
+    /// <summary>The generation is taken from the content, so a file is downloaded again exactly when it has changed.</summary>
+    private string WithGeneration(string path)
+    {
+        byte[] hash = SHA256.HashData(File.ReadAllBytes(Path.Combine(contentFolder, path)));
+        return $"{path}?generation={BinaryPrimitives.ReadUInt64BigEndian(hash) >> 16}";
+    }
+
+    private bool Exists(string path) => File.Exists(Path.Combine(contentFolder, path));
+
+    private static string ConfigPath(string type, string environment) => $"level_config/{type}.{environment}.json";
+}

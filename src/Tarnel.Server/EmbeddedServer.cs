@@ -1,0 +1,93 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tarnel.Server;
+
+/// <summary>
+/// The server inside another program, on a free loopback port. The port is open when the constructor returns and the
+/// rest starts on another thread, so the address is known at once and early requests simply wait their turn.
+/// </summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly Task<WebApplication?> running;
+    private int disposed;
+
+    /// <param name="options">What to serve.</param>
+    /// <param name="reportError">Told, on any thread, why the server could not start or could not answer.</param>
+    public EmbeddedServer(ServerOptions options, Action<string> reportError)
+    {
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        var endPoint = (IPEndPoint)listener.LocalEndPoint!;
+        Address = new Uri($"http://{endPoint}/");
+        running = Task.Run(() => StartAsync(options, endPoint, reportError));
+    }
+
+    public Uri Address { get; }
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 0)
+            Task.Run(StopAsync).Wait();
+    }
+
+    private async Task<WebApplication?> StartAsync(ServerOptions options, IPEndPoint endPoint, Action<string> reportError)
+    {
+        try
+        {
+            var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+            builder.WebHost.UseKestrelCore()
+                .ConfigureKestrel(kestrel => kestrel.Listen(endPoint))
+                .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+            builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+            builder.Logging.AddProvider(new ErrorLogger(reportError));
+
+            var app = ServerApp.Build(builder, options);
+            await app.StartAsync();
+            return app;
+        }
+        catch (Exception failure)
+        {
+            reportError($"The embedded server could not start: {failure}");
+            listener.Dispose();
+            return null;
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        if (await running is not { } app)
+            return;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await app.StopAsync(patience.Token);
+        await app.DisposeAsync();
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signal to the program that hosts the server.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+
+    private sealed class ErrorLogger(Action<string> report) : ILoggerProvider, ILogger
+    {
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        {
+            if (IsEnabled(level))
+                report($"{format(state, error)} {error}");
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Net;
+using Microsoft.Extensions.FileProviders;
+
+namespace Tarnel.Server;
+
+/// <summary>Puts the server together, the same whether it runs alone or inside the game.</summary>
+internal static class ServerApp
+{
+    public const int MaxBodyBytes = 256 * 1024;
+
+    public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
+        CreatePrivateFolder(options.DataFolder);
+        builder.Services.AddSingleton(_ => new Database(Path.Combine(options.DataFolder, "tarnel.db")));
+
+        var app = builder.Build();
+        var database = app.Services.GetRequiredService<Database>();
+        var tokens = new TokenStore(database, options.Clock);
+
+        if (options.Intercept is { } intercept)
+            app.Use(intercept);
+        app.Use(AnswerRefusals);
+        app.Use(RequireHttpsOrLoopback);
+        DeliverLevelFiles(app, options.ContentFolder);
+
+        new AccountEndpoints(new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
+        new DocumentEndpoints(new DocumentStore(database), tokens).Map(app);
+        var remoteValues = new RemoteValues(options.RemoteValuesFile, options.ContentFolder);
+        app.MapGet("/config/api/v1/values", http => http.Answer(remoteValues.Read()));
+        return app;
+    }
+
+    private static void CreatePrivateFolder(string path)
+    {
+        var folder = Directory.CreateDirectory(path);
+        if (!OperatingSystem.IsWindows())
+            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    }
+
+    private static async Task AnswerRefusals(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (BadHttpRequestException refusal) when (!http.Response.HasStarted)
+        {
+            http.Response.StatusCode = refusal.StatusCode;
+            await http.Response.WriteAsJsonAsync(new { error = refusal.Message });
+        }
+    }
+
+    private static Task RequireHttpsOrLoopback(HttpContext http, RequestDelegate next) =>
+        http.Request.IsHttps || (http.Connection.RemoteIpAddress is { } peer && IPAddress.IsLoopback(peer))
+            ? next(http)
+            : throw Refusal.Forbidden("Plain HTTP is accepted from this machine only.");
+
+    private static void DeliverLevelFiles(WebApplication app, string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            app.Logger.LogWarning("No level files are delivered: {Folder} does not exist", folder);
+            return;
+        }
+
+        app.UseStaticFiles(new StaticFileOptions
+        {
+            RequestPath = "/content",
+            FileProvider = new PhysicalFileProvider(Path.GetFullPath(folder)),
+            ServeUnknownFileTypes = true,
+            DefaultContentType = "application/octet-stream",
+        });
+    }
+}

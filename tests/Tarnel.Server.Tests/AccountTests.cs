@@ -1,0 +1,111 @@
+using System.Text;
+using static System.Net.HttpStatusCode;
+
+namespace Tarnel.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    private static readonly (string, string) App = ("X-APP-ID", "tarnel");
+
+    [Fact]
+    public async Task ADeviceIsNewOnceAndKeepsItsUserAcrossRestarts()
+    {
+        var first = await SignIn("x'); DROP TABLE users; --");
+        Pass(TimeSpan.FromDays(3));
+        Restart();
+        var again = await SignIn("x'); DROP TABLE users; --");
+        var other = await SignIn("another device");
+
+        Assert.Equal(["true", "false", "true"], [first["newUser"], again["newUser"], other["newUser"]]);
+        Assert.Equal([first["uid"], first["uidInt"], "1800000000"], [again["uid"], again["uidInt"], again["createdAtTimestamp"]]);
+        Assert.NotEqual(first["token"], again["token"]);
+        Assert.NotEqual(first["uid"], other["uid"]);
+        Assert.NotEqual(first["uidInt"], other["uidInt"]);
+    }
+
+    [Fact]
+    public async Task RenewedTokensOutliveTheOldOnes()
+    {
+        var user = await SignIn("device");
+        Pass(TimeSpan.FromDays(29));
+        Assert.Equal(Unauthorized, (await OpenSession(user["firebaseToken"])).Status);
+
+        var access = await Renew("token", user["uid"], user["token"]);
+        var custom = await Renew("firebase", user["uid"], user["token"]);
+        var session = await OpenSession(custom["firebaseToken"]);
+        Assert.Equal(user["uid"], session["uid"]);
+
+        Pass(TimeSpan.FromDays(1));
+        Assert.Equal(Unauthorized, (await Renew("token", user["uid"], user["token"])).Status);
+        Assert.Equal(Unauthorized, (await Get("cloud/api/v1/documents/notes", Bearer(session["sessionToken"]))).Status);
+        Assert.Equal(OK, (await Renew("token", user["uid"], access["token"])).Status);
+    }
+
+    [Fact]
+    public async Task ATokenOpensOnlyItsOwnDoorForItsOwnUser()
+    {
+        Answer ann = await SignIn("ann"), bob = await SignIn("bob");
+
+        Answer[] refused =
+        [
+            await Renew("token", ann["uid"], "wrong"),
+            await Renew("token", ann["uid"], ""),
+            await Renew("token", ann["uid"], bob["token"]),
+            await Renew("firebase", ann["uid"], bob["token"]),
+            await Renew("firebase", ann["uid"], ann["firebaseToken"]),
+            await Upload(ann["uid"], bob["token"]),
+            await OpenSession(ann["token"]),
+            await Get("cloud/api/v1/documents/notes", Bearer(ann["firebaseToken"])),
+            await Get("cloud/api/v1/documents/notes"),
+            await Post("auth/api/v1/tokens/provider/secret", """{"secret":"ann"}""", ("X-APP-ID", "another app")),
+        ];
+
+        Assert.All(refused, answer => Assert.Equal(Unauthorized, answer.Status));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"secret":""}""")]
+    [InlineData("""{"secret":7}""")]
+    [InlineData("""{"secret":"\ud800"}""")]
+    [InlineData("""{"secret":"device","secret":"other"}""")]
+    [InlineData("""{"secret":"device" """)]
+    public async Task AMalformedSignInCreatesNobody(string body)
+    {
+        Assert.Equal(BadRequest, (await Post("auth/api/v1/tokens/provider/secret", body, App)).Status);
+        Assert.Equal("1", (await SignIn("device"))["uidInt"]);
+    }
+
+    [Theory]
+    [InlineData("tokens/provider/google")]
+    [InlineData("bindings/provider/facebook-gaming")]
+    [InlineData("bindings/provider/unbind")]
+    [InlineData("bindings/info")]
+    public async Task AccountProvidersAreNotOffered(string path) =>
+        Assert.Equal(NotImplemented, (await Post("auth/api/v1/" + path, """{"idToken":"t"}""", App)).Status);
+
+    [Fact]
+    public async Task TheDeviceIsStoredButNoSecretIs()
+    {
+        var user = await SignIn("the-device-id");
+        var session = await OpenSession(user["firebaseToken"]);
+        Assert.Equal(OK, (await Upload(user["uid"], user["token"])).Status);
+
+        string stored = "";
+        Restart(whileStopped: () =>
+            stored = string.Concat(Directory.GetFiles(Options.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1))));
+
+        Assert.Contains("Pocket Nine", stored);
+        Assert.All([user["token"], user["firebaseToken"], session["sessionToken"], "the-push-token", "the-device-id"],
+            secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    private Task<Answer> Renew(string what, string uid, string token) =>
+        Post("auth/api/v1/renewals/" + what, null, App, ("X-UID", uid), ("X-ACCESS-TOKEN", token));
+
+    private Task<Answer> Upload(string uid, string token) => Post("device/api/v1/devices",
+        $$"""{"deviceId":"the-device-id","androidId":"the-device-id","uid":"{{uid}}","deviceToken":"the-push-token","model":"Pocket Nine"}""",
+        App, ("X-ACCESS-TOKEN", token));
+}
