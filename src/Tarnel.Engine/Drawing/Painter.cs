@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Tarnel.Engine;
+
+/// <summary>Draws through a camera onto the host's canvas, without allocating.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostTints = 512;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _tints = [];
+    private GRContext? _device;
+    private Matrix3x2 _screenToCanvas;
+    private Matrix3x2 _worldToCanvas;
+
+    /// <summary>The canvas, on which y points down: after <see cref="SetTransform"/>, a local (x, y) is drawn at (x, -y).</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A local rectangle in the coordinates of <see cref="Canvas"/>.</summary>
+    public static SKRect ToCanvas(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    /// <summary>What is drawn from now on is given in the coordinates that this matrix takes to the world.</summary>
+    public void SetTransform(in Matrix3x2 localToWorld)
+    {
+        var m = flipY * localToWorld * _worldToCanvas;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    public void DrawSprite(Sprite sprite, Rect place, Color tint, bool grey = false) =>
+        DrawTexture(sprite.Texture, sprite.Region, place, tint, grey);
+
+    public void DrawTexture(Texture texture, SKRect region, Rect place, Color tint, bool grey = false)
+    {
+        if (tint.A > 0 && ImageOf(texture) is { } image)
+            Canvas.DrawImage(image, region, ToCanvas(place), smooth, PaintFor(tint, grey));
+    }
+
+    /// <summary>The image to hand to <see cref="Canvas"/> for a texture.</summary>
+    public SKImage? ImageOf(Texture texture) => texture.ImageOn(_device);
+
+    /// <summary>The paint that tints and fades an image, good until the next call.</summary>
+    public SKPaint PaintFor(Color tint, bool grey = false)
+    {
+        var color = tint.ToSkia();
+        _paint.Color = color;
+        _paint.ColorFilter = FilterFor(color.WithAlpha(255), grey);
+        return _paint;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas canvas, SKRect viewport)
+    {
+        if (canvas != Canvas)
+            _device = canvas.Context as GRContext;
+
+        Canvas = canvas;
+        _screenToCanvas = Matrix3x2.CreateScale(viewport.Width / Screen.Width, -viewport.Height / Screen.Height)
+            * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
+    }
+
+    internal void LookThrough(Camera camera) => _worldToCanvas = camera.WorldToScreenMatrix * _screenToCanvas;
+
+    private static SKColorFilter GreyFilter(SKColor tint)
+    {
+        var matrix = new float[20];
+        ReadOnlySpan<byte> channels = [tint.Red, tint.Green, tint.Blue];
+        for (var row = 0; row < channels.Length; row++)
+            (new Vector3(0.299f, 0.587f, 0.114f) * channels[row] / 255).CopyTo(matrix, row * 5);
+
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint, bool grey)
+    {
+        if (tint == SKColors.White && !grey)
+            return null;
+        if (_tints.TryGetValue((tint, grey), out var filter))
+            return filter;
+        if (_tints.Count == MostTints)
+            ForgetTints();
+
+        return _tints[(tint, grey)] = grey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+
+        _tints.Clear();
+    }
+}

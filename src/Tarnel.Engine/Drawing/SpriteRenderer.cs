@@ -1,0 +1,25 @@
+namespace Tarnel.Engine;
+
+/// <summary>Shows a sprite at its object's place.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Mirrors the picture about its pivot, and nothing else on the object.</summary>
+    public bool FlipX { get; set; }
+
+    public override Rect Bounds => Sprite?.Bounds.Transformed(Placement) ?? new Rect(Owner.Position, Vector2.Zero);
+
+    private Matrix3x2 Placement => FlipX ? Matrix3x2.CreateScale(-1, 1) * Owner.LocalToWorld : Owner.LocalToWorld;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+
+        painter.SetTransform(Placement);
+        painter.DrawSprite(Sprite, Sprite.Bounds, Color);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tarnel.Engine;
-
-public sealed class GameRun;
