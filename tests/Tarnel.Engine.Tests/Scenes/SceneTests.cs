@@ -1,0 +1,98 @@
+namespace Tarnel.Engine.Tests;
+
+public class SceneTests : RunningTest
+{
+    private readonly List<string> _told = [];
+
+    [Fact]
+    public void A_component_hears_its_whole_life_in_order_and_dies_at_the_end_of_the_frame()
+    {
+        var node = new SceneObject { Active = false };
+        node.Add(new Witness(_told));
+        Assert.Empty(_told);
+
+        node.Active = true;
+        Host.Step();
+        node.Destroy();
+        Assert.True(node.Exists());
+        Host.Step(2);
+
+        Assert.Equal(["create", "enable", "start", "frame", "late", "frame", "late", "disable", "destroy"], _told);
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
+    public void Replacing_the_scene_spares_only_what_is_kept_and_an_additive_scene_unloads_alone()
+    {
+        Scenes.Load("First", SceneLoadMode.Replace, () => _ = new SceneObject("lost"));
+        new SceneObject("kept").KeepAcrossScenes();
+        Scenes.Load("Second", SceneLoadMode.Replace, () => _ = new SceneObject("main"));
+        var map = Scenes.Load("Map", SceneLoadMode.Additive, () => _ = new SceneObject("tile"));
+        _ = new SceneObject("later");
+
+        Scenes.Unload(map);
+
+        Assert.Equal(["main", "later", "kept"], Scenes.AllObjects.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_build_changes_nothing()
+    {
+        Scenes.Load("First", SceneLoadMode.Replace, () => _ = new SceneObject("stays"));
+
+        Assert.Throws<FormatException>(() => Scenes.Load("Broken", SceneLoadMode.Replace, () =>
+        {
+            new SceneObject("half").Add(new Witness(_told));
+            throw new FormatException();
+        }));
+
+        Assert.Equal("stays", Assert.Single(Scenes.AllObjects).Name);
+        Assert.Empty(_told);
+    }
+
+    [Fact]
+    public void A_child_follows_its_parent_and_can_keep_its_place_under_another()
+    {
+        var parent = new SceneObject { LocalPosition = new Vector2(10, 0), LocalScale = new Vector2(2) };
+        var child = new SceneObject("", parent) { LocalPosition = new Vector2(1, 0) };
+        Assert.Equal(new Vector2(12, 0), child.Position);
+
+        parent.LocalRotation = 90;
+        child.SetParent(new SceneObject { LocalPosition = new Vector2(4, 4) }, keepWorldPlace: true);
+
+        Assert.Equal(new Vector2(6, -2), child.LocalPosition);
+        Assert.Equal((90, new Vector2(2)), (child.Rotation, child.Scale));
+    }
+
+    [Theory]
+    [InlineData(0.3f, "left")]
+    [InlineData(0.7f, "right")]
+    [InlineData(1.65f, "cloud")]
+    [InlineData(-0.85f, "left")]
+    [InlineData(-0.95f, null)]
+    public void The_map_cast_takes_the_nearest_in_depth_and_then_the_nearest_to_the_tap(float x, string? expected)
+    {
+        new SceneObject("left").Add(new Collider { Radius = 0.4f });
+        new SceneObject("right") { Position = Vector2.UnitX }.Add(new Collider { Size = new Vector2(0.8f) });
+        new SceneObject("cloud") { Position = new Vector2(3.1f, 0), Z = -5 }.Add(new Collider { Size = new Vector2(2) });
+
+        Assert.Equal(expected, Collider.Cast(new Vector2(x, 0), 0.5f)?.Owner.Name);
+    }
+
+    private sealed class Witness(List<string> told) : Component
+    {
+        protected override void OnCreate() => told.Add("create");
+
+        protected override void OnEnable() => told.Add("enable");
+
+        protected override void OnStart() => told.Add("start");
+
+        protected override void OnUpdate() => told.Add("frame");
+
+        protected override void OnLateUpdate() => told.Add("late");
+
+        protected override void OnDisable() => told.Add("disable");
+
+        protected override void OnDestroy() => told.Add("destroy");
+    }
+}
