@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<Exception> _unhandled = new();
     private readonly List<Func<Exception, bool>> _expected = [];
+    private readonly List<PlayedSound> _sounds = [];
 
     public HeadlessHost(string dataFolder, int seed = 1, ManualClock? clock = null)
         : this(new RunSettings { DataFolder = dataFolder, Seed = seed }, clock)
@@ -27,6 +28,7 @@ public sealed class HeadlessHost : IDisposable
     {
         Clock = clock ?? new ManualClock();
         Run = new GameRun(settings with { Clock = Clock, Log = Record, PreloadsPictures = false });
+        Run.Mixer.Started += _sounds.Add;
     }
 
     public GameRun Run { get; }
@@ -34,6 +36,9 @@ public sealed class HeadlessHost : IDisposable
     public ManualClock Clock { get; }
 
     public IEnumerable<LogEntry> Log => _log;
+
+    /// <summary>Every sound that was started, oldest first.</summary>
+    public IReadOnlyList<PlayedSound> Sounds => _sounds;
 
     /// <summary>Switched off, frames go on while work is pending, as they do in a window with a slow server.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;

@@ -47,6 +47,8 @@ public sealed class GameRun : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The game asked to end; the host disposes the run after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

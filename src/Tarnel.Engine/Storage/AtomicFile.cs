@@ -44,11 +44,25 @@ public static class AtomicFile
     /// <summary>Keeps a copy of a file that could not be read beside it, under a name that no earlier copy has.</summary>
     public static string KeepDamagedCopy(string path)
     {
-        var copy = path + ".damaged";
-        for (var number = 2; File.Exists(copy); number++)
-            copy = $"{path}.damaged{number}";
-
+        var copy = FreeDamagedName(path);
         File.Copy(path, copy);
         return copy;
+    }
+
+    /// <summary>Like <see cref="KeepDamagedCopy"/>, but the file itself makes way.</summary>
+    public static string SetAside(string path)
+    {
+        var copy = FreeDamagedName(path);
+        File.Move(path, copy);
+        return copy;
+    }
+
+    private static string FreeDamagedName(string path)
+    {
+        var name = path + ".damaged";
+        for (var number = 2; File.Exists(name); number++)
+            name = $"{path}.damaged{number}";
+
+        return name;
     }
 }

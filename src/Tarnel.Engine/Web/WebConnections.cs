@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Tarnel.Engine;
+
+/// <summary>The connections of one run, and the hosts that are left alone for a moment because they refused one.</summary>
+internal sealed class WebConnections : IDisposable
+{
+    /// <summary>Keeps a caller that retries without end from spinning.</summary>
+    private const float RestSeconds = 1;
+
+    private static readonly RunLocal<WebConnections> current = new(() => new WebConnections());
+
+    private readonly FrameClock _clock = GameRun.Current.Clock;
+    private readonly Dictionary<string, double> _restingUntil = [];
+    private readonly HttpClient _local = CreateClient(useProxy: false);
+    private readonly HttpClient _remote = CreateClient(useProxy: true);
+
+    public static WebConnections Current => current.Value;
+
+    public bool MayCall(Uri address) => _clock.UnscaledNow >= _restingUntil.GetValueOrDefault(address.Authority);
+
+    public async Task<WebOutcome> RunAsync(WebTransfer transfer, Uri address)
+    {
+        var outcome = Network.IsReachable
+            ? await Background.Run(() => transfer.RunAsync(address.IsLoopback ? _local : _remote, address))
+            : await FailOfflineAsync();
+        if (outcome.WasRefused)
+            _restingUntil[address.Authority] = _clock.UnscaledNow + RestSeconds;
+
+        return outcome;
+    }
+
+    public void Dispose()
+    {
+        _local.Dispose();
+        _remote.Dispose();
+    }
+
+    private static async Task<WebOutcome> FailOfflineAsync()
+    {
+        await Delay.Frame();
+        return WebOutcome.Broken("The network is not reachable.") with { WasRefused = true };
+    }
+
+    private static HttpClient CreateClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            RequestHeaderEncodingSelector = static (_, _) => Encoding.UTF8,
+        };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+}
