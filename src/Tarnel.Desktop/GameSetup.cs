@@ -1,0 +1,17 @@
+using Tarnel.Platform;
+using Tarnel.Server;
+
+namespace Tarnel.Desktop;
+
+/// <summary>What differs between the hosts of the game.</summary>
+public sealed record GameSetup(IShell Shell)
+{
+    /// <summary>The server to play against, or null for one inside this program.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Changes the options of the server inside this program.</summary>
+    public Func<ServerOptions, ServerOptions> ConfigureServer { get; init; } = options => options;
+
+    /// <summary>Says whether the server can be reached. Without one it always can.</summary>
+    public INetwork? Network { get; init; }
+}

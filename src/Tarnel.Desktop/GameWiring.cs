@@ -1,0 +1,35 @@
+using Tarnel.Platform;
+using Tarnel.Server;
+
+namespace Tarnel.Desktop;
+
+/// <summary>The one place that makes a bare run into the game, for the window and for headless play alike.</summary>
+public static class GameWiring
+{
+    /// <summary>Gives the run the platform's services.</summary>
+    public static void AddServices(GameRun run, GameSetup setup)
+    {
+        var services = run.Services;
+        services.Add<IShell>(setup.Shell);
+        if (setup.Network is { } network)
+            services.Add(network);
+
+        _ = setup.Server ?? StartServer(run, setup);
+    }
+
+    /// <summary>Starts the game in the current run, which has its services.</summary>
+    public static void StartGame()
+    {
+    }
+
+    private static Uri StartServer(GameRun run, GameSetup setup)
+    {
+        var settings = run.Settings;
+        var options = new ServerOptions(Path.Combine(settings.DataFolder, "Server"), ServerOptions.ShippedContentFolder)
+        {
+            Clock = settings.Clock,
+        };
+        var server = new EmbeddedServer(setup.ConfigureServer(options), error => settings.Log(new LogEntry(LogSeverity.Error, error)));
+        return run.Services.Add(server).Address;
+    }
+}

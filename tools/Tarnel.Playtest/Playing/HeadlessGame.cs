@@ -1,0 +1,93 @@
+using Tarnel.Desktop;
+using Tarnel.Platform;
+using Tarnel.Server;
+
+namespace Tarnel.Playtest;
+
+/// <summary>
+/// The whole game without a window, on a data folder of its own that lasts from launch to launch until disposal.
+/// While it runs, the game's singletons and statics can be used directly on the thread that launched it.
+/// </summary>
+/// <example><code>
+/// using var game = new HeadlessGame { Language = "de" }.Launch();
+/// game.Robot.Tap("Settings");
+/// game.Relaunch();
+/// </code></example>
+public sealed class HeadlessGame : IDisposable
+{
+    private Robot? _robot;
+
+    public TemporaryFolder Folder { get; } = new();
+
+    public ManualClock Clock { get; init; } = new();
+
+    public HeadlessShell Shell { get; } = new();
+
+    public SwitchedNetwork Network { get; } = new();
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>The system's locale at the next launch.</summary>
+    public string Language
+    {
+        get => Shell.Locale;
+        set => Shell.Locale = value;
+    }
+
+    /// <summary>A server to play against in place of the game's own, so that several games can share one.</summary>
+    public Uri? Server { get; set; }
+
+    /// <inheritdoc cref="GameSetup.ConfigureServer"/>
+    public Func<ServerOptions, ServerOptions> ConfigureServer { get; set; } = options => options;
+
+    /// <summary>Runs at each launch once the services are there and before the game starts, and may replace any.</summary>
+    public Action<HeadlessHost>? BeforeStart { get; set; }
+
+    /// <summary>The player of the present launch.</summary>
+    public Robot Robot => _robot ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>The host of the present launch, with its log and its sounds.</summary>
+    public HeadlessHost Host => Robot.Host;
+
+    /// <summary>Starts the game. No frame has run when this returns.</summary>
+    public HeadlessGame Launch()
+    {
+        LaunchServicesOnly();
+        GameWiring.StartGame();
+        return this;
+    }
+
+    /// <summary>Starts a run with every service but no scene, for trying one piece of the game alone.</summary>
+    public HeadlessGame LaunchServicesOnly()
+    {
+        if (_robot is not null)
+            throw new InvalidOperationException("The game is already running.");
+
+        _robot = new Robot(new HeadlessHost(Folder.Path, Seed, Clock));
+        GameWiring.AddServices(Host.Run, new GameSetup(Shell) { Server = Server, ConfigureServer = ConfigureServer, Network = Network });
+        BeforeStart?.Invoke(Host);
+        return this;
+    }
+
+    /// <summary>Ends the game in order, as closing its window does.</summary>
+    public void Quit()
+    {
+        var host = _robot?.Host;
+        _robot = null;
+        host?.Dispose();
+    }
+
+    /// <summary>Quits, lets the wall clock run on for a while, and launches again on the same folder.</summary>
+    public HeadlessGame Relaunch(TimeSpan after = default)
+    {
+        Quit();
+        Clock.Advance(after);
+        return Launch();
+    }
+
+    public void Dispose()
+    {
+        using (Folder)
+            Quit();
+    }
+}
