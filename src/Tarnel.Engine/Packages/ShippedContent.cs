@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace Tarnel.Engine;
+
+/// <summary>
+/// The content that comes with the game. A loose file's address is its path in the content folder, with or without
+/// its extension; an item of a package in the folder "Packages" has its name for an address. An address carries
+/// its first folder as its label, in any case of letters: "Props/coin" is among "props".
+/// </summary>
+public static class ShippedContent
+{
+    public const string PackageFolder = "Packages";
+
+    private static readonly RunLocal<Catalogue> catalogue = new(() => new Catalogue(Folder));
+
+    public static string Folder => GameRun.Current.Settings.ContentFolder;
+
+    public static IEnumerable<string> Addresses => catalogue.Value.Addresses;
+
+    public static IEnumerable<string> WithLabel(string label) =>
+        Addresses.Where(address => address.StartsWith(label + "/", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The full path of the loose file at an address, or null.</summary>
+    public static string? PathOf(string address) => catalogue.Value.Files.GetValueOrDefault(address);
+
+    /// <summary>
+    /// The item at an address, or null when there is none of that type. A loose file can be had as a string, as
+    /// bytes or as a <see cref="Sprite"/>; for the items of packages see <see cref="ContentPackage.Get{T}"/>.
+    /// </summary>
+    public static T? Load<T>(string address) where T : class => (T?)Load(typeof(T), address);
+
+    /// <summary>As <see cref="Load{T}"/>, but reads and decodes off the main thread and ends in a later frame.</summary>
+    public static async Task<T?> LoadAsync<T>(string address) where T : class
+    {
+        var file = PathOf(address);
+        var bytes = await Background.Run(() => file is null ? null : File.ReadAllBytes(file));
+        var item = bytes is null ? Load<T>(address) : (T?)FromFile(typeof(T), address, bytes);
+        if (item is Sprite sprite)
+            await Texture.PreloadAsync([sprite.Texture]);
+
+        return item;
+    }
+
+    /// <summary>Decodes the pictures of the shipped packages ahead of their first drawing.</summary>
+    public static Task PreloadAsync() => Texture.PreloadAsync(catalogue.Value.Packages.SelectMany(package => package.Textures));
+
+    internal static object? Load(Type type, string address) => PathOf(address) is { } file
+        ? FromFile(type, address, File.ReadAllBytes(file))
+        : catalogue.Value.Packages.Select(package => package.Get(type, address)).FirstOrDefault(item => item is not null);
+
+    private static object? FromFile(Type type, string address, byte[] bytes)
+    {
+        if (type == typeof(byte[]))
+            return bytes;
+        if (type == typeof(string))
+            return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+        return type == typeof(Sprite) && Texture.FromEncoded(bytes) is { } texture ? new Sprite(texture) { Name = address } : null;
+    }
+
+    private sealed class Catalogue
+    {
+        private readonly List<string> _looseAddresses = [];
+        private readonly List<string> _packageFiles = [];
+
+        public Catalogue(string folder)
+        {
+            var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+            foreach (var file in files.Order(StringComparer.Ordinal))
+                Add(Path.GetRelativePath(folder, file).Replace('\\', '/'), file);
+        }
+
+        public Dictionary<string, string> Files { get; } = [];
+
+        public List<ContentPackage> Packages => field ??= [.. _packageFiles.Select(ContentPackage.Load).OfType<ContentPackage>()];
+
+        public IEnumerable<string> Addresses => _looseAddresses.Concat(Packages.SelectMany(package => package.ItemNames)).Distinct();
+
+        private void Add(string path, string file)
+        {
+            if (path.StartsWith(PackageFolder + "/", StringComparison.Ordinal))
+            {
+                _packageFiles.Add(file);
+                return;
+            }
+
+            var address = Path.ChangeExtension(path, null);
+            _looseAddresses.Add(address);
+            Files.TryAdd(address, file);
+            Files[path] = file;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Tarnel.Engine;
+
+/// <summary>Matches stored components with the program's classes. A class or field that it lacks is reported once and skipped.</summary>
+internal sealed class ComponentPlanner(ContentPackage package)
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>The component classes of the engine and of every assembly that builds on it.</summary>
+    private static readonly Lazy<ILookup<string, Type>> classes = new(() => AppDomain.CurrentDomain.GetAssemblies()
+        .Where(KnowsEngine)
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+        .ToLookup(type => type.Name));
+
+    private readonly HashSet<string> _reported = [];
+
+    public ComponentPlan? Plan(StoredComponent stored)
+    {
+        if (classes.Value[stored.Type].FirstOrDefault() is { } type)
+            return new ComponentPlan(type, [.. stored.Fields.Select(field => Plan(type, field.Key, field.Value)).OfType<FieldPlan>()]);
+
+        ReportUnknown(stored.Type);
+        return null;
+    }
+
+    private static bool KnowsEngine(Assembly assembly)
+    {
+        var engine = typeof(Component).Assembly;
+        return assembly == engine || assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name);
+    }
+
+    private static MemberInfo? MemberOf(Type? type, string name) => type is null
+        ? null
+        : (MemberInfo?)type.GetField(name, OwnMembers) ?? type.GetProperty(name, OwnMembers) ?? MemberOf(type.BaseType, name);
+
+    private static Type? ElementOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+
+    private static bool IsNamedItem(Type type) =>
+        type == typeof(Sprite) || type == typeof(SpriteAtlas) || type == typeof(Template) || type.IsSubclassOf(typeof(PictureUser));
+
+    private static object Collect(Type collection, Type element, Func<TreeBuilder, object?>[] values, TreeBuilder tree)
+    {
+        var array = Array.CreateInstance(element, values.Length);
+        for (var i = 0; i < values.Length; i++)
+            array.SetValue(values[i](tree), i);
+
+        return collection.IsArray ? array : Activator.CreateInstance(collection, (IEnumerable)array)!;
+    }
+
+    private FieldPlan? Plan(Type type, string name, JsonElement json)
+    {
+        switch (MemberOf(type, name))
+        {
+            case FieldInfo field:
+                return new FieldPlan(field.SetValue, ValueOf(field.FieldType, json));
+            case PropertyInfo { CanWrite: true } property:
+                return new FieldPlan(property.SetValue, ValueOf(property.PropertyType, json));
+            default:
+                ReportUnknown($"{type.Name}.{name}");
+                return null;
+        }
+    }
+
+    private Func<TreeBuilder, object?> ValueOf(Type type, JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Null)
+            return _ => null;
+        if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
+        {
+            var number = json.GetInt32();
+            return tree => tree.Resolve(number, type);
+        }
+
+        if (IsNamedItem(type))
+        {
+            var name = json.GetString()!;
+            return _ => ContentPackage.Find(type, name, package);
+        }
+
+        if (ElementOf(type) is { } element)
+        {
+            var values = json.EnumerateArray().Select(item => ValueOf(element, item)).ToArray();
+            return tree => Collect(type, element, values, tree);
+        }
+
+        var value = json.Deserialize(type, PackageFormat.Json);
+        return type.IsValueType || value is string ? _ => value : _ => json.Deserialize(type, PackageFormat.Json);
+    }
+
+    private void ReportUnknown(string what)
+    {
+        if (_reported.Add(what))
+            Log.Error($"The package '{package.Name}' uses '{what}', which the program does not have.");
+    }
+}
