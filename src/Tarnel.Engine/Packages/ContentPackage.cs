@@ -89,7 +89,7 @@ public sealed class ContentPackage : IMortal
 
     /// <summary>
     /// The item of that name, or null: a <see cref="Sprite"/> (one in an atlas also as "atlas/name"), a
-    /// <see cref="SpriteAtlas"/>, a <see cref="Template"/>, a text as a string, a sound as bytes, or stored data.
+    /// <see cref="SpriteAtlas"/>, a <see cref="Template"/>, a text as a string, an <see cref="AudioClip"/>, or stored data.
     /// </summary>
     public T? Get<T>(string name) where T : class => (T?)Get(typeof(T), name);
 
@@ -148,8 +148,8 @@ public sealed class ContentPackage : IMortal
     {
         if (type == typeof(string))
             return BytesOf(PackageFormat.Texts, name) is { } text ? Encoding.UTF8.GetString(text) : null;
-        if (type == typeof(byte[]))
-            return BytesOf(PackageFormat.Sounds, name);
+        if (type == typeof(AudioClip))
+            return BytesOf(PackageFormat.Sounds, name) is { } wav ? AudioClip.FromWav(name, wav) : null;
         if (!type.IsSubclassOf(typeof(PictureUser)) || BytesOf(PackageFormat.Data, name) is not { } json)
             return null;
 

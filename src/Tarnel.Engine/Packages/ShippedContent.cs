@@ -24,8 +24,8 @@ public static class ShippedContent
     public static string? PathOf(string address) => catalogue.Value.Files.GetValueOrDefault(address);
 
     /// <summary>
-    /// The item at an address, or null when there is none of that type. A loose file can be had as a string, as
-    /// bytes or as a <see cref="Sprite"/>; for the items of packages see <see cref="ContentPackage.Get{T}"/>.
+    /// The item at an address, or null when there is none of that type. A loose file can be had as a string, bytes,
+    /// an <see cref="AudioClip"/> or a <see cref="Sprite"/>; for packages see <see cref="ContentPackage.Get{T}"/>.
     /// </summary>
     public static T? Load<T>(string address) where T : class => (T?)Load(typeof(T), address);
 
@@ -52,6 +52,8 @@ public static class ShippedContent
     {
         if (type == typeof(byte[]))
             return bytes;
+        if (type == typeof(AudioClip))
+            return AudioClip.FromWav(Path.GetFileName(address), bytes);
         if (type == typeof(string))
             return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 

@@ -23,9 +23,12 @@ public sealed class DataFilesStep : BuildStep
             var file = Path.Combine(Content, path);
             if (Path.GetExtension(path) == ".json")
                 RequireJson(path, File.ReadAllText(file));
-            output.Shipped.Copy(path, file);
+            output.Shipped.Copy(AddressOf(path), file);
         }
     }
+
+    /// <summary>The game asks for "config/GameConfigs/IAPConfig.json" as "GameConfigs/IAPConfig".</summary>
+    private static string AddressOf(string path) => path.StartsWith("config/", StringComparison.Ordinal) ? path["config/".Length..] : path;
 
     private static void RequireJson(string path, string text)
     {

@@ -42,7 +42,7 @@ internal sealed class ComponentPlanner(ContentPackage package)
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
 
     private static bool IsNamedItem(Type type) =>
-        type == typeof(Sprite) || type == typeof(SpriteAtlas) || type == typeof(Template) || type.IsSubclassOf(typeof(PictureUser));
+        type == typeof(Sprite) || type == typeof(AudioClip) || type == typeof(Template) || type.IsSubclassOf(typeof(PictureUser));
 
     private static object Collect(Type collection, Type element, Func<TreeBuilder, object?>[] values, TreeBuilder tree)
     {
