@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _ink = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _tints = [];
     private GRContext? _device;
     private Matrix3x2 _screenToCanvas;
@@ -18,6 +19,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>The canvas, on which y points down: after <see cref="SetTransform"/>, a local (x, y) is drawn at (x, -y).</summary>
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>What the groups around the thing being drawn do to its colours.</summary>
+    internal Shade Shade { get; set; } = Shade.None;
 
     /// <summary>A local rectangle in the coordinates of <see cref="Canvas"/>.</summary>
     public static SKRect ToCanvas(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
@@ -44,15 +48,26 @@ public sealed class Painter : IDisposable
     /// <summary>The paint that tints and fades an image, good until the next call.</summary>
     public SKPaint PaintFor(Color tint, bool grey = false)
     {
-        var color = tint.ToSkia();
+        var color = (tint * Shade.Tint).ToSkia();
         _paint.Color = color;
-        _paint.ColorFilter = FilterFor(color.WithAlpha(255), grey);
+        _paint.ColorFilter = FilterFor(color.WithAlpha(255), grey || Shade.Grey);
         return _paint;
+    }
+
+    /// <summary>The paint for a shape or for text, filled or stroked, good until the next call.</summary>
+    public SKPaint InkFor(Color color, float strokeWidth = 0, bool smoothEdges = true)
+    {
+        _ink.Color = Shade.Apply(color).ToSkia();
+        _ink.IsStroke = strokeWidth > 0;
+        _ink.StrokeWidth = strokeWidth;
+        _ink.IsAntialias = smoothEdges;
+        return _ink;
     }
 
     public void Dispose()
     {
         _paint.Dispose();
+        _ink.Dispose();
         ForgetTints();
     }
 
@@ -62,6 +77,7 @@ public sealed class Painter : IDisposable
             _device = canvas.Context as GRContext;
 
         Canvas = canvas;
+        Shade = Shade.None;
         _screenToCanvas = Matrix3x2.CreateScale(viewport.Width / Screen.Width, -viewport.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
     }
@@ -73,7 +89,7 @@ public sealed class Painter : IDisposable
         var matrix = new float[20];
         ReadOnlySpan<byte> channels = [tint.Red, tint.Green, tint.Blue];
         for (var row = 0; row < channels.Length; row++)
-            (new Vector3(0.299f, 0.587f, 0.114f) * channels[row] / 255).CopyTo(matrix, row * 5);
+            (Shade.Luminance * channels[row] / 255).CopyTo(matrix, row * 5);
 
         matrix[18] = 1;
         return SKColorFilter.CreateColorMatrix(matrix);

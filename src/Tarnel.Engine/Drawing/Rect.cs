@@ -35,6 +35,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Grown by the margin on every side; a negative margin shrinks it.</summary>
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    public Rect Inset(Edges edges) => new(X + edges.Left, Y + edges.Bottom, Width - edges.Horizontal, Height - edges.Vertical);
+
+    /// <summary>The part that both rectangles cover, which may have no size.</summary>
+    public Rect Intersect(Rect other) => Between(Nearest(other.Min), Nearest(other.Max));
+
+    /// <summary>The point at shares of the width and height: (0, 0) is the lower-left corner, (1, 1) the upper right.</summary>
+    public Vector2 PointAt(Vector2 shares) => Min + Size * shares;
+
     /// <summary>The point of the rectangle that is nearest to the given one.</summary>
     public Vector2 Nearest(Vector2 point) => Vector2.Min(Vector2.Max(point, Min), Max);
 

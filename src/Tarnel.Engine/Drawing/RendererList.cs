@@ -17,7 +17,7 @@ internal sealed class RendererList
     {
         foreach (var renderer in _all)
         {
-            if (renderer.Bounds.Overlaps(view))
+            if (renderer.Bounds.Overlaps(view) && !renderer.Owner.IsInInterface)
                 _inView.Add(renderer);
         }
 

@@ -12,6 +12,12 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
     public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
     {
     }
+
+    /// <summary>The left and right widths together.</summary>
+    public float Horizontal => Left + Right;
+
+    /// <summary>The top and bottom widths together.</summary>
+    public float Vertical => Top + Bottom;
 }
 
 /// <summary>A picture: a region of a texture, in pixels counted from its top left, with a size in the world.</summary>

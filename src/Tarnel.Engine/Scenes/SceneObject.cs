@@ -39,7 +39,11 @@ public partial class SceneObject : IMortal
         get => _active;
         set
         {
+            if (_active == value)
+                return;
+
             _active = value;
+            Parent?.OnChildrenChanged();
             RefreshActive();
         }
     }
@@ -64,9 +68,15 @@ public partial class SceneObject : IMortal
     /// <summary>The names from the root down to this object, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>It is an element or lies below one, so the interface draws it and the world's camera does not.</summary>
+    internal bool IsInInterface => this is Element || Parent is { IsInInterface: true };
+
+    /// <summary>False for an object that stays inactive until it is given a parent.</summary>
+    private protected virtual bool StandsAlone => true;
+
     private List<SceneObject> Siblings => Parent?._children ?? _rootOf!.RootList;
 
-    private bool IsPlaceActive => Parent?.ActiveInHierarchy ?? _rootOf!.IsLoaded;
+    private bool IsPlaceActive => Parent?.ActiveInHierarchy ?? (_rootOf!.IsLoaded && StandsAlone);
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
@@ -78,7 +88,7 @@ public partial class SceneObject : IMortal
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"'{Path}' cannot become its own descendant.");
 
-        var place = (Position, Z, Rotation, Scale);
+        var place = keepWorldPlace ? (Position, Z, Rotation, Scale) : default;
         MoveTo(parent, parent is null ? Scene : null);
         if (keepWorldPlace)
             (Position, Z, Rotation, Scale) = place;
@@ -205,7 +215,7 @@ public partial class SceneObject : IMortal
     {
     }
 
-    /// <summary>A child came, went or changed its place in the order.</summary>
+    /// <summary>A child came, went, was switched or changed its place in the order.</summary>
     protected virtual void OnChildrenChanged()
     {
     }

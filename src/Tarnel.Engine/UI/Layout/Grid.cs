@@ -1,0 +1,25 @@
+namespace Tarnel.Engine;
+
+/// <summary>Children in cells of one size, row by row from the top. A last row that is not full is aligned on its own.</summary>
+public class Grid(int columns, Vector2 cell, float spacing, params IEnumerable<Element?> children) : Layout(children)
+{
+    private protected override bool CanBeNarrowed => false;
+
+    private protected override float MeasureWidth() => Length(columns, cell.X);
+
+    private protected override float MeasureHeight(float width) => Length((Count + columns - 1) / columns, cell.Y);
+
+    private protected override void Arrange(Rect room)
+    {
+        var (index, count) = (0, Count);
+        var top = room.Top - (room.Height - MeasureHeight(room.Width)) * (1 - Align.Y);
+        foreach (var child in Occupants)
+        {
+            var (row, column) = Math.DivRem(index++, columns);
+            var left = room.Left + (room.Width - Length(Math.Min(columns, count - row * columns), cell.X)) * Align.X;
+            child.PlaceIn(new Rect(left + column * (cell.X + spacing), top - row * (cell.Y + spacing) - cell.Y, cell.X, cell.Y));
+        }
+    }
+
+    private float Length(int cells, float each) => cells * each + Gaps(cells, spacing);
+}

@@ -1,0 +1,7 @@
+namespace Tarnel.Engine;
+
+/// <summary>Takes up the room that the other children of a row or a column leave.</summary>
+public sealed class Spacer : Element
+{
+    public Spacer() => this.Fill();
+}
