@@ -14,12 +14,23 @@ public static class GameWiring
         if (setup.Network is { } network)
             services.Add(network);
 
-        _ = setup.Server ?? StartServer(run, setup);
+        AddCloud(run, setup);
     }
 
     /// <summary>Starts the game in the current run, which has its services.</summary>
     public static void StartGame()
     {
+    }
+
+    private static void AddCloud(GameRun run, GameSetup setup)
+    {
+        var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
+        var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
+        var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
+        services.Add<IDevice>(setup.Device ?? new DesktopDevice(setup.Shell));
+        services.Add<IConsent>(new DesktopConsent(dataFolder));
+        services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
+        services.Add<ICloud>(new ServerCloud(server, dataFolder, secrets));
     }
 
     private static Uri StartServer(GameRun run, GameSetup setup)

@@ -36,6 +36,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The run is about to end; everything is still alive.</summary>
     public event Action? Quitting;
 
+    /// <summary>An exception escaped from a callback. Raised on the thread on which it did.</summary>
+    public event Action<Exception>? ExceptionEscaped;
+
     /// <summary>The run that the calling code, or the work that started it, belongs to.</summary>
     public static GameRun Current => current.Value ?? throw new InvalidOperationException("No game is running here.");
 
@@ -100,6 +103,8 @@ public sealed class GameRun : IDisposable
     public void NotifyPause(bool isPaused) => Log.GuardEach(PauseChanged, isPaused);
 
     public void RequestQuit() => QuitRequested = true;
+
+    internal void NotifyEscaped(Exception exception) => ExceptionEscaped?.Invoke(exception);
 
     /// <summary>Ends the run in order: listeners are told, scenes are destroyed, then resources are released.</summary>
     public void Dispose()

@@ -28,8 +28,11 @@ public static class Log
     public static void Error(Exception exception) => Write(new LogEntry(LogSeverity.Error, exception.ToString(), exception));
 
     /// <summary>Records an exception that escaped from a callback. The frame goes on; a test fails.</summary>
-    public static void Unhandled(Exception exception) =>
+    public static void Unhandled(Exception exception)
+    {
         Write(new LogEntry(LogSeverity.Unhandled, exception.ToString(), exception));
+        GameRun.CurrentOrNull?.NotifyEscaped(exception);
+    }
 
     /// <summary>Runs a callback so that its failure is recorded and stops nothing else.</summary>
     public static void Guard(Action? callback)

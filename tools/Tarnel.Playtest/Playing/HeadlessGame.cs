@@ -25,6 +25,17 @@ public sealed class HeadlessGame : IDisposable
 
     public SwitchedNetwork Network { get; } = new();
 
+    /// <summary>Faults, remote values and recorded requests of the game's own server.</summary>
+    public ServerControls Backend { get; } = new();
+
+    /// <summary>Names the player at the server: games with the same id are the same user.</summary>
+    public string DeviceId { get; set; } = "headless-device";
+
+    public int MemoryMegabytes { get; set; } = 8192;
+
+    /// <summary>The answer that the player is taken to have given about usage data; null lets the dialog ask.</summary>
+    public bool? Consent { get; set; } = true;
+
     public int Seed { get; set; } = 1;
 
     /// <summary>The system's locale at the next launch.</summary>
@@ -64,7 +75,16 @@ public sealed class HeadlessGame : IDisposable
             throw new InvalidOperationException("The game is already running.");
 
         _robot = new Robot(new HeadlessHost(Folder.Path, Seed, Clock));
-        GameWiring.AddServices(Host.Run, new GameSetup(Shell) { Server = Server, ConfigureServer = ConfigureServer, Network = Network });
+        GameWiring.AddServices(Host.Run, new GameSetup(Shell)
+        {
+            Server = Server,
+            ConfigureServer = options => ConfigureServer(Backend.Attach(options)),
+            Device = new DesktopDevice(Shell) { UniqueId = DeviceId, MemoryMegabytes = MemoryMegabytes },
+            Network = Network,
+        });
+        if (Consent is { } agreed && Services.Get<IConsent>() is DesktopConsent consent)
+            consent.Decide(agreed);
+
         BeforeStart?.Invoke(Host);
         return this;
     }

@@ -1,0 +1,8 @@
+namespace VexoFramework;
+
+public static partial class Analytics
+{
+    public static void InitAnalytics() { }
+
+    public static void SetUserIDProperty(string userId) { }
+}

@@ -1,0 +1,4 @@
+public static class ConsentOverlay
+{
+    public static void Show(Action<bool> answer) { }
+}

@@ -1,0 +1,4 @@
+public partial class DebugOptions
+{
+    public static bool IsOpenCheat => Preferences.GetInt("Cheat_IsOpenCheat") == 1;
+}

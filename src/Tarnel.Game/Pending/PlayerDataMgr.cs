@@ -1,0 +1,6 @@
+public class PlayerDataMgr
+{
+    public static PlayerDataMgr Instance => new();
+
+    public string UUID { get; set; } = "";
+}

@@ -1,0 +1,40 @@
+namespace VexoFramework;
+
+/// <summary>The anonymous sign-in. The device id is its secret, so the same device always gets the same user.</summary>
+public sealed class AuthUserRequest : RequestBase
+{
+    public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/tokens/provider/secret";
+
+    protected override WebRequest CreateRequest() =>
+        Post(Json(("secret", PelmConfig.PELM_DEVICE_ID)), (PelmConfig.Header_Param_DEVICE_INFO, new DeviceInfoData().ToString()));
+
+    protected override bool RequestSuccessCallBack(string response)
+    {
+        if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer)
+            return false;
+
+        Analytics.SetUserIDProperty(answer.uid);
+        FirebaseUtil.SetUserID(answer.uid);
+        PelmConfig.StoreIdentity(answer);
+        PelmConfig.PELM_CREATED_TIMESTAMP = answer.createdAtTimestamp;
+        StoreForNativeSide();
+        Preferences.Save();
+        DeviceUtil.Save2AppGroup();
+        return true;
+    }
+
+    /// <summary>The game never reads these back.</summary>
+    private static void StoreForNativeSide()
+    {
+        Preferences.SetString("androidId", PelmConfig.PELM_DEVICE_ID);
+        Preferences.SetString("appCountry", PelmConfig.PELM_COUNTRY_CODE);
+        Preferences.SetString("deviceCountry", PelmConfig.PELM_COUNTRY_CODE);
+        Preferences.SetString("appIdentifier", PelmConfig.PELM_APP_PACKAGE_NAME);
+        Preferences.SetString("appVersion", PelmConfig.PELM_APP_VERSION);
+        Preferences.SetString("deviceId", PelmConfig.PELM_DEVICE_ID);
+        PelmConfig.SetSecret("deviceToken", PelmConfig.PELM_FIREBASE_TOKEN);
+        Preferences.SetString("eventUrl", PelmConfig.PELM_EVENT_URL);
+        Preferences.SetString("PELM_X_APP_ID", PelmConfig.PELM_X_APP_ID);
+        Preferences.SetString("appGroupName", PelmConfig.PELM_IOS_APP_GROUP);
+    }
+}

@@ -1,0 +1,28 @@
+namespace VexoFramework;
+
+/// <summary>The facts of the device as the sign-in's "X-DEVICE-INFO" header carries them.</summary>
+public sealed class DeviceInfoData
+{
+    public readonly string appIdentifier, appVersion, deviceType, deviceCountry, appCountry;
+    public readonly string locale, language, timezone, brand, model, androidId;
+
+    public DeviceInfoData()
+    {
+        DeviceUtil.GetDeviceInfo();
+        appIdentifier = PelmConfig.PELM_APP_PACKAGE_NAME;
+        appVersion = PelmConfig.PELM_APP_VERSION;
+        deviceType = PelmConfig.GetDeviceType();
+        deviceCountry = appCountry = PelmConfig.PELM_COUNTRY_CODE;
+        locale = PelmConfig.PELM_LOCALE;
+        language = PelmConfig.PELM_LANGUAGE;
+        timezone = PelmConfig.PELM_TIMEZONE;
+        brand = PelmConfig.PELM_BRAND;
+        model = PelmConfig.PELM_MODEL;
+        androidId = PelmConfig.PELM_DEVICE_ID;
+    }
+
+    public override string ToString() =>
+        $"appIdentifier={appIdentifier};appVersion={appVersion};deviceType={deviceType};deviceCountry={deviceCountry}"
+        + $";appCountry={appCountry};locale={locale};language={language};timezone={timezone};brand={brand};model={model}"
+        + $";androidId={androidId}";
+}

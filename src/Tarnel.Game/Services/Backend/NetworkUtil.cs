@@ -1,0 +1,6 @@
+public static class NetworkUtil
+{
+    public static bool IsNetAvaliable => Network.IsReachable;
+
+    public static bool IsNoNet => !IsNetAvaliable;
+}

@@ -1,0 +1,130 @@
+namespace VexoFramework;
+
+public static partial class FirebaseUtil
+{
+    private const int Unlimited = -1;
+
+    /// <summary>The device upload waits two to the power of this many seconds before its next attempt.</summary>
+    private static readonly RunLocal<int> _messageRetry = new(() => 5);
+
+    private static readonly RunLocal<bool> isDeviceSigningIn = new();
+
+    /// <summary>The signed-in cloud user, whose id names the player's document; null before the sign-in.</summary>
+    public static CloudUser? CurrentUser => Services.Find<ICloud>()?.Session.User;
+
+    /// <summary>Signs in to the cloud with the backend's custom token, and keeps trying until that succeeds.</summary>
+    public static void AuthUser()
+    {
+        if (CurrentUser is not null)
+            return;
+
+        var customToken = PelmConfig.PELM_FIREBASE_TOKEN;
+        if (customToken == "" || NetworkUtil.IsNoNet)
+            Later(AuthUser);
+        else
+            Attempt(() => Cloud.Session.SignInAsync(customToken), OnSignedIn, OnSignInFailed);
+    }
+
+    private static void OnSignedIn()
+    {
+        if (CurrentUser is not { UserId: var userId })
+        {
+            Later(AuthUser);
+            return;
+        }
+
+        GameLog.LogWarning("@@@AuthUser OK! UserId:" + userId);
+        SetUserID(userId);
+        Analytics.SetUserIDProperty(userId);
+        PlayerDataMgr.Instance.UUID = userId;
+    }
+
+    private static void OnSignInFailed(Exception exception)
+    {
+        GameLog.LogError("The cloud sign-in failed: " + exception.Message);
+        Later(exception is CloudException { IsTokenRefused: true } ? RenewCloudToken : AuthUser);
+    }
+
+    private static void InitIdentity()
+    {
+        Cloud.Session.Expired += RenewCloudToken;
+        if (!PelmConfig.HasIdentity)
+        {
+            SignInDevice(() =>
+            {
+                InitializeMessage();
+                AuthUser();
+            });
+            return;
+        }
+
+        InitializeMessage();
+        var now = TimeUtil.GetCurrentTimeStamp();
+        if (now - PelmConfig.PELM_TOKEN_TIME >= PelmConfig.TOKEN_VALID_TIME)
+            new RefreshTokenRequest().SetRetryTimes(Unlimited).SetRefusedCallBack(ReplaceRefusedToken).Send();
+
+        if (now - PelmConfig.PELM_FIREBASE_TOKEN_TIME < PelmConfig.FIREBASE_TOKEN_VALID_TIME)
+            AuthUser();
+        else
+            RenewCloudToken();
+    }
+
+    private static void RenewCloudToken() => new RefreshFirebaseTokenRequest()
+        .SetRetryTimes(Unlimited).SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(AuthUser).Send();
+
+    /// <summary>An expired access token cannot renew itself. The refused request's next attempt picks up the new one.</summary>
+    private static void ReplaceRefusedToken() => SignInDevice(null);
+
+    private static void SignInDevice(Action? signedIn)
+    {
+        if (isDeviceSigningIn.Value)
+            return;
+
+        isDeviceSigningIn.Value = true;
+        new AuthUserRequest().SetRetryTimes(Unlimited).SetSuccessCallBack(() =>
+        {
+            isDeviceSigningIn.Value = false;
+            signedIn?.Invoke();
+        }).Send();
+    }
+
+    private static void InitializeMessage()
+    {
+        Cloud.Installation.PushTokenChanged += OnTokenReceived;
+        Cloud.Installation.PushMessageReceived += OnMessageReceived;
+        GetFCMToken();
+    }
+
+    private static void OnTokenReceived(string token)
+    {
+        // A token that changes while the game runs is uploaded at the next launch.
+    }
+
+    private static void OnMessageReceived(string message)
+    {
+        // No message means anything to a running game.
+    }
+
+    private static void GetFCMToken() => Attempt(Cloud.Installation.GetPushTokenAsync, UploadIfNew, _ => Later(GetFCMToken));
+
+    private static void UploadIfNew(string pushToken)
+    {
+        if (pushToken == PelmConfig.PELM_PUSH_TOKEN && PelmConfig.IS_UPLOAD_DEVICE_SUCCESS)
+            return;
+
+        PelmConfig.ForgetDeviceUpload();
+        PelmConfig.PELM_PUSH_TOKEN = pushToken;
+        UploadDeviceInfo();
+    }
+
+    private static void UploadDeviceInfo()
+    {
+        if (NetworkUtil.IsNetAvaliable)
+            new DeviceInfoUploadRequest().SetRefusedCallBack(ReplaceRefusedToken).SetFailCallBack(UploadDeviceInfoLater).Send();
+        else
+            UploadDeviceInfoLater();
+    }
+
+    private static void UploadDeviceInfoLater() =>
+        CoroutineUtil.Instance.StartDelayed(MathF.Pow(2, _messageRetry.Value++), UploadDeviceInfo);
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tarnel.Platform;
+
+/// <summary>The base address of the server for this launch. Tokens travel to it, so it is HTTPS or on this machine.</summary>
+public sealed class ServerAddress
+{
+    public const string Rule = "The server's address must be https://…, or http://… on this machine.";
+
+    public ServerAddress(Uri uri) => Uri = IsAcceptable(uri)
+        ? new Uri(uri.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/")
+        : throw new ArgumentException(Rule, nameof(uri));
+
+    /// <summary>Ends in "/".</summary>
+    public Uri Uri { get; }
+
+    public static bool TryParse(string text, [NotNullWhen(true)] out ServerAddress? address)
+    {
+        address = Uri.TryCreate(text, UriKind.Absolute, out var uri) && IsAcceptable(uri) ? new ServerAddress(uri) : null;
+        return address is not null;
+    }
+
+    public override string ToString() => Uri.AbsoluteUri;
+
+    private static bool IsAcceptable(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+}

@@ -1,0 +1,43 @@
+using System.Security.Cryptography;
+
+namespace Tarnel.Platform;
+
+/// <summary>The cloud services as the game's own server gives them.</summary>
+public sealed class ServerCloud : ICloud
+{
+    private readonly ISecretKeeper _secrets;
+
+    public ServerCloud(ServerAddress server, string dataFolder, ISecretKeeper secrets)
+    {
+        _secrets = secrets;
+        var client = new CloudClient(server);
+        var session = new CloudSession(client);
+        RemoteValues = new RemoteValues(client, Path.Join(dataFolder, "Cloud", "RemoteValues.json"));
+        Session = session;
+        Documents = new Documents(session);
+        Installation = new Installation(secrets, Path.Join(dataFolder, "Cloud", "Installation.json"));
+    }
+
+    public IRemoteValues RemoteValues { get; }
+
+    public ICloudSession Session { get; }
+
+    public IDocuments Documents { get; }
+
+    public IInstallation Installation { get; }
+
+    public async Task<CloudStatus> PrepareAsync()
+    {
+        try
+        {
+            // The first use of the keys takes several frames' time; here it costs none.
+            await Background.Run(() => _secrets.Protect(""));
+        }
+        catch (CryptographicException exception)
+        {
+            Log.Error($"Tokens cannot be stored, so the player will not be signed in: {exception.GetBaseException().Message}");
+        }
+
+        return CloudStatus.Available;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnel.Platform;
+
+/// <summary>The operating system's answers. A test may set the id and the memory.</summary>
+public sealed class DesktopDevice(IShell shell) : IDevice
+{
+    public string UniqueId
+    {
+        get => field ??= MachineIdentity.DeviceId();
+        set;
+    }
+
+    public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public string ReadFacts()
+    {
+        var system = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+        var model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+        var zone = WallClock.Zone is { HasIanaId: false } windows && TimeZoneInfo.TryConvertWindowsIdToIanaId(windows.Id, out var iana)
+            ? iana
+            : WallClock.Zone.Id;
+        var tags = shell.Locale.Split('-', '_');
+        var country = tags.Skip(1).FirstOrDefault(tag => tag.Length == 2) ?? "";
+        string[] facts = [system, tags[0], model, Environment.OSVersion.Version.ToString(), zone, string.Join('_', tags), country];
+        return string.Join('$', facts.Select(FitForHeader));
+    }
+
+    /// <summary>The facts travel unescaped in an HTTP header, so they keep only plain ASCII that separates nothing.</summary>
+    private static string FitForHeader(string fact) =>
+        string.Concat(fact.Where(c => c is >= ' ' and <= '~' and not ('$' or ';' or '=')));
+}

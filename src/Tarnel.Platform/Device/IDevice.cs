@@ -1,0 +1,13 @@
+namespace Tarnel.Platform;
+
+/// <summary>What the game may know of the machine that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>The same at every launch for one user on one machine. It signs the player in, so it is a secret.</summary>
+    string UniqueId { get; }
+
+    int MemoryMegabytes { get; }
+
+    /// <summary>Brand, language, model, system, time zone, locale and country, separated by "$".</summary>
+    string? ReadFacts();
+}

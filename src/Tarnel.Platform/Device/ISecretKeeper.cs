@@ -1,0 +1,10 @@
+namespace Tarnel.Platform;
+
+/// <summary>Turns a secret into a text that may be stored, which only this installation can turn back.</summary>
+public interface ISecretKeeper
+{
+    string Protect(string secret);
+
+    /// <summary>The secret, or null when the text was changed or its key is gone.</summary>
+    string? Unprotect(string stored);
+}

@@ -1,0 +1,34 @@
+using Newtonsoft.Json;
+
+namespace Tarnel.Platform;
+
+/// <summary>A small record that a service keeps across launches. The service works on without it when the disk fails.</summary>
+internal sealed class StateFile<T>(string path) where T : class
+{
+    private static readonly JsonSerializerSettings format = new() { DateParseHandling = DateParseHandling.None };
+
+    public T? Read()
+    {
+        try
+        {
+            return File.Exists(path) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(path), format) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    public void Write(T state)
+    {
+        try
+        {
+            AtomicFile.WriteText(path, JsonConvert.SerializeObject(state, Formatting.Indented, format));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be written: {exception.Message}");
+        }
+    }
+}
