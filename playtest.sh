@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Builds the robot player and runs one of its commands. See ./playtest.sh --help.
+set -eo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+. "$root/tools/scripts/common.sh"
+
+# The benchmark draws with OpenGL, which needs no display.
+if [ "$1" = bench ] && [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
+  install_missing "${opengl_packages[@]}"
+  export SDL_VIDEO_DRIVER=${SDL_VIDEO_DRIVER:-offscreen}
+fi
+
+build tools/Tarnel.Playtest
+exec dotnet "$root/artifacts/bin/Tarnel.Playtest/debug/Tarnel.Playtest.dll" "$@"

@@ -1,0 +1,15 @@
+namespace Tarnel.Desktop;
+
+internal static class ContentCheck
+{
+    /// <summary>Checks the content folder against the list of its files that the build writes beside it.</summary>
+    public static void Require(string folder)
+    {
+        var list = folder + ".list";
+        var missing = File.Exists(list)
+            ? File.ReadLines(list).Select(file => Path.Combine(folder, file)).FirstOrDefault(path => !File.Exists(path))
+            : list;
+        if (missing is not null)
+            throw new LaunchException($"The game's content is incomplete: {missing} is missing. Build or install the game again.");
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tarnel.Desktop;
+
+/// <summary>Keeps other copies of the game out of a data folder. The system lets go of it however the process ends.</summary>
+internal sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream _file;
+
+    private DataFolderLock(FileStream file) => _file = file;
+
+    /// <summary>Creates the folder if need be, and makes sure that it takes new files.</summary>
+    public static DataFolderLock Take(string folder)
+    {
+        FileStream? file = null;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            File.Create(Path.Combine(folder, ".writable"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolderLock(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            throw new LaunchException(IsHeldElsewhere(failure)
+                ? $"Another copy of the game is already running on the data folder {folder}."
+                : $"The data folder {folder} cannot be written: {failure.Message}");
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+
+    private static bool IsHeldElsewhere(Exception failure)
+    {
+        const int windowsSharingViolation = unchecked((int)0x80070020);
+        const int linuxWouldBlock = 11;
+        const int bsdWouldBlock = 35;
+        return failure.HResult is windowsSharingViolation or linuxWouldBlock or bsdWouldBlock;
+    }
+}

@@ -1,0 +1,9 @@
+using System.Net.NetworkInformation;
+
+namespace Tarnel.Desktop;
+
+/// <summary>A server on another machine can be reached while this one is on any network.</summary>
+internal sealed class SystemNetwork : INetwork
+{
+    public bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
+}
