@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tarnel.Desktop.Tests;
+
+/// <summary>A program under test with its output, killed on disposal if it still runs.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _unread = [];
+    private readonly ConcurrentQueue<string> _output = new();
+    private readonly ConcurrentQueue<string> _errors = new();
+
+    /// <param name="command">The program and its arguments.</param>
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public ChildProcess(string[] command, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, line) => TakeOutput(line.Data);
+        _process.ErrorDataReceived += (_, line) => TakeError(line.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyList<string> Output => [.. _output];
+
+    public IReadOnlyList<string> Errors => [.. _errors];
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Reads on to the next line that begins with the text, and gives the rest of it.</summary>
+    public string WaitForLine(string beginning)
+    {
+        while (_unread.TryTake(out var line, Patience))
+        {
+            if (line.StartsWith(beginning, StringComparison.Ordinal))
+                return line[beginning.Length..].Trim();
+        }
+
+        throw new TimeoutException($"No line began with \"{beginning}\".\n{this}");
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), $"The program did not end.\n{this}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess(["sh", "-c", $"kill -s {name} {_process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public override string ToString() => string.Join('\n', [.. _output, .. _errors]);
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void TakeOutput(string? line)
+    {
+        if (line is null)
+        {
+            _unread.CompleteAdding();
+            return;
+        }
+
+        _output.Enqueue(line);
+        _unread.Add(line);
+    }
+
+    private void TakeError(string? line)
+    {
+        if (line is not null)
+            _errors.Enqueue(line);
+    }
+}

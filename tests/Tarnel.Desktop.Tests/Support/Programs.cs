@@ -1,0 +1,24 @@
+namespace Tarnel.Desktop.Tests;
+
+/// <summary>Starts the built programs, out of reach of the desktop and the sound card of whoever runs the tests.</summary>
+internal static class Programs
+{
+    public static ChildProcess Game(VirtualDisplay? display, params string[] arguments) =>
+        GameIn(AppContext.BaseDirectory, display, arguments);
+
+    public static ChildProcess GameIn(string folder, VirtualDisplay? display, params string[] arguments) =>
+        Start([Path.Combine(folder, "Tarnel.Desktop.dll"), .. arguments], display, []);
+
+    /// <summary>The real window on the probe scene.</summary>
+    public static ChildProcess Probe(VirtualDisplay display, string dataFolder, params (string, string?)[] environment) =>
+        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Playtest.dll"), "probe", "--data-dir", dataFolder], display, environment);
+
+    // A shell starts its background jobs with SIGINT ignored, and a program inherits that.
+    private static ChildProcess Start(string[] command, VirtualDisplay? display, (string, string?)[] environment)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The programs are tested under Xvfb.");
+        return new ChildProcess(
+            ["env", "--default-signal=INT", "dotnet", .. command],
+            [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
+    }
+}
