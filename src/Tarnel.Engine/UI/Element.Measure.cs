@@ -30,7 +30,7 @@ public partial class Element
 
     public Edges Padding { get; set => Reshape(ref field, value); }
 
-    /// <summary>Stands by its anchors alone: the parent's layout, padding and size take no notice of it.</summary>
+    /// <summary>Stands by its anchors alone: the parent's layout, padding and size neither heed it nor confine it.</summary>
     public bool Floats { get; set => Reshape(ref field, value); }
 
     /// <summary>The width to set aside for the element, its margins included.</summary>
@@ -45,13 +45,19 @@ public partial class Element
         {
             foreach (var child in Occupants)
             {
-                if ((child.StretchesX || this is Layout) && child.YieldsWidth && child.CanBeNarrowed)
+                if (child.YieldsWidth && child.CanBeNarrowed)
                     return true;
             }
 
             return false;
         }
     }
+
+    /// <summary>It makes do with less height than it wants: it is text, or a line with text in it.</summary>
+    private protected virtual bool CanBeLowered => false;
+
+    /// <summary>Text among the children keeps inside the padding.</summary>
+    private protected virtual bool ConfinesChildren => true;
 
     /// <summary>The children that count towards the size and the layout.</summary>
     private protected OccupantWalk Occupants => new(Children);
@@ -75,6 +81,13 @@ public partial class Element
         return Math.Max(_contentHeight.Value.Height + Padding.Vertical, MinSize.Y) + Margins.Y;
     }
 
+    /// <summary>The width that the element takes of so much room, margins included. It is more than that if it cannot yield.</summary>
+    internal float WidthWithin(float room) => StretchesX ? room : YieldsWidth ? Math.Min(WantedWidth, room) : WantedWidth;
+
+    /// <summary>The height that the element takes of so much room at a width, margins included.</summary>
+    internal float HeightWithin(float room, float width) =>
+        StretchesY ? room : _fitsHeight && CanBeLowered ? Math.Min(WantedHeight(width), room) : WantedHeight(width);
+
     protected override void OnChildrenChanged() => InvalidateContent();
 
     /// <summary>The width of the content, without padding.</summary>
@@ -92,7 +105,7 @@ public partial class Element
     {
         var tallest = 0f;
         foreach (var child in Occupants)
-            tallest = Math.Max(tallest, child.WantedHeight(child.StretchesX ? width : child.WantedWidth));
+            tallest = Math.Max(tallest, child.WantedHeight(child.WidthWithin(width)));
 
         return tallest;
     }

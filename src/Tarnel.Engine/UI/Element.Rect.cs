@@ -185,8 +185,10 @@ public partial class Element
     private void SettleOnAnchors(Rect frame)
     {
         var span = frame.Size * (_anchorMax - _anchorMin) + _sizeDelta;
-        var width = StretchesX ? span.X : WantedWidth;
-        _size = new Vector2(width, StretchesY ? span.Y : WantedHeight(width + Margins.X));
+        var isConfined = !Floats && Parent is Element { ConfinesChildren: true } && frame is { Width: > 0, Height: > 0 };
+        var room = isConfined ? frame.Size : new Vector2(float.PositiveInfinity);
+        var width = StretchesX ? span.X : WidthWithin(room.X);
+        _size = new Vector2(width, StretchesY ? span.Y : HeightWithin(room.Y, width + Margins.X));
         _origin = frame.PointAt(Vector2.Lerp(_anchorMin, _anchorMax, _pivot));
     }
 }

@@ -45,7 +45,7 @@ public partial class Element
         if (Ui.HitAt(screenPoint) is not { } hit)
             return false;
 
-        var receiver = PointerRouter.PressReceiver(hit);
-        return PointerRouter.PressReceiver(this) is { } own ? receiver == own || (!TakesPresses && hit.IsWithin(this)) : hit.IsWithin(this);
+        return (!TakesPresses && hit.IsWithin(this))
+            || (PointerRouter.PressReceiver(this) is { } own && PointerRouter.PressReceiver(hit) == own);
     }
 }

@@ -17,7 +17,7 @@ public class TextInput : Control
 
     public TextInput(TextStyle style, string placeholder = "", Element? background = null) : base([background?.Fill().Floating()])
     {
-        _label = new Label("", style) { ReadsMarkup = false, Wraps = false }.At(Anchor.Left);
+        _label = new Label("", style) { ReadsMarkup = false, Wraps = false }.At(Anchor.Left).Floating();
         _placeholder = new Label(placeholder, style).OneLine().Aligned(Anchor.Left).Fill().Faded(0.5f);
         _caret = new Box(style.Color).Sized(CaretWidth, style.Size).At(Anchor.Right, CaretWidth).Floating().Hidden();
         _window = new Mask(0, _placeholder, _label.With(_caret)).Fill(new Edges(SideMargin, 0));

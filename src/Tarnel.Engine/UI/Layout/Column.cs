@@ -18,22 +18,19 @@ public class Column(float spacing, params IEnumerable<Element?> children) : Layo
         var top = room.Top - (fillers > 0 ? 0 : spare * (1 - Align.Y));
         foreach (var child in Occupants)
         {
-            var width = WidthOf(child, room.Width);
+            var width = child.WidthWithin(room.Width);
             var height = child.StretchesY ? Math.Max(0, spare) / fillers : child.WantedHeight(width);
             child.PlaceIn(new Rect(room.Left + (room.Width - width) * Align.X, top - height, width, height));
             top -= height + Spacing;
         }
     }
 
-    private static float WidthOf(Element child, float room) =>
-        child.StretchesX ? room : child.YieldsWidth ? Math.Min(child.WantedWidth, room) : child.WantedWidth;
-
     private (float Rigid, int Fillers, float TallestFiller) Tally(float width)
     {
         var (rigid, fillers, tallestFiller) = (Gaps(Count, Spacing), 0, 0f);
         foreach (var child in Occupants)
         {
-            var height = child.WantedHeight(WidthOf(child, width));
+            var height = child.WantedHeight(child.WidthWithin(width));
             if (child.StretchesY)
                 (fillers, tallestFiller) = (fillers + 1, Math.Max(tallestFiller, height));
             else

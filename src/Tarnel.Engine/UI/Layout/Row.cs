@@ -5,6 +5,8 @@ public class Row(float spacing, params IEnumerable<Element?> children) : Layout(
 {
     public float Spacing { get; set => Reshape(ref field, value); } = spacing;
 
+    private protected override bool CanBeLowered => CanBeNarrowed;
+
     private protected override float MeasureWidth()
     {
         var needs = Tally();
@@ -27,7 +29,7 @@ public class Row(float spacing, params IEnumerable<Element?> children) : Layout(
         foreach (var child in Occupants)
         {
             var width = needs.WidthOf(child, room.Width);
-            var height = child.StretchesY ? room.Height : child.WantedHeight(width);
+            var height = child.HeightWithin(room.Height, width);
             child.PlaceIn(new Rect(x, room.Bottom + (room.Height - height) * Align.Y, width, height));
             x += width + Spacing;
         }

@@ -56,7 +56,9 @@ public class RecyclingList<TRow>(Axis axis, Func<TRow> create, Func<int, float> 
         if (!ActiveInHierarchy)
             return;
 
-        var (first, length) = (FirstEndingAfter(Offset - Axis.Of(Size) + WindowLength), Axis.Of(Size));
+        // Rows also show in the padding around the window.
+        var length = Axis.Of(Size);
+        var first = FirstEndingAfter(Offset - (length - WindowLength));
         var end = first;
         while (end < Count && _spans[end].Start < Offset + length)
             end++;

@@ -72,6 +72,8 @@ public class ScrollView : Mask
 
     private protected override bool CanBeNarrowed => false;
 
+    private protected override bool ConfinesChildren => false;
+
     /// <summary>The way along the axis in which the content moves as the offset grows: left, or up.</summary>
     private float Forward => Axis == Axis.Horizontal ? -1 : 1;
 

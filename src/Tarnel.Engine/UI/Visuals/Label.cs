@@ -71,6 +71,8 @@ public class Label(string text, TextStyle style) : Visual([])
 
     private protected override bool CanBeNarrowed => true;
 
+    private protected override bool CanBeLowered => true;
+
     private TextFitter Fitter => _fitter ??= new TextFitter(ReadsMarkup ? Markup.Parse(Text) : [new TextSpan(Text)], _style, Wraps);
 
     private ShapedText Shown => Fitter.FitInto(Inner.Size);

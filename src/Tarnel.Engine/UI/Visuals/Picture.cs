@@ -62,6 +62,9 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
     private protected override float MeasureHeight(float width) =>
         !IsWhole || StretchesY ? base.MeasureHeight(width) : width * NativeSize.Y / NativeSize.X;
 
+    /// <summary>Half a pixel off each end, but never so much that nothing is left to stretch.</summary>
+    private static float Trim(float length) => length > 1 ? -0.5f : 0.01f - length / 2;
+
     private void Swap(ref Sprite? field, Sprite? value)
     {
         if (field == value)
@@ -87,8 +90,12 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
         {
             var (y, x) = Math.DivRem(slice, 3);
             var place = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+            var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+
+            // Stretched from edge to edge, the middle would smear its neighbours' pixels a long way.
+            source.Inflate(x == 1 ? Trim(source.Width) : 0, y == 1 ? Trim(source.Height) : 0);
             if (place is { Width: > 0, Height: > 0 })
-                painter.Canvas.DrawImage(image, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), place, sampling, paint);
+                painter.Canvas.DrawImage(image, source, place, sampling, paint);
         }
     }
 }
