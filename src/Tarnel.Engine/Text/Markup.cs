@@ -43,7 +43,8 @@ internal sealed partial class Markup
     }
 
     private static SpanSize? ParseSize(string value) =>
-        float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size) && size is > 0 and < 2000
+        float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size)
+        && size is > 0 and < 2000
             ? new SpanSize(size, value.EndsWith('%'))
             : null;
 

@@ -67,7 +67,8 @@ internal static class TextShaper
     {
         var span = ((RunStyle)run.Style).Span;
         var positions = Array.ConvertAll(run.GlyphPositions.ToArray(), position => position - origin);
-        return new GlyphRun(span, run.Typeface, run.Style.FontSize, run.Glyphs.ToArray(), positions, run.XCoord - origin.X + run.Width / 2);
+        var middle = run.XCoord - origin.X + run.Width / 2;
+        return new GlyphRun(span, run.Typeface, run.Style.FontSize, run.Glyphs.ToArray(), positions, middle);
     }
 
     /// <summary>Scripts from Thai on are written without spaces, or may break between any two syllables.</summary>

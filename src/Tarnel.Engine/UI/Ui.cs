@@ -31,7 +31,9 @@ public static class Ui
     /// <summary>Gives the topmost hit, or with a list collects them all there.</summary>
     private static Element? FindHit(SceneObject node, Vector2 worldPoint, List<Element>? all)
     {
-        if (!node.ActiveInHierarchy || node is Element { BlocksHits: false } || (node is Mask mask && !mask.ContainsWorldPoint(worldPoint)))
+        if (!node.ActiveInHierarchy || node is Element { BlocksHits: false })
+            return null;
+        if (node is Mask mask && !mask.ContainsWorldPoint(worldPoint))
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)

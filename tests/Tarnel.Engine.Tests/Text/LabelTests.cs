@@ -11,7 +11,8 @@ public class LabelTests : InterfaceTest
     [InlineData("<color=\"#666666\">open <size=120%>end", "open end")]
     [InlineData("a<br>b <sprite name=\"coin\"></color>", "a\nb ")]
     [InlineData("1 < 2 <odd> <color=nothing> <size=-4>", "1 < 2 <odd> <color=nothing> <size=-4>")]
-    public void Known_tags_are_read_and_the_rest_is_text(string text, string plain) => Assert.Equal(plain, new Label(text, Body).PlainText);
+    public void Known_tags_are_read_and_the_rest_is_text(string text, string plain) =>
+        Assert.Equal(plain, new Label(text, Body).PlainText);
 
     [Fact]
     public void Tags_change_colour_size_and_weight_and_show_pictures()

@@ -73,7 +73,7 @@ public class VisualTests : InterfaceTest
         var style = Body with { Outline = new TextOutline(Red, 3) };
         var rows = Enumerable.Range(0, 20).Select(_ => new Button(
             new Box(Red, 20).Graded(Blue).Bordered(4, Blue).Fill(),
-            new Row(8, new Picture(Swatch(red)).Filled(FillMode.Radial, 0.3f), new Label("Text that <b>wraps</b> here", style))).Wide(300));
+            new Row(8, new Picture(Swatch(red)).Filled(FillMode.Radial, 0.3f), new Label("It <b>wraps</b> here", style))).Wide(300));
         var panel = Show(new Mask(30, new ScrollView(Axis.Vertical, new Column(8, rows)).Sized(800)));
         Show(new Spotlight(Red) { HoleRadius = 80 });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));

@@ -59,7 +59,8 @@ public class Slider : Control
         base.OnDragged(pointer);
     }
 
-    private void MoveTo(Pointer pointer) => NormalizedValue = (ScreenToLocal(pointer.Position).X - Inner.Left) / Math.Max(1, Inner.Width);
+    private void MoveTo(Pointer pointer) =>
+        NormalizedValue = (ScreenToLocal(pointer.Position).X - Inner.Left) / Math.Max(1, Inner.Width);
 
     private void SetLimit(out float limit, float value)
     {
