@@ -1,2 +1,3 @@
+global using System.Collections;
 global using Tarnel.Platform;
 global using VexoFramework;

@@ -41,7 +41,7 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Keeps a copy of a file that could not be read beside it, under a name that no earlier copy has.</summary>
+    /// <summary>Keeps a copy of a file that could not be read beside it, never in place of a different copy.</summary>
     public static string KeepDamagedCopy(string path)
     {
         var copy = FreeDamagedName(path);

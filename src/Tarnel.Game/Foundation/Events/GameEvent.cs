@@ -1,0 +1,2 @@
+/// <summary>Base of everything that is raised on the <see cref="EventMgr"/>.</summary>
+public abstract class GameEvent;

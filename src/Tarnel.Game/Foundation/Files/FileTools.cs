@@ -1,0 +1,94 @@
+/// <summary>Reads, writes and lists files. A write replaces its file whole or not at all, and reports its own failure.</summary>
+public static class FileTools
+{
+    /// <summary>Throws only when the folder cannot be made.</summary>
+    public static void WriteTextFile(string path, string data) => Write(path, data.Convert2Bytes(), "Write Text fail: ", false);
+
+    public static void WriteBytesFile(string path, byte[] data, bool needException = false) =>
+        Write(path, data, "Write byte fail: ", needException);
+
+    public static string ReadTextFile(string path) => File.ReadAllText(path);
+
+    public static Task<string> ReadTextFileAsync(string path) => Background.Run(() => File.ReadAllTextAsync(path));
+
+    public static byte[] ReadBytesFile(string path) => File.ReadAllBytes(path);
+
+    public static void DeleteFile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            FirebaseUtil.LogMessage("Delete file fail is not exists : " + path);
+            return;
+        }
+
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception)
+        {
+            FirebaseUtil.LogMessage("Delete file fail : " + exception);
+        }
+    }
+
+    /// <summary>Keeps a copy of a saved file that could not be read, before the next save replaces it.</summary>
+    public static void KeepDamagedCopy(string path)
+    {
+        try
+        {
+            GameLog.LogWarning("The unreadable file is kept as " + AtomicFile.KeepDamagedCopy(path));
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError(exception);
+        }
+    }
+
+    /// <summary>The folder's own files, then those of each folder below it; null when there is no such folder.</summary>
+    public static List<string>? GetAllFile(string path)
+    {
+        if (Directory.Exists(path))
+            return [.. GetAllDirectory(path).Prepend(path).SelectMany(Directory.GetFiles)];
+
+        GameLog.LogError("不存在的文件夹：" + path);
+        return null;
+    }
+
+    /// <summary>The folders at any depth, each before those inside it.</summary>
+    public static List<string> GetAllDirectory(string path) =>
+        [.. GetChildDirectory(path).SelectMany(folder => GetAllDirectory(folder).Prepend(folder))];
+
+    public static List<string> GetChildDirectory(string path) => Directory.Exists(path) ? [.. Directory.GetDirectories(path)] : [];
+
+    /// <summary>Copies a folder to one of the same name inside <paramref name="to"/>.</summary>
+    public static void CopyFolder(string from, string to)
+    {
+        if (GetAllFile(from) is not { } files)
+            return;
+
+        var parent = new DirectoryInfo(from).Parent?.FullName ?? from;
+        GameLog.Log(parent);
+        foreach (var file in files)
+        {
+            var target = Path.Join(to, Path.GetRelativePath(parent, file));
+            GameLog.Log(target);
+            WriteBytesFile(target, ReadBytesFile(file));
+        }
+    }
+
+    private static void Write(string path, byte[] bytes, string failureText, bool rethrow)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            new OrderedWrite(path, bytes).Run();
+        }
+        catch (Exception exception)
+        {
+            FirebaseUtil.LogMessage(failureText + path);
+            GameLog.LogError(exception);
+            if (rethrow)
+                throw;
+        }
+    }
+}

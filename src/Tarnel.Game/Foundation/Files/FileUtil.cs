@@ -1,0 +1,71 @@
+namespace VexoFramework;
+
+/// <summary>The framework's folder and file operations. Failures are logged; only the reads throw.</summary>
+public static class FileUtil
+{
+    public static void CreateDir(string path, bool clean = false)
+    {
+        if (clean)
+            DeleteDir(path);
+        Attempt(() => Directory.CreateDirectory(path));
+    }
+
+    public static void DeleteDir(string path)
+    {
+        if (Directory.Exists(path))
+            Attempt(() => Directory.Delete(path, recursive: true));
+    }
+
+    /// <summary>Copies a folder's content over that of another, leaving out files whose names begin with "." or "~".</summary>
+    public static void CopyDir(string from, string to)
+    {
+        if (!Directory.Exists(from))
+            return;
+
+        CreateDir(to);
+        Attempt(() =>
+        {
+            var source = new DirectoryInfo(from);
+            foreach (var file in source.GetFiles().Where(file => file.Name[0] is not ('.' or '~')))
+                WriteFile(Path.Join(to, file.Name), File.ReadAllBytes(file.FullName));
+            foreach (var folder in source.GetDirectories())
+                CopyDir(folder.FullName, Path.Join(to, folder.Name));
+        });
+    }
+
+    public static void DeleteFile(string path)
+    {
+        if (Exists(path))
+            Attempt(() => File.Delete(path));
+    }
+
+    public static bool Exists(string path) => File.Exists(path);
+
+    public static byte[]? ReadFile(string path) => Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public static Task<byte[]?> ReadFileAsync(string path) => Background.Run(() => ReadFile(path));
+
+    public static void WriteFile(string path, string text) => WriteFile(path, text.Convert2Bytes());
+
+    public static void WriteFile(string path, byte[] bytes) => Attempt(new OrderedWrite(path, bytes).Run);
+
+    public static Task WriteFileAsync(string path, string text) => WriteFileAsync(path, text.Convert2Bytes());
+
+    public static Task WriteFileAsync(string path, byte[] bytes)
+    {
+        var write = new OrderedWrite(path, bytes);
+        return Background.Run(() => Attempt(write.Run));
+    }
+
+    private static void Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError(exception);
+        }
+    }
+}

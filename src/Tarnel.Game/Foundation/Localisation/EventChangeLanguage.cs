@@ -1,0 +1,2 @@
+/// <summary>The language has been switched; whatever shows text translates it again.</summary>
+public sealed class EventChangeLanguage : GameEvent;

@@ -1,0 +1,155 @@
+/// <summary>
+/// The store of named records, one JSON file each. A record is read once and stays in memory. Queued records are
+/// written once a second, when the game leaves the foreground, and when it ends.
+/// </summary>
+public static class NativeDataManager
+{
+    private const string RecordFolder = "NativeData";
+    private const string DeletedFileText = "删除存档文件: ";
+
+    private static readonly RunLocal<List<string>> waitingSaveFileName = new(() => []);
+    private static readonly RunLocal<Dictionary<string, INativeDataBase>> saveData = new(() => []);
+    private static readonly RunLocal<bool> isInit = new();
+
+    public static void Init()
+    {
+        if (isInit.Value)
+            return;
+
+        isInit.Value = true;
+        CoroutineTools.Instance.StartRoutine(FlushEverySecond());
+        GameRun.Current.Quitting += Flush;
+        GameRun.Current.FocusChanged += _ => Flush();
+        GameRun.Current.PauseChanged += _ => Flush();
+    }
+
+    /// <summary>The record of that name, by default the class's. With <paramref name="isNewData"/> a fresh one replaces it.</summary>
+    public static T GetNativeData<T>(string? fileName = null, bool isNewData = false) where T : NativeDataBase<T>, new()
+    {
+        fileName ??= typeof(T).Name;
+        Init();
+        if (!isNewData && saveData.Value.TryGetValue(fileName, out var cached))
+            return (T)cached;
+
+        var path = PathOf(fileName);
+        var record = isNewData || !File.Exists(path) ? new T() : Read<T>(path);
+        record.fileName = fileName;
+        saveData.Value[fileName] = record;
+        record.Init();
+        return record;
+    }
+
+    public static void SaveData<T>(string fileName) where T : INativeDataBase
+    {
+        if (!saveData.Value.TryGetValue(fileName, out var record))
+        {
+            GameLog.LogError("不存在在数据对象" + fileName);
+            return;
+        }
+
+        try
+        {
+            FileTools.WriteTextFile(PathOf(fileName), SerializeTools.JsonConvertObjToString((T)record));
+        }
+        catch (Exception exception)
+        {
+            GameLog.Log(exception);
+            GameLog.LogError("保存失败：" + fileName);
+        }
+    }
+
+    public static void AddSaveDataList(string fileName)
+    {
+        if (!waitingSaveFileName.Value.Contains(fileName))
+            waitingSaveFileName.Value.Add(fileName);
+    }
+
+    /// <summary>Deletes a record's file, and says whether there was one. The record stays in memory.</summary>
+    public static bool DeleteData(string fileName)
+    {
+        var path = PathOf(fileName);
+        if (!File.Exists(path))
+            return false;
+
+        File.Delete(path);
+        GameLog.Log("删除存档：" + path);
+        return true;
+    }
+
+    public static bool DeleteAllData() => DeleteFilesIn(RecordFolder, SearchOption.AllDirectories);
+
+    public static bool DeleteAllGameGlobalData() => DeleteFilesIn("GameGlobalData", SearchOption.TopDirectoryOnly);
+
+    public static void DeleteAllLevelData() => DeleteFilesIn("levelConfig", SearchOption.TopDirectoryOnly);
+
+    public static void DeleteAllMapAsset()
+    {
+        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")))
+        {
+            Directory.Delete(folder, recursive: true);
+            GameLog.Log(DeletedFileText + folder);
+        }
+    }
+
+    /// <summary>Names are made of map ids, which come from the network: one that could leave the folder is refused.</summary>
+    internal static string PathOf(string fileName) => PathSegment.IsSafe(fileName)
+        ? $"{FolderPath(RecordFolder)}/{fileName}.json"
+        : throw new ArgumentException($"\"{fileName}\" cannot be the name of a record.", nameof(fileName));
+
+    private static string FolderPath(string name) => $"{GameDefine.persistentDataPath}/{name}";
+
+    private static T Read<T>(string path) where T : new()
+    {
+        try
+        {
+            return SerializeTools.JsonConvertStringToObj<T>(FileTools.ReadTextFile(path));
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError(exception);
+            FileTools.KeepDamagedCopy(path);
+            return new T();
+        }
+    }
+
+    private static IEnumerator FlushEverySecond()
+    {
+        while (true)
+        {
+            yield return YieldCommon.wait1S;
+            Flush();
+        }
+    }
+
+    private static void Flush()
+    {
+        var waiting = waitingSaveFileName.Value;
+        for (var i = 0; i < waiting.Count; i++)
+            Log.Guard(SaveQueued, waiting[i]);
+
+        waiting.Clear();
+    }
+
+    private static void SaveQueued(string fileName)
+    {
+        if (saveData.Value.TryGetValue(fileName, out var record))
+            record.Save(isPromptly: true);
+        else
+            GameLog.LogError("不存在在数据对象" + fileName);
+    }
+
+    private static bool DeleteFilesIn(string folderName, SearchOption depth)
+    {
+        var folder = FolderPath(folderName);
+        if (!Directory.Exists(folder))
+            return false;
+
+        foreach (var file in Directory.GetFiles(folder, "*", depth))
+        {
+            File.Delete(file);
+            GameLog.Log(DeletedFileText + file);
+        }
+
+        return true;
+    }
+}

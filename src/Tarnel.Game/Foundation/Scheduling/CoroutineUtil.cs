@@ -1,0 +1,14 @@
+/// <summary>Hosts the routines and delayed calls of classes that have no scene object of their own.</summary>
+[MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
+public sealed class CoroutineUtil : MonoSingleton<CoroutineUtil>
+{
+    public Routine Begin(IEnumerator routine) => StartRoutine(routine);
+
+    public void Stop(Routine? handle) => handle?.Stop();
+
+    public Routine StartDelayed(float seconds, Action? callback) => SceneExtensions.StartDelayed(this, seconds, callback);
+
+    public Routine StartDelayed(Wait wait, Action? callback) => SceneExtensions.StartDelayed(this, wait, callback);
+
+    public Routine StartDelayed(int frames, Action? callback) => SceneExtensions.StartDelayed(this, frames, callback);
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+/// <summary>Time stamps: whole seconds since 1970 began in UTC. Local time is that of the run's time zone.</summary>
+public static class TimeUtil
+{
+    public const int MIN_TO_SECOND = 60;
+    public const int HOUR_TO_MIN = 60;
+    public const int HOUR_TO_SECOND = 3600;
+    public const int DAY_TO_SECOND = 86400;
+    public const long TICK_TO_SECOND = 10000000;
+    public const long STAMP_1970_1_1 = 62135596800;
+
+    public static readonly DateTime UTC_START_TIME = new(1970, 1, 1);
+
+    public static DateTime START_TIME => ConvertTimeSpanToLocalTime(0);
+
+    public static int GetCurrentTimeStamp() => GetTimeStamp(WallClock.UtcNow.UtcDateTime);
+
+    /// <summary>A value that is not marked as UTC is taken as local time.</summary>
+    public static int GetTimeStamp(DateTime dateTime)
+    {
+        var ticks = dateTime.Kind == DateTimeKind.Utc ? dateTime.Ticks : WallClock.FromLocal(dateTime).UtcTicks;
+        return (int)(ticks / TICK_TO_SECOND - STAMP_1970_1_1);
+    }
+
+    public static DateTime ConvertTimeSpanToUTCTime(long timeStamp) => UTC_START_TIME.AddSeconds(timeStamp);
+
+    public static DateTime ConvertTimeSpanToLocalTime(long timeStamp) =>
+        WallClock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(timeStamp)).DateTime;
+
+    /// <summary>Whether the time stamp lies on the present day of the local calendar.</summary>
+    public static bool IsToday(long timeStamp) => ConvertTimeSpanToLocalTime(timeStamp).Date == WallClock.LocalNow.Date;
+
+    /// <summary>Two decimals for display. A value is never rounded up to a round tenth: 2.999 gives 2.99.</summary>
+    public static double FormatDouble(double num) =>
+        num.ToString("0.00", CultureInfo.InvariantCulture).EndsWith('0') ? Math.Floor(num * 100) / 100 : Math.Round(num, 2);
+}

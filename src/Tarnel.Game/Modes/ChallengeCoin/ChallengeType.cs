@@ -1,0 +1,8 @@
+public enum ChallengeType
+{
+    None,
+    Balloon,
+    Thief,
+    Puppies,
+    Diamond,
+}

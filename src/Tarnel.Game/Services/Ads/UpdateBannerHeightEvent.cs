@@ -1,0 +1,2 @@
+/// <summary>The banner may have come or gone; the room left for it is measured again.</summary>
+public sealed class UpdateBannerHeightEvent : GameEvent;

@@ -1,0 +1,2 @@
+global using Tarnel.Platform;
+global using VexoFramework;
