@@ -26,6 +26,15 @@ public static class GameDefine
     /// <summary>Where earlier versions kept the level configurations.</summary>
     public static string GameConfigDir => persistentDataPath + "/GameConfig/";
 
+    public static Pool CommonPool => Pool.Named(PoolName_Common);
+
+    /// <summary>The smallest integer when no stamp has been stored.</summary>
+    public static int GetLevelResourcesLastTimeStamp(ELevelType levelType, string id) =>
+        Preferences.GetInt(TimeStampKey(levelType, id), int.MinValue);
+
+    public static void SetLevelResourcesLastTimeStamp(ELevelType levelType, string id, int stamp) =>
+        Preferences.SetInt(TimeStampKey(levelType, id), stamp);
+
     public static string GetSoundName(ESoundType eSoundType) => eSoundType switch
     {
         ESoundType.None => "",
@@ -49,4 +58,6 @@ public static class GameDefine
         ESoundType.audio_click_coin => "audio_click_coin",
         _ => throw new ArgumentOutOfRangeException(nameof(eSoundType)),
     };
+
+    private static string TimeStampKey(ELevelType levelType, string id) => $"{levelType}_{id}_timestamp";
 }

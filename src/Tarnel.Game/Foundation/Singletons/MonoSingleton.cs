@@ -106,7 +106,16 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         if (string.IsNullOrEmpty(path))
             return Fail($"The template path in the MonoSingleton attribute of {typeof(T).Name} is not valid.", warn);
 
-        return Fail($"Cannot load {typeof(T).Name}: please put a template with that component at \"{path}\".", warn);
+        if (ShippedContent.Load<Template>(path) is not { } template)
+            return Fail($"Cannot load {typeof(T).Name}: please put a template with that component at \"{path}\".", warn);
+
+        var copy = template.Instantiate();
+        copy.Name = ObjectName;
+        if (copy.Get<T>() is { } instance)
+            return instance;
+
+        copy.Destroy();
+        return Fail($"The template \"{path}\" has no {typeof(T).Name}.", warn);
     }
 
     private static T? Fail(string reason, bool warn)

@@ -54,5 +54,16 @@ public static class SceneExtensions
 
     public static string Convert2String(this byte[] datas) => Encoding.UTF8.GetString(datas);
 
+    /// <summary>Makes a panel invisible and lets taps through it.</summary>
+    public static void Disable(this Element? group) => group.SetData(0, interactable: false, blocksRaycasts: false);
+
+    public static void Enable(this Element? group) => group.SetData(1, interactable: true, blocksRaycasts: true);
+
+    public static void SetData(this Element? group, float alpha, bool interactable, bool blocksRaycasts)
+    {
+        if (group is not null)
+            (group.Opacity, group.Interactable, group.BlocksHits) = (alpha, interactable, blocksRaycasts);
+    }
+
     public static float GetAspectRatio(this Sprite sprite) => sprite.PixelSize.X / sprite.PixelSize.Y;
 }
