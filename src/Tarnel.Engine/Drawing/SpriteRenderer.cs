@@ -1,7 +1,7 @@
 namespace Tarnel.Engine;
 
 /// <summary>Shows a sprite at its object's place.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 

@@ -25,12 +25,15 @@ internal static class PackageFormat
         Converters = { new JsonStringEnumConverter(), new PointConverter(), new ColorConverter() },
     };
 
-    public static T Parse<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, Json) ?? throw new JsonException("The entry is empty.");
+    public static T Parse<T>(byte[] json) =>
+        JsonSerializer.Deserialize<T>(json, Json) ?? throw new JsonException("The entry is empty.");
 
     private sealed class PointConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("No point.");
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new(x, y)
+                : throw new JsonException("No point.");
 
         public override void Write(Utf8JsonWriter writer, Vector2 point, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { point.X, point.Y }, options);
@@ -62,4 +65,5 @@ internal sealed record PackageManifest(int Version, string Name, string[] Entrie
 /// <summary>One WebP picture and the sprites cut from it, which belong to an atlas if it names one.</summary>
 internal sealed record StoredTexture(string Name, int Width, int Height, string? Atlas, StoredSprite[] Sprites);
 
-internal sealed record StoredSprite(string Name, int X, int Y, int Width, int Height, Vector2 Pivot, float PixelsPerUnit, Edges Border);
+internal sealed record StoredSprite(
+    string Name, int X, int Y, int Width, int Height, Vector2 Pivot, float PixelsPerUnit, Edges Border);

@@ -29,6 +29,10 @@ public static class ShippedContent
     /// </summary>
     public static T? Load<T>(string address) where T : class => (T?)Load(typeof(T), address);
 
+    /// <summary>An item without which the program cannot go on.</summary>
+    public static T Require<T>(string address) where T : class =>
+        Load<T>(address) ?? throw new FileNotFoundException($"The shipped content has no {typeof(T).Name} at '{address}'.");
+
     /// <summary>As <see cref="Load{T}"/>, but reads and decodes off the main thread and ends in a later frame.</summary>
     public static async Task<T?> LoadAsync<T>(string address) where T : class
     {

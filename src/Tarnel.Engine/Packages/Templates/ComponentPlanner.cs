@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Tarnel.Engine;
 
-/// <summary>Matches stored components with the program's classes. A class or field that it lacks is reported once and skipped.</summary>
+/// <summary>Matches stored components with the program's classes. What it lacks is reported once and skipped.</summary>
 internal sealed class ComponentPlanner(ContentPackage package)
 {
     private const BindingFlags OwnMembers =

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tarnel.Engine;
 
-/// <summary>An object as a package holds it; what is usual is left out. Objects refer to each other by their place in tree order.</summary>
+/// <summary>An object as a package holds it, with usual values left out. A reference is a place in tree order.</summary>
 internal sealed record StoredObject(string Name)
 {
     public string? Tag { get; init; }

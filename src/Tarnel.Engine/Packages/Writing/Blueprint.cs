@@ -66,7 +66,8 @@ public sealed class Blueprint(string name)
     }
 
     private static Dictionary<string, JsonElement> FieldsToStored(object? fields, Dictionary<Blueprint, int> numbers) =>
-        (fields?.GetType().GetProperties() ?? []).ToDictionary(field => field.Name, field => ToStored(field.GetValue(fields), numbers));
+        (fields?.GetType().GetProperties() ?? [])
+            .ToDictionary(field => field.Name, field => ToStored(field.GetValue(fields), numbers));
 
     private StoredObject ToStored(Dictionary<Blueprint, int> numbers) => new(Name)
     {

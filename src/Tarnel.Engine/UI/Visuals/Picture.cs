@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tarnel.Engine;
 
 /// <summary>Shows a sprite: in nine slices if it has a border, else whole. Without a sprite it shows nothing.</summary>
-public class Picture(Sprite? sprite = null, params IEnumerable<Element?> children) : Visual(children)
+public class Picture(Sprite? sprite = null, params IEnumerable<Element?> children) : Visual(children), ISpriteHolder
 {
     /// <summary>Interface pixels to a sprite's world unit, so that a sprite of 100 pixels a unit shows pixel for pixel.</summary>
     private const float PixelsPerSpriteUnit = 100;
