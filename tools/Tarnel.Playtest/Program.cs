@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarnel.Desktop;
 
 namespace Tarnel.Playtest;
 
@@ -14,7 +15,7 @@ internal static class Program
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (RobotException failure)
+        catch (Exception failure) when (failure is RobotException or LaunchException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

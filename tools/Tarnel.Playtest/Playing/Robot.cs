@@ -102,7 +102,7 @@ public sealed partial class Robot(HeadlessHost host)
     public RobotException Failure(string message)
     {
         var trouble = Host.Log.Where(entry => entry.Severity >= LogSeverity.Warning).TakeLast(LogLinesInFailure);
-        return new RobotException(string.Join("\n  ", [message, $"Frame {GameTime.Frame}.", .. trouble]));
+        return new RobotException(string.Join("\n  ", [message, DescribeScreen(), .. trouble]));
     }
 
     private void Slide(float seconds, float restSeconds, params (Vector2 From, Vector2 To)[] fingers)
