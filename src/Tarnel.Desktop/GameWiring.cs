@@ -15,6 +15,9 @@ public static class GameWiring
             services.Add(network);
 
         AddCloud(run, setup);
+        AddReports(services);
+        services.Add<IAds>(new HouseAds(new HouseAdScreens()));
+        services.Add<IBidder>(new HouseBidder());
     }
 
     /// <summary>Starts the game in the current run, which has its services.</summary>
@@ -31,6 +34,15 @@ public static class GameWiring
         services.Add<IConsent>(new DesktopConsent(dataFolder));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
         services.Add<ICloud>(new ServerCloud(server, dataFolder, secrets));
+    }
+
+    private static void AddReports(Services services)
+    {
+        services.Add<ICloudAnalytics>(new FileCloudAnalytics(Report(FileCloudAnalytics.ReportName)));
+        services.Add<IAttribution>(new FileAttribution(Report(FileAttribution.ReportName)));
+        services.Add<ISocial>(new FileSocial(Report(FileSocial.ReportName)));
+
+        static ConsentedLog Report(string name) => new(JsonLinesLog.Named(name), Services.Get<IConsent>());
     }
 
     private static Uri StartServer(GameRun run, GameSetup setup)

@@ -52,7 +52,9 @@ public static partial class FirebaseUtil
 
     private static void LinkFirebaseID2Adjust()
     {
-        // Follows with the attribution service.
+        var attribution = Services.Get<IAttribution>();
+        attribution.AddSessionParameter("device_id", PelmConfig.PELM_DEVICE_ID);
+        Attempt(Services.Get<ICloudAnalytics>().GetInstanceId, id => attribution.AddSessionParameter("user_pseudo_id", id));
     }
 
     private static void InitFirebaseABID() => Attempt(Cloud.Installation.NewInstallationTokenAsync, token => abTestId.Value = token);

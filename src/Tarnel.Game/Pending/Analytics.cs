@@ -1,8 +1,0 @@
-namespace VexoFramework;
-
-public static partial class Analytics
-{
-    public static void InitAnalytics() { }
-
-    public static void SetUserIDProperty(string userId) { }
-}

@@ -1,0 +1,14 @@
+public partial class IAPManager : Singleton<IAPManager>
+{
+    private static readonly RunLocal<NoAdsType> noAdsPlace = new();
+
+    public static NoAdsType noADsType
+    {
+        get => noAdsPlace.Value;
+        set => noAdsPlace.Value = value;
+    }
+
+    public bool IsSubscriber { get; set; }
+
+    public static bool IsRemoveADProduct(string id) => id == "qv.a.iap.noads.999";
+}

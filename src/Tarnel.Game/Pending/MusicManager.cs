@@ -1,0 +1,4 @@
+public class MusicManager : Singleton<MusicManager>
+{
+    public void SetBgVolume(float volume) { }
+}

@@ -1,0 +1,11 @@
+namespace Tarnel.Platform;
+
+/// <summary>A report about the player, which takes nothing while they decline consent.</summary>
+public sealed class ConsentedLog(JsonLinesLog log, IConsent consent)
+{
+    public void Append(object entry)
+    {
+        if (!consent.IsDeclined)
+            log.Append(entry);
+    }
+}
