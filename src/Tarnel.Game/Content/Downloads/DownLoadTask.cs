@@ -1,0 +1,118 @@
+public enum DownLoadTaskStatus
+{
+    None,
+    LineUping,
+    DownLoading,
+    Complete,
+    Fail,
+}
+
+/// <summary>The download of one address into one file. Its last attempt asks the fallback base.</summary>
+public class DownLoadTask(string filePath, string url, int priority, string taskID, int timeout, int restartCount, bool failAddFirst)
+{
+    private readonly string url = GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: false);
+    private int timeCount;
+    private long downloadedBytesCount;
+
+    public event Action<DownLoadTask>? OnSucceedCallBack;
+
+    /// <summary>The last attempt failed, with this error text.</summary>
+    public event Action<DownLoadTask, string?>? OnFailCallBack;
+
+    public string FilePath => filePath;
+
+    public string TaskID => taskID;
+
+    public int Priority => priority;
+
+    /// <summary>The number of attempts.</summary>
+    public int RestartCount => restartCount;
+
+    /// <summary>Seconds that a request may take, or 0 for no limit. It grows with every further attempt.</summary>
+    public int Timeout { get; private set; } = timeout;
+
+    public DownLoadTaskStatus Status { get; private set; }
+
+    /// <summary>The request of the attempt that is running.</summary>
+    public WebRequest? Request { get; private set; }
+
+    public virtual WebRequest CreateRequest(int retryCount)
+    {
+        var address = GetUrl(isLastRequest: retryCount + 1 == restartCount);
+        FirebaseUtil.LogMessage("Start request url : " + address);
+        Timeout = (int)Math.Min((long)Timeout * (retryCount + 1), int.MaxValue);
+        Request = WebRequest.Get(address);
+        Request.TimeoutSeconds = Timeout;
+        return Request;
+    }
+
+    public string GetUrl(bool isLastRequest) => isLastRequest ? GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: true) : url;
+
+    /// <summary>Takes what the task keeps in memory from its finished request.</summary>
+    public virtual void SetData(WebRequest request)
+    {
+    }
+
+    public void Redeploy()
+    {
+        Status = DownLoadTaskStatus.None;
+        NetworkTools.AddTask(this, failAddFirst);
+    }
+
+    public void MoveFirst(bool isFirst) => NetworkTools.MoveFirst(this, isFirst);
+
+    public void SetStatus(DownLoadTaskStatus status) => Status = status;
+
+    public void SetRequestNull()
+    {
+        Request?.Dispose();
+        Request = null;
+    }
+
+    public string GetID() => string.IsNullOrEmpty(taskID) ? Path.GetFileName(filePath) : taskID;
+
+    public override string ToString() => GetID();
+
+    /// <summary>Logs an error about this task; only type 0 is written.</summary>
+    public void LogInfo(string info, int logType)
+    {
+        if (logType == 0)
+            GameLog.LogError(NetworkTools.TAG, $"[ID:{GetID()}, URL:{Request?.Url ?? url}] {info}");
+    }
+
+    /// <summary>Starts a watchdog that aborts the running request once it has stalled for <see cref="Timeout"/> seconds.</summary>
+    public void AddTimer()
+    {
+        if (Timeout != 0)
+            CoroutineTools.Instance.AddPerSecondUpdateFunction(PerSecondUpdate);
+    }
+
+    public void TryRemoveTimer()
+    {
+        if (Timeout != 0)
+            CoroutineTools.Instance.RemovePerSecondUpdateFunction(PerSecondUpdate);
+    }
+
+    internal void ReportSuccess() => Log.GuardEach(OnSucceedCallBack, this);
+
+    internal void ReportFailure(string? error) => Log.Guard(() => OnFailCallBack?.Invoke(this, error));
+
+    private void PerSecondUpdate()
+    {
+        if (Request is not { IsDone: false })
+        {
+            TryRemoveTimer();
+        }
+        else if (Request.DownloadedBytes != downloadedBytesCount)
+        {
+            (timeCount, downloadedBytesCount) = (0, Request.DownloadedBytes);
+            GameLog.Log(NetworkTools.TAG, $"{GetID()}: {downloadedBytesCount} bytes");
+        }
+        else if (++timeCount >= Timeout)
+        {
+            LogInfo("超时", 0);
+            Request.Abort();
+            TryRemoveTimer();
+        }
+    }
+}

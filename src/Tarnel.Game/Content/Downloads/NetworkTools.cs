@@ -1,0 +1,174 @@
+using System.Collections;
+
+/// <summary>The download queue: one download at a time, the lowest priority number first. Main thread only.</summary>
+public static class NetworkTools
+{
+    public const string TAG = "NetworkTools";
+    public const int SuperPriority = -1;
+    public const int HighPriority = 0;
+    public const int NormalPriority = 1;
+    public const int LowPriority = 2;
+
+    private static readonly RunLocal<SortedList<int, LinkedList<DownLoadTask>>> dictionaryTasks = new(() => []);
+    private static readonly RunLocal<HashSet<string>> IDs = new(() => []);
+    private static readonly RunLocal<List<DownLoadTask>> dowingTasks = new(() => []);
+    private static readonly RunLocal<List<Routine>> downloaders = new(() => []);
+
+    public static int DownloaderCount => downloaders.Value.Count;
+
+    /// <summary>Queues a task, unless it or another with its id is waiting or running already.</summary>
+    public static bool AddTask(DownLoadTask task, bool addFirst)
+    {
+        if (DownloaderCount == 0)
+            AddDownloader(1);
+
+        if (!dictionaryTasks.Value.TryGetValue(task.Priority, out var waiting))
+        {
+            dictionaryTasks.Value[task.Priority] = waiting = [];
+        }
+        else if (ReasonToRefuse(task, waiting) is { } reason)
+        {
+            task.LogInfo(reason, 0);
+            return false;
+        }
+
+        if (!string.IsNullOrEmpty(task.TaskID))
+            IDs.Value.Add(task.TaskID);
+
+        Line(waiting, task, addFirst);
+        task.SetStatus(DownLoadTaskStatus.LineUping);
+        return true;
+    }
+
+    public static void AddTasks(DownLoadTasks group)
+    {
+        foreach (var task in group.Tasks)
+            AddTask(task, addFirst: false);
+    }
+
+    /// <summary>Moves a waiting task to the front or the back of its priority.</summary>
+    public static void MoveFirst(DownLoadTask task, bool isFirst)
+    {
+        if (task.Status == DownLoadTaskStatus.LineUping && TryRemoveTask(task))
+            Line(dictionaryTasks.Value[task.Priority], task, isFirst);
+    }
+
+    public static bool TryRemoveTask(DownLoadTask task) =>
+        dictionaryTasks.Value.TryGetValue(task.Priority, out var waiting) && waiting.Remove(task);
+
+    /// <summary>Takes the next task out of the queue.</summary>
+    public static DownLoadTask? GetTask()
+    {
+        var byPriority = dictionaryTasks.Value;
+        for (var i = 0; i < byPriority.Count; i++)
+        {
+            if (byPriority.GetValueAtIndex(i).First?.Value is { } task && TryRemoveTask(task))
+                return task;
+        }
+
+        return null;
+    }
+
+    public static void AddDownloader(int count)
+    {
+        for (var i = 0; i < count; i++)
+            downloaders.Value.Add(CoroutineTools.Instance.StartRoutine(DownLoad()));
+    }
+
+    /// <summary>A summary of the waiting tasks, for diagnosis.</summary>
+    public static string LogAllDownloadTaskQueue() => "[NetworkTools]::下载队列详细信息==>" + string.Concat(
+        dictionaryTasks.Value.Select(line =>
+            $"key:{line.Key},{(line.Value.Count == 0 ? "没有待下载任务" : "value:" + string.Join('-', line.Value))}<=====>"));
+
+    private static string? ReasonToRefuse(DownLoadTask task, LinkedList<DownLoadTask> waiting)
+    {
+        if (dowingTasks.Value.Contains(task))
+            return "任务已经在下载了,添加失败";
+        if (waiting.Contains(task))
+            return "任务已经在排队了,添加失败";
+
+        return IDs.Value.Contains(task.TaskID) ? "有id一样的任务,添加失败" : null;
+    }
+
+    private static void Line(LinkedList<DownLoadTask> waiting, DownLoadTask task, bool atFront)
+    {
+        if (atFront)
+            waiting.AddFirst(task);
+        else
+            waiting.AddLast(task);
+    }
+
+    private static IEnumerator DownLoad()
+    {
+        while (true)
+        {
+            yield return null;
+            if (GetTask() is { } task)
+                yield return Run(task);
+        }
+    }
+
+    private static Task Run(DownLoadTask task)
+    {
+        var run = RunAttempts(task);
+        run.Forget();
+        return run;
+    }
+
+    private static async Task RunAttempts(DownLoadTask task)
+    {
+        dowingTasks.Value.Add(task);
+        task.SetStatus(DownLoadTaskStatus.DownLoading);
+        string? error = null;
+        var succeeded = false;
+        for (var attempt = 0; attempt < task.RestartCount && !succeeded; attempt++)
+        {
+            error = await Attempt(task, task.CreateRequest(attempt));
+            succeeded = error is null;
+            task.SetRequestNull();
+        }
+
+        task.SetStatus(succeeded ? DownLoadTaskStatus.Complete : DownLoadTaskStatus.Fail);
+        dowingTasks.Value.Remove(task);
+        IDs.Value.Remove(task.TaskID);
+        if (succeeded)
+            task.ReportSuccess();
+        else
+            task.ReportFailure(error);
+    }
+
+    /// <summary>Makes one request and keeps its answer. Gives the error text, or null when all went well.</summary>
+    private static async Task<string?> Attempt(DownLoadTask task, WebRequest request)
+    {
+        await request.Send();
+        if (!request.Succeeded)
+        {
+            FirebaseUtil.LogMessage($"ID:{task.GetID()} Task Download Fail, error:{request.Error}");
+            return request.Error ?? "";
+        }
+
+        if (task is not DownloadBufferTask && TryWrite(task.FilePath, request.Bytes) is { } writeError)
+            return writeError;
+
+        FirebaseUtil.LogMessage($"download complete file path : {task.FilePath}\n size : {request.Bytes.Length}");
+        task.SetData(request);
+        return null;
+    }
+
+    // The file appears whole or not at all, so a failed write leaves nothing to clear away.
+    private static string? TryWrite(string path, byte[] bytes)
+    {
+        try
+        {
+            FileTools.WriteBytesFile(path, bytes, needException: true);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            FirebaseUtil.LogMessage("File path : " + path);
+            FirebaseUtil.LogMessage("Log : " + exception);
+            FirebaseUtil.LogException(new IOException("File write data fail", exception));
+            return exception.ToString();
+        }
+    }
+}

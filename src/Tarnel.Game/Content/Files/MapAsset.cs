@@ -1,0 +1,67 @@
+/// <summary>The five files of a find-it map.</summary>
+public sealed class MapAsset(
+    LevelIndependentAssets currentMapAsset,
+    LevelIndependentAssets currentSceneAsset,
+    LevelIndependentAssets currentAdapterAsset,
+    LevelIndependentAssets currentTreasurePosAsset,
+    LevelIndependentAssets currentThumbnailAsset)
+    : LevelIndependentAssetsList(currentMapAsset, currentSceneAsset, currentAdapterAsset, currentTreasurePosAsset, currentThumbnailAsset)
+{
+    private Sprite? thumbnail;
+
+    public LevelIndependentAssets CurrentMapAsset { get; } = currentMapAsset;
+
+    public LevelIndependentAssets CurrentSceneAsset { get; } = currentSceneAsset;
+
+    public LevelIndependentAssets CurrentAdapterAsset { get; } = currentAdapterAsset;
+
+    public LevelIndependentAssets CurrentTreasurePosAsset { get; } = currentTreasurePosAsset;
+
+    public LevelIndependentAssets CurrentThumbnailAsset { get; } = currentThumbnailAsset;
+
+    public string MapId => CurrentMapAsset.MapId;
+
+    public void TryDownLoadAssets(bool addToFirst)
+    {
+        TryDownLoad();
+        if (addToFirst)
+            TryMoveFirst();
+    }
+
+    public void SetDownLoadAllAssetComplete(Action? action) => SetAssetsComplete(action);
+
+    /// <summary>Hands over the thumbnail with its asset id, after downloading it if need be; null when it is damaged.</summary>
+    public void GetThumbnailAsset(Action<Sprite?, string>? callback)
+    {
+        var file = CurrentThumbnailAsset;
+        if (thumbnail is not null)
+        {
+            Deliver(thumbnail);
+        }
+        else if (file.IsPackageAsset)
+        {
+            GameAssetMgr.Instance.LoadAssetAsync<Sprite>(file.UsablePath, Deliver);
+        }
+        else if (file.IsAvailable)
+        {
+            Deliver(file.ReadPicture());
+        }
+        else
+        {
+            file.OnAssetSaveComplete += OnSaved;
+            file.TryDownLoad();
+        }
+
+        void OnSaved()
+        {
+            file.OnAssetSaveComplete -= OnSaved;
+            Deliver(thumbnail ?? file.ReadPicture());
+        }
+
+        void Deliver(Sprite? picture)
+        {
+            thumbnail = picture;
+            callback?.Invoke(picture, file.AssetID);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+/// <summary>Decides when a new event day begins, and holds today's levels.</summary>
+public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
+{
+    private const string LastCheckKey = "events_time_stamp";
+    private const int DayStartHour = 3;
+
+    /// <summary>The most recent 03:00 of local time.</summary>
+    public static DateTimeOffset DayStart => WallClock.FromLocal(LocalDayStart);
+
+    /// <summary>The next 03:00 of local time.</summary>
+    public static DateTimeOffset DayEnd => WallClock.FromLocal(LocalDayStart.AddDays(1));
+
+    /// <summary>Today's levels, once they have been read or drawn.</summary>
+    public EventsTodayLevelsData? TodayLevelsData { get; set; }
+
+    private static DateTime LocalDayStart => WallClock.LocalNow.DateTime.AddHours(-DayStartHour).Date.AddHours(DayStartHour);
+
+    /// <summary>The catalogue's entry for the theme of the day, which is drawn now if there is none yet.</summary>
+    public static EventsTypeLevel? GetTodayThemeLevels()
+    {
+        var themes = ThemeTypeMgr.Instance;
+        if (themes.ThemeType.curDayType == EThemeType.none)
+            themes.RefreshCurDayType();
+
+        return AllConfigManager.eventsTypesLevelConfig?.allThemeLevels.FirstOrDefault(entry => entry.ThemeType == themes.ThemeType.curDayType);
+    }
+
+    /// <summary>Today's levels, read or drawn if need be. A theme that the catalogue lacks gives none.</summary>
+    public EventsTodayLevelsData GetTodayLevelsData()
+    {
+        JudgeItIsANewDay();
+        TodayLevelsData ??= EventsTodayLevelsData.Read();
+        if (TodayLevelsData is null)
+            Draw(GameConfig.GetConfig<EventsRemoteConfig>().number_of_events_levels, theLargestStar: 0);
+
+        return TodayLevelsData ?? new EventsTodayLevelsData();
+    }
+
+    public void JudgeItIsANewDay()
+    {
+        // The check's time is stored first, because beginning a day asks for today's levels and so checks again.
+        var lastCheck = Preferences.GetInt(LastCheckKey, int.MinValue);
+        Preferences.SetInt(LastCheckKey, TimeUtil.GetCurrentTimeStamp());
+        Preferences.Save();
+        if (lastCheck >= DayStart.ToUnixTimeSeconds())
+            return;
+
+        ResetEventsTodayLevelsData();
+        ThemeTypeMgr.Instance.RefreshCurDayType();
+        ResourceSubstitutionManager.Instance.SetEventsAsset();
+    }
+
+    public void ResetEventsTodayLevelsData()
+    {
+        TodayLevelsData = null;
+        FileUtil.DeleteFile(EventsTodayLevelsData.LocalPath);
+    }
+
+    /// <summary>Draws today's levels anew when a day should have another number of them. The day's best grade stays.</summary>
+    public void MatchLevelCount(int count)
+    {
+        var today = GetTodayLevelsData();
+        if (GetTodayThemeLevels() is not { } theme || today.EventLevelDatas.Length == Math.Clamp(count, 0, theme.Levels.Length))
+            return;
+
+        ResetEventsTodayLevelsData();
+        Draw(count, today.TheLargestStar);
+    }
+
+    /// <summary>Makes the theme's levels at three indices today's, for testers.</summary>
+    public void SetTodayLevelData(int level1, int level2, int level3)
+    {
+        ResetEventsTodayLevelsData();
+        GetTodayThemeLevels()?.SetTodayLevels(level1, level2, level3, today => TodayLevelsData = today);
+    }
+
+    private void Draw(int count, int theLargestStar) =>
+        GetTodayThemeLevels()?.GetRandomLevels(count, today => TodayLevelsData = today, theLargestStar);
+}

@@ -1,0 +1,4 @@
+public static class ILUtil
+{
+    public static int CurrentLanguage => 0;
+}

@@ -1,0 +1,6 @@
+public sealed class Multilingual
+{
+    public string en = "";
+
+    public string In(int language) => en;
+}
