@@ -99,6 +99,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Tarnel");
+        SDL_SetHint(SDL_HINT_APP_ID, "tarnel");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -25,11 +25,11 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("480 -960", probe.WaitForLine("drag"));
         WaitForColor(270, 540, SKColors.Red);
         WaitForColor(90, 180, SKColors.Blue);
-        WaitForColor(270, 495, SKColors.Blue);
+        WaitForColor(270, 497, SKColors.Blue);
 
-        _display.Do("click --repeat 3 --delay 1 4");
+        _display.Do("click 4");
         Assert.StartsWith("720 480 ", probe.WaitForLine("pinch"));
-        WaitForColor(270, 495, SKColors.Red);
+        WaitForColor(270, 497, SKColors.Red);
 
         _display.Do($"windowfocus --sync {_display.Window} key minus");
         probe.WaitForLine("pinch 720 480 -");
@@ -114,6 +114,18 @@ public sealed class WindowTests : IDisposable
 
         var life = probe.WaitForLine("quit").Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
         Assert.True(life[0] <= 60 * life[1] + 3, $"{life[0]} frames in {life[1]} s: the loop is not paced.");
+    }
+
+    [Fact]
+    public void TheGameItselfDrawsAndEndsCleanly()
+    {
+        using var game = Programs.Game(_display, "--data-dir", _folder.Path);
+        Eventually(() => _display.ColorAt(200, 360) != SKColors.Black, "the first frame");
+
+        _display.AskWindowToClose();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("[Unhandled]", game.ToString());
     }
 
     public void Dispose()

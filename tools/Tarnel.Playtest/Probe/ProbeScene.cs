@@ -80,13 +80,9 @@ internal sealed class ProbeScene : Component
         var input = GameRun.Current.Input;
         input.WantsText = !input.WantsText;
         Services.Get<IShell>().Clipboard = "pasted";
-        Delay.For(TellNextFrame()).Forget();
 
-        static IEnumerator<object?> TellNextFrame()
-        {
-            yield return null;
-            Tell("back");
-        }
+        // The window takes typing from the next frame on.
+        MainThread.Post(() => Tell("back"));
     }
 
     private void Follow(Touch finger)
