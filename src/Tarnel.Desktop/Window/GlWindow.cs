@@ -117,7 +117,9 @@ public sealed unsafe class GlWindow : IDisposable
     private static int UsualHeight()
     {
         SDL_Rect display;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplayHeight) : Screen.Height / 2;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? (int)(display.h * ShareOfDisplayHeight)
+            : Screen.Height / 2;
     }
 
     private static LaunchException NoOpenGl(string? reason) => new($"The display offers no usable OpenGL ({reason}).");
@@ -161,7 +163,8 @@ public sealed unsafe class GlWindow : IDisposable
             return;
 
         using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

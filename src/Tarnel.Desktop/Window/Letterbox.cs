@@ -19,6 +19,7 @@ public readonly record struct Letterbox(Vector2 WindowSize)
     public Vector2 ToScreen(Vector2 windowPoint)
     {
         var viewport = Viewport;
-        return Screen.Size * new Vector2((windowPoint.X - viewport.Left) / viewport.Width, (viewport.Bottom - windowPoint.Y) / viewport.Height);
+        return Screen.Size * new Vector2(
+            (windowPoint.X - viewport.Left) / viewport.Width, (viewport.Bottom - windowPoint.Y) / viewport.Height);
     }
 }

@@ -39,7 +39,9 @@ public sealed class AudioClip
         var isPcm16 = BinaryPrimitives.ReadInt16LittleEndian(format) == 1 && BinaryPrimitives.ReadInt16LittleEndian(format[14..]) == 16;
         var channels = BinaryPrimitives.ReadInt16LittleEndian(format[2..]);
         var rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        return isPcm16 && channels is 1 or 2 && rate > 0 && data.Length >= 2 * channels ? new AudioClip(name, rate, channels, data) : null;
+        return isPcm16 && channels is 1 or 2 && rate > 0 && data.Length >= 2 * channels
+            ? new AudioClip(name, rate, channels, data)
+            : null;
     }
 
     /// <summary>The WAV file that <see cref="FromWav"/> reads, of interleaved samples from -1 to 1.</summary>

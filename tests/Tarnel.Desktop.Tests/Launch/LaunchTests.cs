@@ -23,7 +23,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--server ftp://example.com", "--server needs")]
     [InlineData("", "no display")]
     public void BadOptionsAndAMissingDisplayAreRefused(string arguments, string reason) =>
-        AssertRefused(reason, () => Programs.Game(display: null, ["--data-dir", Data, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]));
+        AssertRefused(reason, () => Programs.Game(
+            display: null, ["--data-dir", Data, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]));
 
     [Fact]
     public void ADisplayWithoutOpenGlIsRefused()
@@ -53,7 +54,8 @@ public sealed class LaunchTests : IDisposable
         var list = Path.Combine(AppContext.BaseDirectory, "Content/Shipped.list");
         Directory.CreateDirectory(copy["Content"]);
         File.Copy(list, copy["Content/Shipped.list"]);
-        AssertRefused($"{File.ReadLines(list).First()} is missing", () => Programs.GameIn(copy.Path, display: null, "--data-dir", Data));
+        AssertRefused($"{File.ReadLines(list).First()} is missing",
+            () => Programs.GameIn(copy.Path, display: null, "--data-dir", Data));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ internal static class Programs
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The programs are tested under Xvfb.");
         return new ChildProcess(
             ["env", "--default-signal=INT", "dotnet", .. command],
-            [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
+            [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null),
+                ("SDL_AUDIO_DRIVER", "none"), .. environment]);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] serverOptions)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
-        _server = new ChildProcess(["Xvfb", "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1280x800x24", .. serverOptions]);
+        _server = new ChildProcess(
+            ["Xvfb", "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1280x800x24", .. serverOptions]);
         Name = ":" + _server.WaitForLine("");
     }
 

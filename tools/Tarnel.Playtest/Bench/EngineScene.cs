@@ -32,9 +32,11 @@ public sealed class EngineScene : Component
 
     protected override void OnDestroy() => _textures.ForEach(texture => texture.Dispose());
 
-    private static void Place(Sprite sprite, Vector2 center) => new SceneObject { Position = center }.Add(new SpriteRenderer { Sprite = sprite });
+    private static void Place(Sprite sprite, Vector2 center) =>
+        new SceneObject { Position = center }.Add(new SpriteRenderer { Sprite = sprite });
 
-    private static Element Centered(Element element, Vector2 center) => element.At(center.X - Screen.Width / 2, center.Y - Screen.Height / 2);
+    private static Element Centered(Element element, Vector2 center) =>
+        element.At(center.X - Screen.Width / 2, center.Y - Screen.Height / 2);
 
     private Texture Keep(Texture texture)
     {

@@ -7,7 +7,8 @@ public sealed class ReferenceScene : IDisposable
 {
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    private readonly SKPaint _panelPaint = new() { IsAntialias = true, Color = SceneLayout.PanelColor.WithAlpha(SceneLayout.PanelOpacity).ToSkia() };
+    private readonly SKPaint _panelPaint =
+        new() { IsAntialias = true, Color = SceneLayout.PanelColor.WithAlpha(SceneLayout.PanelOpacity).ToSkia() };
     private readonly SKPaint _textPaint = new() { IsAntialias = true, Color = SceneLayout.TextColor.ToSkia() };
     private readonly SKRect[] _panels = [.. SceneLayout.Panels.Select(Flip)];
     private readonly (SKImage Image, SKRect Place)[] _tiles;
@@ -20,7 +21,8 @@ public sealed class ReferenceScene : IDisposable
     {
         _tiles = [.. SceneLayout.Tiles.Select((tile, number) => (Upload(SceneLayout.DrawTile(number), device), Flip(tile)))];
         _atlas = Upload(SceneLayout.DrawAtlas(), device);
-        _sprites = [.. SceneLayout.Sprites.Select(sprite => ((SKRect)sprite.Region, Flip(Rect.Around(sprite.Center, new(SceneLayout.SpriteSize)))))];
+        _sprites = [.. SceneLayout.Sprites
+            .Select(sprite => ((SKRect)sprite.Region, Flip(Rect.Around(sprite.Center, new(SceneLayout.SpriteSize)))))];
 
         using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "Content/Shipped/Fonts/Nunito-Bold.ttf"));
         using var font = new SKFont(typeface, SceneLayout.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };

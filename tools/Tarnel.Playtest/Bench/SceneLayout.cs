@@ -25,7 +25,8 @@ internal static class SceneLayout
     public static IEnumerable<(Vector2 Center, SKRectI Region)> Sprites => Enumerable.Range(0, 300)
         .Select(i => (new Vector2(110 + i * 373 % 860, 110 + i * 211 % 1700), AtlasRegion(i % (AtlasColumns * AtlasColumns))));
 
-    public static IEnumerable<Rect> Panels => Enumerable.Range(0, 15).Select(i => new Rect(30 + i % 3 * 350, 60 + i / 3 * 390, 320, 180));
+    public static IEnumerable<Rect> Panels =>
+        Enumerable.Range(0, 15).Select(i => new Rect(30 + i % 3 * 350, 60 + i / 3 * 390, 320, 180));
 
     public static IEnumerable<(Vector2 Center, string Text)> Labels =>
         Enumerable.Range(0, 20).Select(i => (new Vector2(190 + i % 3 * 350, 150 + i / 3 * 260), $"Seen {i} of 20"));
@@ -53,7 +54,8 @@ internal static class SceneLayout
         }
     });
 
-    private static SKRectI AtlasRegion(int i) => SKRectI.Create(i % AtlasColumns * SpriteSize, i / AtlasColumns * SpriteSize, SpriteSize, SpriteSize);
+    private static SKRectI AtlasRegion(int i) =>
+        SKRectI.Create(i % AtlasColumns * SpriteSize, i / AtlasColumns * SpriteSize, SpriteSize, SpriteSize);
 
     private static SKImage Paint(int side, SKAlphaType alpha, Action<SKCanvas, SKPaint> draw)
     {

@@ -10,7 +10,8 @@ internal sealed class BenchCommand : IPlaytestCommand
         var only = new Argument<string[]>("names") { Description = "Run only these benchmarks.", Arity = ArgumentArity.ZeroOrMore };
         only.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
 
-        var command = new Command("bench", "Prints speed and memory figures as \"name value\" lines, and fails if one is over its limit.") { only };
+        var command = new Command(
+            "bench", "Prints speed and memory figures as \"name value\" lines, and fails if one is over its limit.") { only };
         command.SetAction(parsed =>
             Run(parsed.GetValue(only) is [_, ..] names ? benchmarks.Where(benchmark => names.Contains(benchmark.Name)) : benchmarks));
         return command;

@@ -37,7 +37,7 @@ public sealed partial class Robot
     public bool SeesText(string text) => Saying(text).Any(label => label.IsVisible);
 
     /// <summary>Whether a finger could get at a control of that name right now.</summary>
-    public bool CanTap(string name) => Named(name).Any(element => element.Reach().Point is not null);
+    public bool CanTap(string name) => Named(name).Any(IsInReach);
 
     public T WaitFor<T>(float seconds = Patience) where T : class
     {
@@ -68,7 +68,9 @@ public sealed partial class Robot
 
     /// <summary>Taps the first element or widget of that type that is within reach.</summary>
     public void Tap<T>(float seconds = ControlPatience) where T : class => TapFirst(
-        () => Everything.OfType<Element>().Where(element => element is T || element.Get<T>() is not null), $"a {typeof(T).Name}", seconds);
+        () => Everything.OfType<Element>().Where(element => element is T || element.Get<T>() is not null),
+        $"a {typeof(T).Name}",
+        seconds);
 
     /// <summary>Taps the control that bears the text.</summary>
     public void TapText(string text, float seconds = ControlPatience) => TapFirst(() => Saying(text), $"\"{text}\"", seconds);
@@ -90,7 +92,10 @@ public sealed partial class Robot
         }
     }
 
-    private static bool Bears(SceneObject node, string name) => node.Name.AsSpan().TrimStart('_').SequenceEqual(name.AsSpan().TrimStart('_'));
+    private static bool IsInReach(Element element) => element.Reach().Point is not null;
+
+    private static bool Bears(SceneObject node, string name) =>
+        node.Name.AsSpan().TrimStart('_').SequenceEqual(name.AsSpan().TrimStart('_'));
 
     private static bool IsAt(SceneObject node, ReadOnlySpan<string> path)
     {
@@ -122,7 +127,7 @@ public sealed partial class Robot
     {
         Host.Run.Enter();
         Element? target = null;
-        if (Host.StepUntil(() => (target = candidates().FirstOrDefault(element => element.Reach().Point is not null)) is not null, seconds))
+        if (Host.StepUntil(() => (target = candidates().FirstOrDefault(IsInReach)) is not null, seconds))
             Settle(target!);
 
         if (target?.Reach().Point is { } point)

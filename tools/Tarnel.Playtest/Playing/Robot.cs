@@ -18,7 +18,8 @@ public sealed partial class Robot(HeadlessHost host)
     public void Wait(float seconds) => Host.StepSeconds(seconds);
 
     /// <summary>Plays on until the condition holds, or fails with the condition's text and the state of the game.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Host.Run.Enter();
         if (!Host.StepUntil(condition, seconds))
