@@ -1,0 +1,203 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Tarnel.Platform;
+using Tarnel.Playtest;
+using VexoFramework;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class IdentityTests : CloudTest
+{
+    private string[] IdentityRequests =>
+        [.. Backend.Requests.Select(request => request.Path).Where(path => path.StartsWith("/auth") || path is DeviceUpload).Order()];
+
+    [Fact]
+    public void TheFirstLaunchSignsInUploadsTheDeviceAndFetches()
+    {
+        Game.Language = "de-AT";
+        Backend.SetRemoteValue("max_lives", 3);
+        var user = StartSignedIn();
+
+        Assert.Equal([DeviceSignIn, DeviceUpload], IdentityRequests);
+        Assert.Equal([user, user], [PelmConfig.PELM_UID, PlayerDataMgr.Instance.UUID]);
+        Assert.True(PelmConfig.PELM_NEWUSER && PelmConfig.IS_UPLOAD_DEVICE_SUCCESS);
+        Assert.Equal([0, 0], [PelmConfig.PELM_TOKEN_TIME, PelmConfig.PELM_FIREBASE_TOKEN_TIME]);
+        Assert.InRange(TimeUtil.GetCurrentTimeStamp() - PelmConfig.PELM_CREATED_TIMESTAMP, 0, 2);
+        Assert.Equal(3, FirebaseUtil.GetMaxLives());
+        Assert.NotNull(FirebaseUtil.FirebaseABTestID);
+
+        var signIn = Backend.Requests.Single(request => request.Path == DeviceSignIn);
+        Assert.Equal("""{"secret":"headless-device"}""", signIn.Body);
+        Assert.Matches(
+            @"^appIdentifier=com\.vexo\.tarnel;appVersion=\d+\.\d+\.\d+;deviceType=android;deviceCountry=AT;appCountry=AT;locale=de_AT;"
+            + "language=de;timezone=UTC;brand=[^;]+;model=[^;]+;androidId=headless-device$", signIn.Headers["X-DEVICE-INFO"]);
+
+        var device = JObject.Parse(Backend.Requests.Single(request => request.Path == DeviceUpload).Body);
+        Assert.Equal(
+            "deviceId uid androidId appCountry deviceCountry language locale deviceToken deviceType pushType appIdentifier appVersion"
+            + " brand model timezone pushNotificationEnable", string.Join(' ', device.Properties().Select(member => member.Name)));
+        Assert.Equal([user, PelmConfig.PELM_PUSH_TOKEN, "FCM"], new[] { "uid", "deviceToken", "pushType" }.Select(name => (string?)device[name]));
+    }
+
+    [Fact]
+    public void LaterLaunchesRenewOnlyWhatIsDue()
+    {
+        var user = StartSignedIn();
+        var firstToken = PelmConfig.PELM_TOKEN;
+        (TimeSpan After, string[] Expected)[] launches =
+        [
+            (TimeSpan.Zero, [CloudTokenRenewal, TokenRenewal]),
+            (TimeSpan.FromMinutes(59), []),
+            (TimeSpan.FromMinutes(2), [CloudTokenRenewal]),
+            (TimeSpan.FromDays(7), [CloudTokenRenewal, TokenRenewal]),
+        ];
+
+        foreach (var (after, expected) in launches)
+        {
+            Assert.Equal(user, StartSignedIn(after));
+            Assert.Equal(expected, IdentityRequests);
+            Assert.False(PelmConfig.PELM_NEWUSER);
+            Assert.NotEqual(firstToken, PelmConfig.PELM_TOKEN);
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoseTokensExpiredWhileAwayIsSignedInAsThemselves()
+    {
+        var user = StartSignedIn();
+
+        Assert.Equal(user, StartSignedIn(after: TimeSpan.FromDays(90)));
+        Assert.Equal(1, Backend.Count(DeviceSignIn));
+    }
+
+    [Fact]
+    public void AServerThatHasLostItsUsersGetsThePlayerAndTheDeviceAgain()
+    {
+        var user = StartSignedIn();
+        StartSignedIn();
+        Game.Quit();
+        Directory.Delete(Game.Folder["Server"], recursive: true);
+
+        Assert.NotEqual(user, StartSignedIn());
+        StartSignedIn();
+        Assert.Equal(1, Backend.Count(DeviceUpload));
+    }
+
+    [Theory]
+    [InlineData("keys lost")]
+    [InlineData("keys damaged")]
+    [InlineData("token in the clear")]
+    public void ATokenThatCannotBeUnprotectedLeadsToADeviceSignIn(string mishap)
+    {
+        var user = StartSignedIn();
+        if (mishap == "token in the clear")
+            Preferences.SetString("PELM_TOKEN", PelmConfig.PELM_TOKEN);
+        Game.Quit();
+        if (mishap == "keys lost")
+            Directory.Delete(Game.Folder["Keys"], recursive: true);
+        if (mishap == "keys damaged")
+            File.WriteAllText(Directory.GetFiles(Game.Folder["Keys"]).Single(), "<key");
+
+        Assert.Equal(user, StartSignedIn());
+        Assert.Equal([DeviceSignIn], IdentityRequests.Except([DeviceUpload]));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.Down, "")]
+    [InlineData(ServerFault.Slow, "")]
+    [InlineData(ServerFault.Rubbish, "<html>Sign in to the hotel's network</html>")]
+    [InlineData(ServerFault.Rubbish, "")]
+    [InlineData(ServerFault.Rubbish, """{"error":"busy"}""")]
+    [InlineData(ServerFault.Rubbish, """{"data":[1]}""")]
+    [InlineData(ServerFault.Rubbish, """{"data":{"uid":null,"token":null,"firebaseToken":null,"uidInt":1e99}}""")]
+    public void ABadServerChangesNothingAndAllCatchesUpWhenItReturns(ServerFault fault, string rubbish)
+    {
+        Backend.Rubbish = rubbish;
+        Backend.SetRemoteValue("max_lives", 3);
+        Endure(fault, () => Assert.Equal(("", 0), (PelmConfig.PELM_UID, FirebaseUtil.GetMaxLives())));
+        Robot.WaitUntil(() => PelmConfig.IS_UPLOAD_DEVICE_SUCCESS && FirebaseUtil.GetMaxLives() == 3);
+
+        var token = PelmConfig.PELM_TOKEN;
+        Backend.SetRemoteValue("max_lives", 5);
+        Endure(fault, () => Assert.Equal((token, 0, 3), (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME, FirebaseUtil.GetMaxLives())));
+        Robot.WaitUntil(() => PelmConfig.PELM_TOKEN != token && FirebaseUtil.GetMaxLives() == 5);
+    }
+
+    [Fact]
+    public void OfflineTheSignInWaitsForTheNetwork()
+    {
+        StartSignedIn();
+        StartSignedIn();
+        Game.Network.IsReachable = false;
+        Start();
+        Robot.Wait(25);
+        Assert.Null(FirebaseUtil.CurrentUser);
+
+        Game.Network.IsReachable = true;
+        Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null, seconds: 11);
+    }
+
+    [Fact]
+    public void AFailedDeviceUploadBacksOffAndIsMadeUpAtTheNextLaunch()
+    {
+        (Backend.Fault, Backend.FaultyPath) = (ServerFault.Down, DeviceUpload);
+        Start();
+        Robot.WaitUntil(() => Backend.Count(DeviceUpload) > 0);
+
+        Assert.Equal([32, 64, 128], GapsBetweenRequests(DeviceUpload, 3));
+        Assert.False(PelmConfig.IS_UPLOAD_DEVICE_SUCCESS);
+
+        Backend.Fault = ServerFault.None;
+        StartSignedIn();
+        Assert.True(PelmConfig.IS_UPLOAD_DEVICE_SUCCESS);
+    }
+
+    [Fact]
+    public void NoTokenIsInAnyLogOrFileInTheClear()
+    {
+        List<string> tokens = [], texts = [];
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var user = StartSignedIn();
+            FirebaseUtil.FireStore_SetData(FirebaseConst.FireStore_Collection_Users, user, new { coin = 1 });
+            FirebaseUtil.LogException(new InvalidOperationException("for the crash log"));
+            FirebaseUtil.LogAllRemoteValues();
+            Robot.Wait(1);
+            var session = Backend.Requests.Last(request => request.Headers.ContainsKey("Authorization")).Headers["Authorization"];
+            tokens.AddRange([PelmConfig.PELM_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_PUSH_TOKEN, session.Split(' ')[1]]);
+            texts.AddRange(LogLines);
+            Assert.True(Preferences.Has("deviceToken"));
+            Game.Quit();
+            texts.AddRange(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        }
+
+        Assert.Contains(texts, text => text.EndsWith(DeviceSignIn + " response : "));
+        Assert.All(tokens, token => Assert.DoesNotContain(texts, text => text.Contains(token)));
+        foreach (var file in Directory.GetFiles(Game.Folder["Keys"]).Append(Game.Folder[Preferences.FileName]))
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5000", "http://127.0.0.1:5000/")]
+    [InlineData("http://localhost/game/", "http://localhost/game/")]
+    [InlineData("https://play.example/game?x=1", "https://play.example/game/")]
+    [InlineData("http://play.example/", null)]
+    [InlineData("http://localhost.play.example/", null)]
+    [InlineData("/srv/game", null)]
+    public void TokensTravelOverPlainHttpOnlyWithinThisMachine(string text, string? expected) =>
+        Assert.Equal(expected, ServerAddress.TryParse(text, out var address) ? address.ToString() : null);
+
+    private void Endure(ServerFault fault, Action assertUnchanged)
+    {
+        Backend.Fault = fault;
+        Start(after: TimeSpan.FromDays(1));
+        Game.Host.WaitsForBackgroundWork = fault != ServerFault.Slow;
+        Robot.Wait(40);
+        Assert.Null(FirebaseUtil.CurrentUser);
+        assertUnchanged();
+
+        Backend.Fault = ServerFault.None;
+        Game.Host.WaitsForBackgroundWork = true;
+        AwaitSignIn();
+    }
+}
