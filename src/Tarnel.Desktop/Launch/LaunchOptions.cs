@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Tarnel.Platform;
 
 namespace Tarnel.Desktop;
 
@@ -45,11 +46,10 @@ public sealed record LaunchOptions(string DataFolder, Uri? Server)
 
     private static Uri? ParseServer(ArgumentResult argument)
     {
-        var text = argument.Tokens[0].Value.TrimEnd('/') + "/";
-        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            return address;
+        if (ServerAddress.TryParse(argument.Tokens[0].Value, out var address))
+            return address.Uri;
 
-        argument.AddError("--server needs an http or https address.");
+        argument.AddError($"--server needs {ServerAddress.Rule}.");
         return null;
     }
 }

@@ -5,11 +5,11 @@ namespace Tarnel.Platform;
 /// <summary>The base address of the server for this launch. Tokens travel to it, so it is HTTPS or on this machine.</summary>
 public sealed class ServerAddress
 {
-    public const string Rule = "The server's address must be https://…, or http://… on this machine.";
+    public const string Rule = "an https address, or an http address on this machine";
 
     public ServerAddress(Uri uri) => Uri = IsAcceptable(uri)
         ? new Uri(uri.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/")
-        : throw new ArgumentException(Rule, nameof(uri));
+        : throw new ArgumentException($"The server needs {Rule}.", nameof(uri));
 
     /// <summary>Ends in "/".</summary>
     public Uri Uri { get; }

@@ -21,6 +21,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--server ftp://example.com", "--server needs")]
+    [InlineData("--server http://example.com", "--server needs")]
     [InlineData("", "no display")]
     public void BadOptionsAndAMissingDisplayAreRefused(string arguments, string reason) =>
         AssertRefused(reason, () => Programs.Game(

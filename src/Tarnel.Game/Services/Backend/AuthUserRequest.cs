@@ -15,6 +15,7 @@ public sealed class AuthUserRequest : RequestBase
 
         Analytics.SetUserIDProperty(answer.uid);
         FirebaseUtil.SetUserID(answer.uid);
+        Services.Get<IAds>().UserId = answer.uid;
         PelmConfig.StoreIdentity(answer);
         PelmConfig.PELM_CREATED_TIMESTAMP = answer.createdAtTimestamp;
         StoreForNativeSide();

@@ -2,6 +2,7 @@ using System.Text;
 using Newtonsoft.Json.Linq;
 using Tarnel.Platform;
 using Tarnel.Playtest;
+using Tarnel.Server;
 using VexoFramework;
 
 namespace Tarnel.Game.Tests;
@@ -19,7 +20,7 @@ public sealed class IdentityTests : CloudTest
         var user = StartSignedIn();
 
         Assert.Equal([DeviceSignIn, DeviceUpload], IdentityRequests);
-        Assert.Equal([user, user], [PelmConfig.PELM_UID, PlayerDataMgr.Instance.UUID]);
+        Assert.All([PelmConfig.PELM_UID, PlayerDataMgr.Instance.UUID, Services.Get<IAds>().UserId], id => Assert.Equal(user, id));
         Assert.True(PelmConfig.PELM_NEWUSER && PelmConfig.IS_UPLOAD_DEVICE_SUCCESS);
         Assert.Equal([0, 0], [PelmConfig.PELM_TOKEN_TIME, PelmConfig.PELM_FIREBASE_TOKEN_TIME]);
         Assert.InRange(TimeUtil.GetCurrentTimeStamp() - PelmConfig.PELM_CREATED_TIMESTAMP, 0, 2);
@@ -121,6 +122,25 @@ public sealed class IdentityTests : CloudTest
         Backend.SetRemoteValue("max_lives", 5);
         Endure(fault, () => Assert.Equal((token, 0, 3), (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME, FirebaseUtil.GetMaxLives())));
         Robot.WaitUntil(() => PelmConfig.PELM_TOKEN != token && FirebaseUtil.GetMaxLives() == 5);
+    }
+
+    [Fact]
+    public void AServerOfItsOwnServesTheGameAndItsEndStopsNoLaunch()
+    {
+        using var elsewhere = new TemporaryFolder();
+        using var server = new EmbeddedServer(new ServerOptions(elsewhere["data"], elsewhere["content"]), Assert.Fail);
+        Game.Server = server.Address;
+        var user = StartSignedIn();
+        Assert.False(Directory.Exists(Game.Folder["Server"]));
+
+        // Nothing listens on port 1, whereas the port of a stopped server could go to another test's.
+        Game.Server = new Uri("http://127.0.0.1:1/");
+        Start();
+        Robot.Wait(30);
+        Assert.Null(FirebaseUtil.CurrentUser);
+
+        Game.Server = server.Address;
+        Assert.Equal(user, StartSignedIn());
     }
 
     [Fact]
