@@ -21,9 +21,7 @@ public static class GameWiring
     }
 
     /// <summary>Starts the game in the current run, which has its services.</summary>
-    public static void StartGame()
-    {
-    }
+    public static void StartGame() => GameEntry.Start();
 
     private static void AddCloud(GameRun run, GameSetup setup)
     {

@@ -1,4 +1,10 @@
 public partial class DebugOptions
 {
     public static bool IsOpenCheat => Preferences.GetInt("Cheat_IsOpenCheat") == 1;
+
+    public static bool IsShowCoinLevel => false;
+
+    public static void Register() { }
+
+    public static void InitPanel() { }
 }

@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+
+/// <summary>The stored switches. Each is true for "off", <see cref="IsVibrate"/> too.</summary>
+public sealed record MusicSettingData(bool IsMusicMute, bool IsAudioMute, bool IsVibrate);
+
+/// <summary>Keeps the switches of the <see cref="MusicManager"/> from launch to launch.</summary>
+public static class MusicSettingManager
+{
+    private static string SettingsPath => $"{GameDefine.persistentDataPath}/{GameDefine.MusicSettingDataFile}";
+
+    /// <summary>A file that cannot be read leaves everything on, and stays until a switch changes.</summary>
+    public static void LoadMusicSetting()
+    {
+        StorageTool.ClearLocalData<MusicSettingData>();
+        if (!FileUtil.Exists(SettingsPath))
+            SaveMusicSetting(false, false, false);
+        if (Read() is not { } stored)
+            return;
+
+        var music = MusicManager.Instance;
+        (music.isMusicMute, music.isAudioMute, music.isVibrateMute) = stored;
+        Services.Get<IAds>().IsMuted = stored.IsMusicMute;
+    }
+
+    public static void SaveMusicSetting(bool isBgMute, bool isEffectMute, bool isVibrate) => FileUtil.WriteFile(
+        SettingsPath, SerializeTools.JsonConvertObjToString(new MusicSettingData(isBgMute, isEffectMute, isVibrate), Formatting.None));
+
+    private static MusicSettingData? Read()
+    {
+        try
+        {
+            return SerializeTools.JsonConvertStringToObj<MusicSettingData>(FileTools.ReadTextFile(SettingsPath));
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError(exception);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks a text object. It has no behaviour: fonts fall back by themselves.</summary>
+public sealed class FontFix : Component;

@@ -1,0 +1,11 @@
+/// <summary>Where the game begins.</summary>
+public static class GameEntry
+{
+    /// <summary>Starts the game in the current run, which has its platform services.</summary>
+    public static void Start()
+    {
+        GameConfig.InitGameConfig();
+        Scenes.Load("Splash", SceneLoadMode.Replace, () => new SceneObject("Loader").Add(new SplashScene(GameScene.Build)));
+        DebugOptions.Register();
+    }
+}

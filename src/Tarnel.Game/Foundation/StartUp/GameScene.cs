@@ -1,0 +1,25 @@
+/// <summary>The scene in which the whole game is played: the map's camera, the managers and the splash.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    private static readonly Color sky = Color.Rgb(0xCDE8F5);
+
+    /// <summary>Components are told of their creation in the order in which they are placed.</summary>
+    public static void Build()
+    {
+        var camera = new SceneObject("Main Camera").Add(new Camera { Backdrop = sky });
+        Place<CommonPool>();
+        Place<MusicManager>();
+        Place<ViewMgr>();
+        Place<GameManager>().mainCamera = camera;
+
+        // These find the views ready and the player's record loaded.
+        Place<PopupWindowsMgr>();
+        Place<GameTouchManager>();
+
+        Widget.Create<SplashView>(Ui.Overlays);
+    }
+
+    private static T Place<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
+}

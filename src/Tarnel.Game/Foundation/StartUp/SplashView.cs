@@ -1,0 +1,95 @@
+using LevelAndUI.Findit;
+
+/// <summary>Covers the game while it comes up, then takes a returning player home and a new one into the first level.</summary>
+public sealed partial class SplashView : Widget
+{
+    private const float _addSliderValue = 0.02f;
+    private const float LongestWaitForCloud = 10;
+    private const float MusicVolume = 0.75f;
+
+    private Slider _slider = null!;
+    private float _targetValue = 0.9f;
+
+    public bool IsAllReady => ViewMgr.Instance.IsCacheFinish && PlayerDataMgr.Instance.IsLoaded && FirebaseUtil.HasFirebaseInit;
+
+    private static bool AreCachesReady => ViewMgr.Instance.IsCacheFinish && GameAssetMgr.Instance.IsCacheFinish;
+
+    public void DestroySplash()
+    {
+        if (!IsAlive)
+            return;
+
+        Owner.Destroy();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    protected override void OnStart() => StartRoutine(WaitAndEnter());
+
+    protected override void OnUpdate() => _slider.Value = Math.Min(_slider.Value + _addSliderValue, _targetValue);
+
+    private static void LogMissingFiles(MapAsset? files)
+    {
+        GameLog.LogError($"AdapterAsset {files?.CurrentAdapterAsset.IsAvailable ?? false}");
+        GameLog.LogError($"MapAsset {files?.CurrentMapAsset.IsAvailable ?? false}");
+        GameLog.LogError($"SceneAsset {files?.CurrentSceneAsset.IsAvailable ?? false}");
+        GameLog.LogError($"ThumbnailAsset {files?.CurrentThumbnailAsset.IsAvailable ?? false}");
+        GameLog.LogError("首次进入游戏直接打开第一关失败，资源可能不齐全");
+    }
+
+    private IEnumerator WaitAndEnter()
+    {
+        var deadline = GameTime.UnscaledNow + LongestWaitForCloud;
+        yield return Wait.Until(() => AreCachesReady && (FirebaseUtil.HasFirebaseInit || GameTime.UnscaledNow >= deadline));
+        _targetValue = 1;
+        yield return Wait.Until(() => _slider.Value >= 1);
+
+        if (GameGlobalData.LocalData.IsFirstEnterTheGame && !GameManager.Instance.IsOldPlayer)
+            EnterAsNewPlayer();
+        else
+            ShowHome();
+
+        MusicManager.Instance.PlayBackgroundMusic(MusicVolume, loop: true, ESoundType.Bg);
+    }
+
+    private void ShowHome() => ViewMgr.Instance.ShowView<BackgroundView>(_ => DestroySplash());
+
+    private void EnterAsNewPlayer()
+    {
+        ViewMgr.disableBack = true;
+        try
+        {
+            ViewMgr.Instance.ShowView<LoadingView>(_ => OpenFirstLevel());
+        }
+        catch (Exception exception)
+        {
+            FallBackToHome();
+            FirebaseUtil.LogMessage("第一次进入游戏打开关卡出错" + exception);
+        }
+    }
+
+    private void OpenFirstLevel()
+    {
+        DestroySplash();
+        var level = AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(0);
+        var files = level is null ? null : ResourceSubstitutionManager.Instance.GetMapAsset(level.map_id);
+        if (files is { IsAvailable: true })
+        {
+            FinditLevelAndUI.For(files).OpenLevel(null);
+        }
+        else
+        {
+            LogMissingFiles(files);
+            FallBackToHome();
+        }
+
+        GameGlobalData.LocalData.IsFirstEnterTheGame = false;
+    }
+
+    /// <summary>No level will take the cover away, and no guide will give the back key back.</summary>
+    private void FallBackToHome()
+    {
+        ViewMgr.disableBack = false;
+        ShowHome();
+        LoadingView.CloseLoading();
+    }
+}

@@ -1,0 +1,2 @@
+[MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
+public sealed class AppRating : MonoSingleton<AppRating>;

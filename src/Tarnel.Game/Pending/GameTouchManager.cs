@@ -1,0 +1,5 @@
+[MonoSingleton(EMonoSingletonType.ExitsInScene)]
+public sealed class GameTouchManager : MonoSingleton<GameTouchManager>
+{
+    public Action<Collider>? OnClickCollider;
+}

@@ -1,4 +1,0 @@
-public static class ILUtil
-{
-    public static int CurrentLanguage => 0;
-}

@@ -1,0 +1,4 @@
+public sealed class InteractionItem : Component
+{
+    public void ShowEffect() { }
+}

@@ -1,0 +1,4 @@
+public sealed class LoadingView
+{
+    public static void CloseLoading() { }
+}

@@ -1,6 +1,0 @@
-public sealed class Multilingual
-{
-    public string en = "";
-
-    public string In(int language) => en;
-}

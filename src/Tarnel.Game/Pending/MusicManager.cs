@@ -1,4 +1,0 @@
-public class MusicManager : Singleton<MusicManager>
-{
-    public void SetBgVolume(float volume) { }
-}
