@@ -16,10 +16,15 @@ public static class GameConfig
     ];
 
     private static readonly RunLocal<Dictionary<Type, IRemoteConfig>> configMap = new(() => []);
+    private static readonly RunLocal<bool> isInit = new();
 
-    /// <summary>Creates every marked class with its defaults, before any scene exists.</summary>
+    /// <summary>Creates every marked class with its defaults, once.</summary>
     public static void InitGameConfig()
     {
+        if (isInit.Value)
+            return;
+
+        isInit.Value = true;
         var configs = markedClasses.Select(type => (IRemoteConfig)Activator.CreateInstance(type)!);
         foreach (var config in configs.OrderBy(config => Array.IndexOf(keyOrder, config.remoteKey)))
         {
@@ -28,8 +33,16 @@ public static class GameConfig
         }
     }
 
-    public static void RegisterConfig<T>(T instance) where T : IRemoteConfig => configMap.Value[instance.GetType()] = instance;
+    public static void RegisterConfig<T>(T instance) where T : IRemoteConfig
+    {
+        InitGameConfig();
+        configMap.Value[instance.GetType()] = instance;
+    }
 
-    /// <summary>Null only for a class that is not marked, or before <see cref="InitGameConfig"/>.</summary>
-    public static T GetConfig<T>() where T : class, IRemoteConfig => (T)configMap.Value.GetValueOrDefault(typeof(T))!;
+    /// <summary>Null only for a class that is not marked.</summary>
+    public static T GetConfig<T>() where T : class, IRemoteConfig
+    {
+        InitGameConfig();
+        return (T)configMap.Value.GetValueOrDefault(typeof(T))!;
+    }
 }
