@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.ContentBuilder.Maps;
 
 namespace Tarnel.ContentBuilder;
 
@@ -9,6 +10,7 @@ internal static class Program
     {
         var command = new RootCommand("Builds the game's content into artifacts/content.");
         command.SetAction(_ => BuildAll());
+        command.Add(MapPreviewCommand.Create());
         return command.Parse(args).Invoke();
     }
 

@@ -1,0 +1,174 @@
+using SkiaSharp;
+using Tarnel.ContentBuilder.Pictures;
+using static Tarnel.ContentBuilder.Maps.Palette;
+
+namespace Tarnel.ContentBuilder.Maps.Township;
+
+/// <summary>Area 1: shops along the high street, the market round the fountain, the town hall, and a lane of small shops.</summary>
+internal static class MarketSquare
+{
+    /// <summary>The little table on which the first cupcake waits.</summary>
+    public static readonly Vector2 CakeStand = new(10.4f, 19.6f);
+
+    public static void Compose(Plot area)
+    {
+        LayGround(area);
+        HighStreetShops(area);
+        TownHall(area, 13.2f, 18.2f);
+        Market(area);
+        Fountain(area, 6.4f, 20.4f);
+        Cafe(area);
+        Lane(area);
+
+        area.Crowd(17);
+        area.Scatter(15, Surface.Paved, 1.4f, .9f, (x, y) => area.Pile(x, y));
+        area.Scatter(22, Surface.Paved, "cat black-cat dove dove shopping-cart package kick-scooter basket shopping-bags potted-plant", .7f);
+    }
+
+    private static void LayGround(Plot area)
+    {
+        area.Paving(Shapes.Box(-1, 30.6f, 21.4f, 5, .8f), Rgb(0xe3cfc6), .42f, .3f);
+        area.Paving(Shapes.Box(8.9f, 26, 2.6f, 4.7f), Rgb(0xe3cfc6), .42f, .3f);
+        area.Paving(Shapes.Box(-1, 10.9f, 21.6f, 16, .9f), Rgb(0xf0d9b0));
+        area.Paint(pen =>
+        {
+            foreach (var (radius, color) in new[] { (2.7f, 0xdcae8cu), (2.5f, 0xf8ebd0u), (2.05f, 0xe8c3a0u) })
+                pen.Oval(6.4f, 19.7f, radius, radius * .62f, Rgb(color));
+            for (var stud = 0; stud < 24; stud++)
+                pen.Oval(6.4f + MathF.Cos(stud * MathF.Tau / 24) * 2.28f, 19.7f + MathF.Sin(stud * MathF.Tau / 24) * 1.41f, .09f, .06f, Brick);
+        });
+    }
+
+    private static void HighStreetShops(Plot area)
+    {
+        for (var x = .4f; x < 21; x += area.Dice.Between(1.6f, 2.2f))
+            area.Tree(x, area.Dice.Between(.9f, 1.7f));
+        area.Shop(.3f, 5.8f, 3.3f, 2, Roof.Pitched, Paintwork.Pastel(0), "croissant baguette-bread bread pretzel");
+        area.Shop(3.9f, 5.9f, 2.9f, 2, Roof.Gable, Paintwork.Pastel(1), "tulip sunflower potted-plant");
+        area.Shop(7.3f, 5.8f, 3.3f, 2, Roof.Flat, Paintwork.Pastel(2), "books open-book notebook");
+        area.Tree(12.1f, 5.9f, 1, Foliage.Blossom);
+        area.Shop(13.2f, 5.9f, 3.5f, 1, Roof.Pitched, Paintwork.Pastel(3), "soft-ice-cream ice-cream shaved-ice");
+        area.Shop(17.2f, 5.8f, 3.1f, 2, Roof.Gable, Paintwork.Pastel(4), "dress t-shirt coat");
+        area.Lamp(7.05f, 6.9f);
+        area.Lamp(16.95f, 6.9f);
+        area.Stand("postbox", 11.2f, 6.7f, 1);
+        area.Stand("bus-stop", 3.7f, 7, 1.6f, flip: false);
+    }
+
+    private static void TownHall(Plot area, float x, float y)
+    {
+        const float width = 6;
+        var (wall, roof) = (Rgb(0xfbe3c0), Rgb(0x4fa391));
+        area.Building(Art.Draw(pen =>
+        {
+            pen.Walls(0, 0, width, 3.3f, wall);
+            pen.PitchedRoof(0, -3.3f, width, wall, roof);
+            pen.Box(-.04f, -1.92f, width + .08f, .1f, Cream);
+            foreach (var left in new[] { .35f, 1.3f, 4.2f, 5.15f })
+            {
+                pen.Window(left, -2.85f, .5f, .72f, WindowStyle.Arched, Red);
+                pen.Window(left, -1.4f, .5f, .8f, WindowStyle.Arched, Red);
+            }
+            ClockTower(pen, width / 2, roof);
+        }, variant: 4), x, y, width);
+        area.Flag(x + 3, y - 7.2f, .9f, Red, y - .01f);
+        area.Hide(x + 1.1f, y - 4.65f, y - .01f);
+        area.Hide(x + 5.1f, y - 3.35f, y);
+        area.Hide(x + 1.4f, y - 3.35f, y);
+        area.Person(x + 1.65f, y + .75f, "man-standing");
+        area.FlowerBed(x + .3f, y + .75f, .8f, Red, Cream);
+        area.FlowerBed(x + 5.5f, y + .75f, .9f, Pink, Amber);
+    }
+
+    private static void ClockTower(Pen pen, float middle, SKColor roof)
+    {
+        var stone = Rgb(0xf2b79b);
+        pen.Polygon(stone.Darker(.24f), middle + .9f, -3.3f, middle + 1.2f, -3.8f, middle + 1.2f, -6.05f, middle + .9f, -5.6f);
+        pen.Box(middle - .9f, -5.6f, 1.8f, 5.7f, stone);
+        for (var quoin = 0; quoin < 14; quoin++)
+        {
+            var length = quoin % 2 == 0 ? .26f : .16f;
+            pen.Box(middle - .9f, -5.5f + quoin * .4f, length, .22f, Cream);
+            pen.Box(middle + .9f - length, -5.5f + quoin * .4f, length, .22f, Cream);
+        }
+        pen.RoofTiles(roof.Darker(.15f), middle + 1.05f, -5.55f, middle + 1.35f, -6.05f, middle, -7.3f);
+        pen.RoofTiles(roof, middle - 1.05f, -5.55f, middle + 1.05f, -5.55f, middle, -7.3f);
+        pen.Clock(middle, -4.65f, .58f);
+        pen.Window(middle - .32f, -3.3f, .64f, 1, WindowStyle.Arched, Red);
+        pen.Box(middle - .75f, -2.45f, 1.5f, .07f, Iron);
+        for (var bar = 0; bar <= 8; bar++)
+            pen.Line(middle - .72f + bar * .18f, -2.4f, middle - .72f + bar * .18f, -2, Iron, .035f);
+        pen.Box(middle - .85f, -2, 1.7f, .14f, Cream);
+        pen.Door(middle, .1f, Red, leaves: 2);
+        pen.Box(middle - 1.1f, .2f, 2.2f, .17f, Stone);
+    }
+
+    private static void Market(Plot area)
+    {
+        area.Stall(.6f, 14.3f, Blue, "red-apple pear tangerine", "woman-farmer");
+        area.Stall(4, 14, Pink, "carrot broccoli tomato", "man-farmer");
+        area.Stall(8.6f, 14.4f, Green, "cheese-wedge bread honey-pot", "man-cook");
+        area.Stall(.5f, 19.2f, Red, "fish crab shrimp", "old-man");
+        area.Stall(.7f, 25.3f, Teal, "tulip sunflower rose", "woman-artist");
+        area.Stall(4.6f, 26, Amber, "watermelon grapes pineapple", "woman-cook");
+        area.Stall(10.6f, 24, Blue, "eggplant bell-pepper onion", "old-woman");
+        area.Crate(3.4f, 14.8f, "lemon");
+        area.Barrel(7.1f, 14.3f);
+        area.Barrel(7.75f, 14);
+        area.Crate(11.7f, 14.8f, "cucumber");
+        area.Crate(1.2f, 20.1f, "fish");
+        area.Crate(7.7f, 26.2f, "melon");
+        area.Barrel(3.8f, 25.9f);
+        area.Tree(7.5f, 12.5f, .8f, Foliage.Lime);
+        area.Tree(12.3f, 13, .8f, Foliage.Autumn);
+        area.Bunting(3.6f, 17.2f, 5.8f);
+        area.Porter(8.9f, 16, 2.2f, Red);
+        area.Porter(2, 22.3f, 1.6f, Teal);
+        area.Porter(14.8f, 26.5f, 2.6f, Amber);
+        area.Put(Art.Draw(pen =>
+        {
+            pen.Box(-.05f, -.5f, .1f, .5f, Iron);
+            pen.Oval(0, -.03f, .24f, .08f, Iron);
+            for (var frill = -3; frill <= 3; frill++)
+                pen.Disc(frill * .15f, -.38f - frill * frill * .012f, .1f, Pink, edge: true);
+            pen.Oval(0, -.55f, .56f, .21f, Cream, edge: true);
+        }), CakeStand.X, CakeStand.Y).WithShadow(.5f);
+    }
+
+    private static void Fountain(Plot area, float x, float y)
+    {
+        area.Stand("fountain", x, y, 2.8f, flip: false);
+        area.Hide(x + .75f, y - .6f, y);
+        area.Person(x + 1.8f, y + .8f, "woman-dancing", flip: false).Moving(Motion.Sway(5, 1.6f));
+        area.Person(x - 1.6f, y + .7f, "man-dancing", flip: false).Moving(Motion.Sway(5, 1.6f));
+        area.Stand("dove", x - .3f, y + .9f, .5f).Moving(Motion.Hop(.06f, 1.2f));
+        area.Stand("dove", x + .4f, y + 1.2f, .5f);
+        area.Bench(x + .9f, y + 2.5f, Teal);
+    }
+
+    private static void Cafe(Plot area)
+    {
+        area.CafeTable(14.9f, 22.6f, Red);
+        area.CafeTable(17.6f, 22, Amber);
+        area.CafeTable(19, 25, Teal);
+        area.Person(16.4f, 24.2f, "woman-walking", flip: true);
+        area.Stand("potted-plant", 13.6f, 24.2f, .9f);
+        area.Tree(20.3f, 21.4f, .8f, Foliage.Blossom);
+        area.Lamp(12.3f, 20.9f);
+    }
+
+    private static void Lane(Plot area)
+    {
+        area.Shop(.4f, 31.2f, 3.4f, 1, Roof.Flat, Paintwork.Pastel(5), "pizza hamburger taco");
+        area.Shop(4.7f, 31.3f, 3.4f, 1, Roof.Pitched, Paintwork.Pastel(6), "violin drum saxophone");
+        area.Shop(11.8f, 31.2f, 3, 1, Roof.Gable, Paintwork.Pastel(7), "tropical-fish parrot rabbit");
+        area.Shop(15.9f, 31.3f, 3.5f, 1, Roof.Pitched, Paintwork.Pastel(9), "hot-beverage pie shortcake");
+        area.Bunting(8.8f, 31.6f, 2.8f);
+        area.Porter(4.2f, 33.6f, 2.8f, Blue);
+        area.Porter(13, 33.7f, 2.4f, Pink);
+        area.Walker(9.6f, 29.2f, 1.2f);
+        area.Stand("bicycle", 18.6f, 32.8f, 1.3f);
+        area.Bench(1.4f, 33.8f);
+        area.FlowerBed(10.2f, 33.4f, 1, Red, Amber, Cream);
+    }
+}
