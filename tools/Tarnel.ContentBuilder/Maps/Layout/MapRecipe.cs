@@ -27,6 +27,9 @@ public abstract class MapRecipe
     /// <summary>The pictures that are hunted on the map in some mode.</summary>
     public IReadOnlySet<string> OffLimits => field ??= Hunted.Split(' ').Concat(ReservedPictures.All).ToHashSet();
 
+    /// <summary>The middle of the picture that announces an area, on the sheet.</summary>
+    public virtual Vector2 Glimpse(int area) => new(MapGeometry.AreaOnSheet(area).MidX, MapGeometry.AreaOnSheet(area).MidY);
+
     /// <summary>Lays out the map. Ground is painted in the order of the calls; pieces sort themselves by depth.</summary>
     public abstract void Compose(Plot map);
 }

@@ -23,6 +23,13 @@ public sealed class TownshipMap : MapRecipe
 
     public override Vector2? GuideSpot => MarketSquare.CakeStand - new Vector2(0, .88f);
 
+    public override Vector2 Glimpse(int area) => area switch
+    {
+        2 => new(32.5f, 54.6f),
+        3 => new(8.6f, 7.8f),
+        _ => new(31.5f, 13),
+    };
+
     public override void Compose(Plot map)
     {
         LayGround(map);

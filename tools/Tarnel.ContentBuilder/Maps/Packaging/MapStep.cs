@@ -1,0 +1,40 @@
+using Tarnel.ContentBuilder.Building;
+
+namespace Tarnel.ContentBuilder.Maps;
+
+/// <summary>Checks one map and writes its ground and scene packages.</summary>
+public sealed class MapStep(MapRecipe recipe) : BuildStep
+{
+    private const string Note = "map.json";
+
+    private static readonly string[] KitFolders = ["Drawing", "Hiding", "Kit", "Layout", "Packaging"];
+
+    public override string Name => $"map-{recipe.Id}";
+
+    public override IEnumerable<string> Sources =>
+    [
+        .. KitFolders.Select(folder => $"{Builder}/Maps/{folder}"),
+        $"{Builder}/Maps/Recipes/{char.ToUpperInvariant(recipe.Id[0])}{recipe.Id[1..]}",
+        $"{Builder}/Pictures",
+        "src/Tarnel.Engine/Packages/PackageFormat.cs",
+        "src/Tarnel.Engine/Packages/Writing",
+        "src/Tarnel.Game/Level/Data",
+    ];
+
+    public override void Run(StepOutput output)
+    {
+        var (map, files) = (MapCatalogue.Get(recipe.Id), new LevelFiles(output));
+        map.Check();
+        var ground = Task.Run(() => files.AddPackage(LevelFiles.MapFolder, $"{map.Id}.ab", MapPackages.Ground(map), map.Id, "MapAsset"));
+        var scene = files.AddPackage(LevelFiles.SceneFolder, $"{map.Id}.ab", MapPackages.Scene(map), map.Id, "SceneAsset");
+        output.Notes.Write(Note, LevelFiles.Json(new PublishedMap(map.Id, ground.Result, scene)));
+    }
+
+    internal static PublishedMap ReadNote(StepOutput output) =>
+        SerializeTools.JsonConvertStringToObj<PublishedMap>(File.ReadAllText(output.Notes.PathOf(Note)));
+
+    private sealed class Source : IBuildStepSource
+    {
+        public IEnumerable<BuildStep> Steps() => MapCatalogue.Recipes.Select(each => new MapStep(each));
+    }
+}
