@@ -24,6 +24,9 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Waits while none of the renderers in its tree lies in the main camera's view.</summary>
     public bool StopsOffScreen { get; set; }
 
+    /// <summary>Overrides <see cref="StopsOffScreen"/>, for one that must stay in step with others, like a car in its lane.</summary>
+    public bool KeepsTime { get; set; }
+
     public AnimationClip? Playing => _triggered ?? Clip;
 
     public void SetTrigger(string name)
@@ -35,7 +38,7 @@ public sealed class Animator : Component, IAnimated
 
     void IAnimated.Advance(float seconds)
     {
-        if (Speed == 0 || StopsOffScreen && !IsInView())
+        if (Speed == 0 || StopsOffScreen && !KeepsTime && !IsInView())
             return;
 
         if (_triggered is { Loops: false } && _time >= _triggered.Length)

@@ -29,14 +29,16 @@ public sealed class FindItPlan
         var kinds = Deal();
 
         if (_map.Recipe.GuideSpot is { } spot)
-            Fixed.Add(_hunt.HideAt(kinds.Dequeue(), InTheOpen(spot)));
+            Fixed.Add(_hunt.HideAt(Next(kinds), InTheOpen(spot)));
         var carriers = TakeCarriers();
         for (var area = 1; area <= 4; area++)
         {
-            Riders.AddRange(carriers.Where(carrier => carrier.Start.Area == area).Select(carrier => new Rider(kinds.Dequeue(), carrier)));
+            // The guide points at the first item of the first kind that it meets, and it meets the riders first.
+            foreach (var carrier in carriers.Where(carrier => carrier.Start.Area == area))
+                Riders.Add(new Rider(Next(kinds, item => item != _map.Items[0] && Riders.All(rider => rider.Item != item)), carrier));
             RandomSlots.AddRange(_hunt.Take(RandomPlaces[area - 1], _map.Items, place => place.Area == area));
             while (Shown.Count(hidden => hidden.Place.Area == area) < SureItems[area - 1])
-                Fixed.Add(HideAwayFromItsKind(kinds.Dequeue(), area));
+                Fixed.Add(HideAwayFromItsKind(Next(kinds), area));
         }
         Random.AddRange(kinds);
     }
@@ -67,10 +69,17 @@ public sealed class FindItPlan
     /// The items in the order in which they are hidden. Kinds come in as the areas open and each is used up within two areas,
     /// so that the banner's first slots can be completed early; the random ones, which may lie anywhere, are of the last kinds.
     /// </summary>
-    private Queue<Item> Deal()
+    private List<Item> Deal()
     {
         var copies = Enumerable.Range(0, Total).Select(i => (Item: _map.Items[i * Kinds / Total], Turn: i == 0 ? 0 : i + _hunt.Dice.Between(0, 45)));
-        return new Queue<Item>(copies.OrderBy(copy => copy.Turn).Select(copy => copy.Item));
+        return [.. copies.OrderBy(copy => copy.Turn).Select(copy => copy.Item)];
+    }
+
+    private static Item Next(List<Item> deck, Func<Item, bool>? where = null)
+    {
+        var item = deck.First(where ?? (_ => true));
+        deck.Remove(item);
+        return item;
     }
 
     private List<Carrier> TakeCarriers()

@@ -11,6 +11,8 @@ public sealed class Hunt(BuiltMap map, string level, float spacing = Hunt.ItemSp
     public const float LeastShowing = .55f;
     public const float FarthestRide = 4;
 
+    private const float NookPreference = 6;
+
     private readonly List<(Vector2 Position, float Reach)> _taken = [];
 
     /// <summary>Seeded by the map and the level's name.</summary>
@@ -23,7 +25,9 @@ public sealed class Hunt(BuiltMap map, string level, float spacing = Hunt.ItemSp
     public List<Place> Take(int count, IReadOnlyList<Item> items, Func<Place, bool>? where = null, float mostShowing = 1)
     {
         var reach = items.Max(Reach);
-        var open = Dice.Shuffled(map.Places.Where(place => where?.Invoke(place) != false && Objection(items, place, reach) == null));
+        var open = map.Places.Where(place => where?.Invoke(place) != false && Objection(items, place, reach) == null)
+            .OrderBy(place => Dice.Between(0, place.IsNook ? 1 : NookPreference))
+            .ToList();
         var hard = open.Where(place => items.Average(item => map.Sight.Showing(item.Art, place)) <= mostShowing).ToHashSet();
         var places = new List<Place>();
         while (places.Count < count)

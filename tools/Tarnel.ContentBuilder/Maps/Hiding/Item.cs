@@ -16,6 +16,9 @@ public sealed record Item(string Kind, Art Art, string NamedAfter)
 /// <summary>Where an item's middle may lie, in the game's world, with its sorting order and its anticlockwise turn in degrees.</summary>
 public sealed record Place(Vector2 Position, int Order, float Rotation)
 {
+    /// <summary>Whether a prop offers it, as against its merely lying beside something. Such places are taken more readily.</summary>
+    public bool IsNook { get; init; }
+
     public int Area => MapGeometry.AreaAt(Position);
 
     /// <summary>From an item's drawing to the sheet.</summary>

@@ -20,10 +20,12 @@ internal static class PlaceFinder
                 && !small.Any(piece => piece.Depth is > 0 && piece.Depth <= nook.Depth && box.Contains(piece.Bounds.MidX, piece.Bounds.MidY));
         }
 
-        Place PlaceOf(Nook nook) =>
-            new(Vector2.Round(MapGeometry.Flip(nook.Middle) * 100) / 100, built.OrderAt(nook.Depth), MathF.Round(dice.Between(-MostTurn, MostTurn)));
+        IEnumerable<Place> Places(IEnumerable<Nook> nooks, bool areNooks) =>
+            from nook in nooks.Where(LooksRight)
+            let position = Vector2.Round(MapGeometry.Flip(nook.Middle) * 100) / 100
+            where MapGeometry.IsWellInside(position)
+            select new Place(position, built.OrderAt(nook.Depth), MathF.Round(dice.Between(-MostTurn, MostTurn))) { IsNook = areNooks };
 
-        return [.. dice.Shuffled(map.Nooks).Concat(dice.Shuffled(corners)).Where(LooksRight).Select(PlaceOf)
-            .Where(place => MapGeometry.IsWellInside(place.Position))];
+        return [.. Places(map.Nooks, areNooks: true), .. Places(corners, areNooks: false)];
     }
 }

@@ -59,7 +59,7 @@ public sealed class BuiltMap
 
     public Sight Sight { get; }
 
-    /// <summary>Every hiding place, those that props offer first. They may lie close together: a <see cref="Hunt"/> keeps them apart.</summary>
+    /// <summary>Every hiding place. They may lie close together: a <see cref="Hunt"/> keeps them apart.</summary>
     public IReadOnlyList<Place> Places { get; }
 
     public IReadOnlyList<Carrier> Carriers { get; }
