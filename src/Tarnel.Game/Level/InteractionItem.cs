@@ -13,10 +13,12 @@ public enum InteractionEffect
 /// <summary>Marks an object on the map as something that the player can find.</summary>
 public sealed class InteractionItem : Component
 {
+    /// <summary>Runs after every tap on the item has been handled.</summary>
+    private Action? clickedAction;
+
     public InteractionEffect InteractionEffect { get; set; } = InteractionEffect.Find;
 
-    /// <summary>Runs after every tap on the item has been handled.</summary>
-    private Action? clickedAction { get; set; }
+    public void ShowEffect() => clickedAction?.Invoke();
 
     public void SetClickedAction(Action? action) => clickedAction = action;
 }

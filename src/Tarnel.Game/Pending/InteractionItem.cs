@@ -1,4 +1,0 @@
-public sealed class InteractionItem : Component
-{
-    public void ShowEffect() { }
-}
