@@ -7,12 +7,15 @@ namespace Tarnel.ContentBuilder.InterfaceArt;
 public sealed record Artwork(string Name, int Width, int Height, Action<SKCanvas> Draw)
 {
     /// <summary>The margins that keep their size when the picture is stretched.</summary>
-    public (int Left, int Top, int Right, int Bottom) Border { get; init; }
+    public Edges Border { get; init; }
 
     /// <summary>The width of the ink outline around whatever is drawn. Leave that much room at the edges.</summary>
     public float Outline { get; init; }
 
-    public Artwork Sliced(int border) => this with { Border = (border, border, border, border) };
+    /// <summary>Where the game finds it: under "Art", unless the name has a folder of its own.</summary>
+    public string Address => Name.Contains('/') ? Name : $"Art/{Name}";
+
+    public Artwork Sliced(int border) => this with { Border = new Edges(border) };
 
     public SKImage Render()
     {

@@ -6,17 +6,25 @@ namespace Tarnel.ContentBuilder.InterfaceArt;
 /// <summary>Draws the pictures of every <see cref="ArtSheet"/>.</summary>
 public sealed class InterfaceArtStep : BuildStep
 {
+    private const int LargestLossless = 640 * 640;
+    private const int PaintingQuality = 94;
+
     public override string Name => "interface";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/InterfaceArt", $"{Builder}/Pictures"];
+    public override IEnumerable<string> Sources =>
+        [$"{Builder}/InterfaceArt", $"{Builder}/Pictures", "src/Tarnel.Engine/Packages"];
 
     public override void Run(StepOutput output)
     {
+        var package = new PackageWriter(Name);
         Parallel.ForEach(AllArtwork(), artwork =>
         {
             using var image = artwork.Render();
-            output.Shipped.Write($"Art/{artwork.Name}.png", image.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+            using var pixels = SKBitmap.FromImage(image);
+            var picture = new PackedPicture(artwork.Address, pixels) { Border = artwork.Border };
+            package.AddPicture(picture, artwork.Width * artwork.Height > LargestLossless ? PaintingQuality : PackageWriter.Lossless);
         });
+        output.Shipped.Write($"{ShippedContent.PackageFolder}/{Name}.zip", package.ToBytes());
     }
 
     private static List<Artwork> AllArtwork()

@@ -18,7 +18,7 @@ public sealed class ControlArt : ArtSheet
     public override IEnumerable<Artwork> Pictures =>
     [
         .. Tones.SelectMany(tone => InTone(tone.Name, tone.Color)),
-        new Artwork("bar-track", 64, 56, BarTrack) with { Border = (28, 27, 28, 27) },
+        new("bar-track", 64, 56, BarTrack) { Border = new(28, 27, 28, 27) },
         new("switch-on", 176, 96, canvas => Switch(canvas, Hue.Green, knobX: 128)),
         new("switch-off", 176, 96, canvas => Switch(canvas, Hue.Stone, knobX: 48)),
         new("spinner", 192, 192, Spinner),
@@ -26,10 +26,10 @@ public sealed class ControlArt : ArtSheet
 
     private static IEnumerable<Artwork> InTone(string tone, SKColor color) =>
     [
-        new($"button-{tone}", 128, 128, canvas => Button(canvas, color)) { Border = (56, 42, 56, 54) },
+        new($"button-{tone}", 128, 128, canvas => Button(canvas, color)) { Border = new(56, 42, 56, 54) },
         new($"round-{tone}", 192, 192, canvas => RoundButton(canvas, color)),
         new Artwork($"badge-{tone}", 56, 56, canvas => Badge(canvas, color)).Sliced(27),
-        new($"bar-{tone}", 48, 44, canvas => BarFill(canvas, color)) { Border = (22, 21, 22, 21) },
+        new($"bar-{tone}", 48, 44, canvas => BarFill(canvas, color)) { Border = new(22, 21, 22, 21) },
     ];
 
     private static void Button(SKCanvas canvas, SKColor color)

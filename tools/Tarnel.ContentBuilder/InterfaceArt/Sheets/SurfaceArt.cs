@@ -20,7 +20,7 @@ public sealed class SurfaceArt : ArtSheet
         new Artwork("pill", 100, 100, canvas => canvas.Box(SKRect.Create(100, 100), 48, Hue.White)).Sliced(49),
         new("circle", 256, 256, canvas => canvas.Disc(128, 128, 127, Hue.White)),
         new("ring", 256, 256, canvas => canvas.Ring(128, 128, 115, 24, Hue.White)),
-        new("ribbon", 360, 168, Ribbon) { Border = (150, 0, 150, 0) },
+        new("ribbon", 360, 168, Ribbon) { Border = new(150, 0, 150, 0) },
         new("awning", 1080, 132, Awning),
         new("bubble-tail", 64, 40, BubbleTail),
         new("wallpaper", 1080, 1920, Wallpaper),

@@ -1,0 +1,13 @@
+public sealed partial class DialogView
+{
+    private LocalizedLabel _txtTitle = null!, _txtContent = null!;
+    private Button _btnNo = null!, _btnYes = null!;
+
+    protected override Element Build() => Kit.Dialog(
+        Kit.Title().As(out _txtTitle),
+        Kit.Hero("thinking-face", 200),
+        Kit.Text("").AtLeast(0, 110).As(out _txtContent),
+        Kit.Choices(
+            Kit.SecondaryButton("no").As(out _btnNo),
+            Kit.PrimaryButton("yes").As(out _btnYes)));
+}

@@ -1,0 +1,35 @@
+/// <summary>A yes-or-no question. Its data: the title's key, the question's key, the yes action and the no action.</summary>
+[View("Views/DialogView", IsPreCache = true)]
+public sealed partial class DialogView : InstantTipLayerView
+{
+    private Action? _actionYes;
+    private Action? _actionNo;
+
+    public override string ClassName => "dialog";
+
+    public override string ViewName => "DialogView";
+
+    public override void Back() => OnNoBtnClick();
+
+    protected override void OnInitView()
+    {
+        _btnNo.Clicked += OnNoBtnClick;
+        _btnYes.Clicked += OnYesBtnClick;
+    }
+
+    protected override void OnShow(object?[] datas)
+    {
+        (_txtTitle.Key, _txtContent.Key) = ((string)datas[0]!, (string)datas[1]!);
+        (_actionYes, _actionNo) = ((Action?)datas[2], (Action?)datas[3]);
+    }
+
+    private void OnYesBtnClick() => Answer(_actionYes);
+
+    private void OnNoBtnClick() => Answer(_actionNo);
+
+    private void Answer(Action? action)
+    {
+        action?.Invoke();
+        CloseSelf();
+    }
+}
