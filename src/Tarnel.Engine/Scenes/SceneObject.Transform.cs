@@ -65,8 +65,9 @@ public partial class SceneObject
         {
             if (_placeIsStale)
             {
-                var local = Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(_localRotation));
-                local.Translation = LocalPosition;
+                var local = Matrix3x2.CreateScale(_localScale, ScaleCentre)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(_localRotation));
+                local.Translation += LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _placeIsStale = false;
             }
@@ -74,6 +75,9 @@ public partial class SceneObject
             return _localToWorld;
         }
     }
+
+    /// <summary>The local point that stays in place when the object is scaled.</summary>
+    private protected virtual Vector2 ScaleCentre => Vector2.Zero;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 

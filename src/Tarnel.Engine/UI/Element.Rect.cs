@@ -104,6 +104,11 @@ public partial class Element
         }
     }
 
+    /// <summary>Scales about the middle, whichever point the element is placed by.</summary>
+    public bool ScalesAboutMiddle { get; set => Reshape(ref field, value); }
+
+    private protected override Vector2 ScaleCentre => ScalesAboutMiddle ? Rect.Center : Vector2.Zero;
+
     internal bool StretchesX => _anchorMin.X != _anchorMax.X;
 
     internal bool StretchesY => _anchorMin.Y != _anchorMax.Y;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 // The layers, the registry, and a view's way from not built, through pre-built, to loaded.
@@ -32,6 +31,7 @@ public sealed partial class ViewMgr
 
     public void InitViewMgr()
     {
+        Fonts.InlinePictures = Kit.Sprite;
         InitLayers();
         InitViewAttribute();
         if (GameQuality.Quality == EGameQuality.LOW)

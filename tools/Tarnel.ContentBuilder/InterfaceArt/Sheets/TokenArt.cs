@@ -13,9 +13,8 @@ public sealed class TokenArt : ArtSheet
 
     public override IEnumerable<Artwork> Pictures =>
     [
-        DrawnIcon("coin", Coin),
-        DrawnIcon("hint", Magnifier),
-        Icon("hourglass", "hourglass-not-done"),
+        .. Props,
+        .. Props.Select(prop => prop with { Name = $"Props/{prop.Name}" }),
         Icon("energy", "high-voltage"),
         DrawnIcon("star", canvas => Gem(canvas, StarShape, Hue.Gold, Hue.Amber, shine: "M44 33L49 22")),
         DrawnIcon("star-empty", canvas => canvas.SoftShape(StarShape, 16, Hue.Sand.Darker(0.1f))),
@@ -26,6 +25,9 @@ public sealed class TokenArt : ArtSheet
         new("glow", 256, 256, canvas => canvas.Glow(128, 128, 128, Hue.White)),
         new("rays", 640, 640, Rays),
     ];
+
+    /// <summary>What the player owns. The asset cache also looks these up by item, in a folder of their own.</summary>
+    private static Artwork[] Props => [DrawnIcon("coin", Coin), DrawnIcon("hint", Magnifier), Icon("hourglass", "hourglass-not-done")];
 
     /// <summary>The game's emblem, on a square of 100.</summary>
     public static void Magnifier(SKCanvas canvas)
