@@ -68,6 +68,15 @@ public sealed class HeadlessGame : IDisposable
         return this;
     }
 
+    /// <summary>Starts the game as a player who is past the first launch, and waits for the home screen.</summary>
+    public HeadlessGame LaunchToHome()
+    {
+        Launch().Robot.WaitFor<SplashView>();
+        GameGlobalData.LocalData.IsFirstEnterTheGame = false;
+        Robot.WaitUntilGone<SplashView>();
+        return this;
+    }
+
     /// <summary>Starts a run with every service but no scene, for trying one piece of the game alone.</summary>
     public HeadlessGame LaunchServicesOnly()
     {

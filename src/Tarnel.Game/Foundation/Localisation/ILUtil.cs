@@ -30,6 +30,9 @@ public static class ILUtil
     /// <summary>The text of a key in reading order: in the current language, else in English, else the key itself.</summary>
     public static string Translate(string termKey) => texts.Value.Translate(termKey, LanguageInfo.Of(CurrentLanguage));
 
+    /// <summary>Whether this key has been asked for in vain, and so shown in place of a text.</summary>
+    public static bool WasMissed(string termKey) => texts.Value.Missed.Contains(termKey);
+
     public static bool CurrentIsRTLLanguage() => LanguageInfo.Of(CurrentLanguage).IsRightToLeft;
 
     /// <summary>Null when the system names no language and the device's own code does not help either.</summary>

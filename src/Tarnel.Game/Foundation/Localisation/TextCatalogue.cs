@@ -5,11 +5,15 @@ internal sealed class TextCatalogue
 {
     private readonly Dictionary<ILLanguage, Dictionary<string, string>> _byLanguage = [];
 
+    /// <summary>The keys that were asked for and have no text.</summary>
+    public HashSet<string> Missed { get; } = [];
+
     public string Translate(string key, LanguageInfo language)
     {
         if ((Find(key, language) ?? Find(key, LanguageInfo.Of(ILLanguage.English))) is { } text)
             return text;
 
+        Missed.Add(key);
         GameLog.LogWarning($"There is no text for the key \"{key}\".");
         return key;
     }

@@ -18,7 +18,7 @@ public static class GameScene
         Place<PopupWindowsMgr>();
         Place<GameTouchManager>();
 
-        Widget.Create<SplashView>(Ui.Overlays);
+        Widget.Create<SplashView>(Ui.Views);
     }
 
     private static T Place<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();

@@ -12,15 +12,11 @@ public sealed partial class LoadingView : InstantTipLayerView
     {
     }
 
-    /// <summary>Opens the curtain, and closes the view once it is open.</summary>
-    public void CloseLoading()
+    /// <summary>Opens the curtain, if it is there, and closes the view once it is open.</summary>
+    public static void CloseLoading()
     {
-        if (_isOpening)
-            return;
-
-        _isOpening = true;
-        ShowWaiting(false);
-        skeletonGraphic.Skeleton.Play("open", loop: false, completed: CloseSelf);
+        if (ViewMgr.Instance.GetView<LoadingView>() is { IsActived: true, _isOpening: false } cover)
+            cover.Open();
     }
 
     protected override void OnShow(object?[] datas)
@@ -28,6 +24,13 @@ public sealed partial class LoadingView : InstantTipLayerView
         _isOpening = false;
         ShowWaiting(true);
         skeletonGraphic.Skeleton.Play("close", loop: false);
+    }
+
+    private void Open()
+    {
+        _isOpening = true;
+        ShowWaiting(false);
+        skeletonGraphic.Skeleton.Play("open", loop: false, completed: CloseSelf);
     }
 
     private void ShowWaiting(bool isWaiting) => text.Active = image.Active = bgImage.Active = rotateSelf.isRotate = isWaiting;

@@ -1,0 +1,48 @@
+namespace Tarnel.Playtest;
+
+/// <summary>Visits the game's views in a language, checks their texts, and leaves a picture of each in a folder, if given one.</summary>
+public sealed class Tour(string language, string? folder)
+{
+    public static IReadOnlyList<TourLeg> Legs => [.. Implementations.Of<TourLeg>()];
+
+    /// <summary>Walks every leg, or the leg of a name, or the way to the picture of a name. Returns what was wrong.</summary>
+    public IReadOnlyList<string> Walk(string? only = null)
+    {
+        bool IsWanted(TourLeg leg, TourStop stop) =>
+            only is null || leg.Name.Equals(only, StringComparison.OrdinalIgnoreCase) || stop.Name == only;
+
+        var legs = Legs.Where(leg => leg.Stops.Any(stop => IsWanted(leg, stop))).ToList();
+        return legs.Count == 0
+            ? [$"The tour has no leg or picture named {only}. Its legs: {string.Join(", ", Legs.Select(leg => leg.Name))}."]
+            : [.. legs.SelectMany(leg => Walk(leg, stop => IsWanted(leg, stop)))];
+    }
+
+    private List<string> Walk(TourLeg leg, Predicate<TourStop> isWanted)
+    {
+        var (faults, stops) = (new List<string>(), leg.Stops.ToList());
+        using var game = new HeadlessGame { Language = language };
+        try
+        {
+            leg.Start(game);
+            foreach (var stop in stops.Take(stops.FindLastIndex(isWanted) + 1))
+            {
+                var panel = stop.Reach(game.Robot);
+                if (isWanted(stop))
+                    faults.AddRange(Inspect(game, panel, stop.Name).Select(fault => $"{stop.Name} ({language}): {fault}"));
+            }
+        }
+        catch (RobotException failure)
+        {
+            faults.Add($"The leg {leg.Name} ({language}) ended early. {failure.Message}");
+        }
+
+        return faults;
+    }
+
+    private IEnumerable<string> Inspect(HeadlessGame game, Element panel, string name)
+    {
+        if (folder is not null)
+            game.Robot.TakePicture(Path.Combine(folder, $"{name}.png"));
+        return panel.IsVisible ? TextCheck.FaultsIn(panel) : ["The view was gone before its picture was taken."];
+    }
+}
