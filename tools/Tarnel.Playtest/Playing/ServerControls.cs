@@ -18,6 +18,9 @@ public enum ServerFault
 
     /// <summary>Every request is answered with status 200 and <see cref="ServerControls.Rubbish"/>.</summary>
     Rubbish,
+
+    /// <summary>Every answer begins well, and its connection drops in the middle of the body.</summary>
+    CutShort,
 }
 
 public sealed record ServerRequest(string Path, IReadOnlyDictionary<string, string> Headers, string Body);
@@ -81,8 +84,18 @@ public sealed class ServerControls
             http.Abort();
         else if (isStruck && Fault == ServerFault.Rubbish)
             await http.Response.WriteAsync(Rubbish);
+        else if (isStruck && Fault == ServerFault.CutShort)
+            await AnswerHalf(http);
         else
             await answer(http);
+    }
+
+    private async Task AnswerHalf(HttpContext http)
+    {
+        http.Response.ContentLength = 2 * Rubbish.Length;
+        await http.Response.WriteAsync(Rubbish);
+        await http.Response.Body.FlushAsync();
+        http.Abort();
     }
 
     private async Task<ServerRequest> Record(HttpRequest http)

@@ -1,0 +1,83 @@
+using Tarnel.Playtest;
+
+namespace Tarnel.Game.Tests;
+
+/// <summary>A game against the real server, which delivers a small content tree that the test publishes.</summary>
+internal sealed class ContentNetwork : IDisposable
+{
+    private readonly TemporaryFolder _tree = new();
+
+    public ContentNetwork() => Game = new HeadlessGame { ConfigureServer = options => options with { ContentFolder = _tree.Path } };
+
+    public HeadlessGame Game { get; }
+
+    public static LevelData Map(string id, string generation) => new()
+    {
+        map_id = id,
+        base_map = new AssetConfig { name = "map", a_g = generation },
+        base_scene = new AssetConfig { name = "scene", a_g = generation },
+        adapter = new AssetConfig { name = "adapter", a_g = generation },
+        treasure_pos = new AssetConfig { name = "treasures", a_g = generation },
+        thumbnail = "thumbnail",
+    };
+
+    /// <summary>Publishes a revision of the five configurations with these find-it maps.</summary>
+    public ContentNetwork Publish(params LevelData[] maps)
+    {
+        var main = new OneTypesLevelConfig { url_base = "levels", thumbnail_dir = "android", level_datas = maps };
+        main.base_map_dir = main.base_scene_dir = main.adapter_dir = main.treasure_pos_dir = "{platform}";
+        Write("main", main);
+        Write("match", new OneTypesLevelConfig());
+        Write("coin", new CoinTypesLevelConfig());
+        Write("challenge", new ChallengeTypesLevelConfig());
+        Write("events", new EventsTypesLevelConfig { url_base = "levels", adapter_dir = "android", allThemeLevels = [.. Themes()] });
+        foreach (var name in new[] { "map", "scene", "adapter", "treasures", "thumbnail.png" })
+            AtomicFile.WriteText(_tree[$"levels/android/{name}"], $"the whole {name}");
+
+        return this;
+    }
+
+    /// <summary>Launches, late enough for a new fetch, and waits until the announced revision is in force.</summary>
+    public void LaunchWithRevision()
+    {
+        Launch();
+        Game.Robot.WaitUntil(() => GameConfig.GetConfig<TypesMapConfig>().isFetchConfigSuccess);
+        var inForce = false;
+        GameConfig.GetConfig<TypesMapConfig>().ConfigUpdate(() => inForce = true);
+        Game.Robot.WaitUntil(() => inForce);
+    }
+
+    public void Launch()
+    {
+        Game.Quit();
+        Game.Clock.Advance(TimeSpan.FromHours(13));
+        Game.LaunchServicesOnly();
+        GameConfig.InitGameConfig();
+        AllConfigManager.Init();
+        FirebaseUtil.InitFirebase();
+    }
+
+    public string[] FilesIn(string folder) => [.. Directory.GetFiles(Game.Folder[folder]).Select(Path.GetFileName).Order()!];
+
+    public void Dispose()
+    {
+        using (_tree)
+            Game.Dispose();
+    }
+
+    private static IEnumerable<EventsTypeLevel> Themes() => Enum.GetValues<EThemeType>().Skip(1).Select(theme => new EventsTypeLevel
+    {
+        ThemeType = theme,
+        Levels = [.. Enumerable.Range(0, 6).Select(scene => new EventLevelData
+        {
+            map_id = "fair",
+            scene_id = $"scene{scene}",
+            base_map = new AssetConfig { name = "levels/android/map" },
+            base_scene = new AssetConfig { name = "levels/android/scene" },
+            adapter = new AssetConfig { name = "adapter" },
+        })],
+    });
+
+    private void Write(string name, TypesLevelConfigBase config) =>
+        AtomicFile.WriteText(_tree[$"level_config/{name}.release.json"], SerializeTools.JsonUtilityObjToString(config));
+}

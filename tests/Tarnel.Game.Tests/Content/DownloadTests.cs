@@ -1,0 +1,106 @@
+using Tarnel.Playtest;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private readonly ContentNetwork _network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3"));
+    private readonly MapAsset _moor;
+
+    public DownloadTests()
+    {
+        _network.LaunchWithRevision();
+        Game.Robot.WaitUntil(() => ResourceSubstitutionManager.Instance.GetEventsAsset()!.IsAvailable);
+        _moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
+        Game.Backend.ForgetRequests();
+    }
+
+    private HeadlessGame Game => _network.Game;
+
+    public void Dispose() => _network.Dispose();
+
+    [Fact]
+    public void The_fallback_base_serves_what_the_main_one_does_not()
+    {
+        var cdn = GameConfig.GetConfig<CDNConfig>();
+        cdn.main += "gone/";
+        cdn.replace = [cdn.main];
+        var completions = 0;
+        _moor.SetDownLoadAllAssetComplete(() => completions++);
+
+        _moor.TryDownLoadAssets(addToFirst: true);
+        Game.Robot.WaitUntil(() => _moor.IsAvailable);
+
+        Assert.Equal(1, completions);
+        Assert.Equal(
+            ["/content/gone/levels/android/map?generation=3", "/content/levels/android/map"],
+            Game.Backend.Requests.Select(request => request.Path).Where(path => path.Contains("/map")));
+    }
+
+    [Theory]
+    [InlineData(ServerFault.Down)]
+    [InlineData(ServerFault.CutShort)]
+    public void A_broken_download_never_counts_and_is_retried_until_it_is_whole(ServerFault fault)
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (fault, "android/scene");
+        _moor.TryDownLoadAssets(addToFirst: false);
+        Game.Robot.WaitUntil(() => Game.Backend.Count("android/scene") > 4);
+        Assert.False(_moor.IsAvailable);
+        Assert.Equal(4, _network.FilesIn("AllLevelAssets/moor/StorageResources").Length);
+
+        Game.Backend.Fault = ServerFault.None;
+        Game.Robot.WaitUntil(() => _moor.IsAvailable);
+
+        Assert.Equal("the whole scene", File.ReadAllText(_moor.CurrentSceneAsset.UsablePath));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_retried_until_it_can()
+    {
+        var obstacle = Directory.CreateDirectory(_moor.CurrentMapAsset.LocalPath + AtomicFile.UnfinishedSuffix);
+        _moor.TryDownLoadAssets(addToFirst: false);
+        Game.Robot.WaitUntil(() => Game.Backend.Count("android/map") > 2);
+        Assert.False(_moor.IsAvailable);
+
+        obstacle.Delete();
+
+        Game.Robot.WaitUntil(() => _moor.IsAvailable);
+    }
+
+    [Fact]
+    public void A_thumbnail_of_rubbish_is_reported_as_none_and_downloaded_again()
+    {
+        var delivered = new List<Sprite?>();
+        for (var request = 1; request <= 2; request++)
+        {
+            _moor.GetThumbnailAsset((picture, _) => delivered.Add(picture));
+            Game.Robot.WaitUntil(() => delivered.Count == request);
+        }
+
+        Assert.Equal([null, null], delivered);
+        Assert.Equal(2, Game.Backend.Count("thumbnail.png"));
+    }
+
+    [Fact]
+    public void Tasks_run_by_priority_then_place_and_none_is_taken_twice()
+    {
+        var finished = new List<string>();
+        DownloadBufferTask[] tasks = [Task("first", 0), Task("urgent", -1), Task("second", 0), Task("moved", 0)];
+        NetworkTools.AddTasks(new DownLoadTasks(tasks));
+        tasks[3].MoveFirst(isFirst: true);
+
+        Assert.False(NetworkTools.AddTask(tasks[0], addFirst: true));
+        Assert.False(NetworkTools.AddTask(Task("second", 0), addFirst: true));
+        Game.Robot.WaitUntil(() => finished.Count == 4);
+
+        Assert.Equal(["urgent", "moved", "first", "second"], finished);
+        Assert.Equal("the whole map", tasks[0].data);
+
+        DownloadBufferTask Task(string id, int priority)
+        {
+            var task = new DownloadBufferTask("levels/android/map", priority, id);
+            task.OnSucceedCallBack += done => finished.Add(done.TaskID);
+            return task;
+        }
+    }
+}

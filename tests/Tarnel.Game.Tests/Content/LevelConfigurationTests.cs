@@ -1,0 +1,65 @@
+using Tarnel.Playtest;
+using static Tarnel.Game.Tests.ContentNetwork;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class LevelConfigurationTests : IDisposable
+{
+    private readonly ContentNetwork _network = new();
+
+    private static IEnumerable<string>? ListedMaps => AllConfigManager.mainOneTypesLevelConfig?.LevelDatas.Select(level => level.MapID);
+
+    private HeadlessGame Game => _network.Game;
+
+    public void Dispose() => _network.Dispose();
+
+    [Fact]
+    public void A_new_revision_comes_into_force_outlasts_the_server_and_prunes_old_generations()
+    {
+        _network.Publish(Map("moor", "6")).LaunchWithRevision();
+        var moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
+        moor.TryDownLoadAssets(addToFirst: false);
+        Game.Robot.WaitUntil(() => moor.IsAvailable);
+        var oldConfigs = _network.FilesIn("releaseGameConfig");
+        File.WriteAllText(Game.Folder["AllLevelAssets/moor/StorageResources/AdapterAssetMatch_5"], "another file's");
+
+        _network.Publish(Map("moor", "7"), Map("heath", "1")).LaunchWithRevision();
+        Assert.Equal(["moor", "heath"], ListedMaps);
+        Assert.Equal(5, _network.FilesIn("releaseGameConfig").Length);
+        Assert.StartsWith("Find_It.json_", Assert.Single(_network.FilesIn("releaseGameConfig").Except(oldConfigs)));
+
+        Game.Backend.Fault = ServerFault.Down;
+        _network.Launch();
+        Assert.Equal(["moor", "heath"], ListedMaps);
+        Assert.Equal(["AdapterAssetMatch_5", "moor.png"], _network.FilesIn("AllLevelAssets/moor/StorageResources"));
+    }
+
+    [Fact]
+    public void An_entry_that_could_leave_its_folder_is_skipped_and_the_rest_loads()
+    {
+        _network.Publish(Map("../../PlayerData", "1"), Map("moor", "1"), Map("heath", "1/../../x"), Map("", "1")).LaunchWithRevision();
+
+        Assert.Equal(["moor"], ListedMaps);
+        Assert.Contains(Game.Host.Log, entry => entry.Message.Contains("../../PlayerData"));
+    }
+
+    [Fact]
+    public void A_configuration_of_rubbish_gives_way_to_the_shipped_ones_and_is_downloaded_again()
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Rubbish, "coin.release");
+        _network.Publish(Map("moor", "1")).LaunchWithRevision();
+        Game.Robot.WaitUntil(() => ListedMaps?.First() == "township");
+
+        Game.Backend.Fault = ServerFault.None;
+        _network.LaunchWithRevision();
+
+        Assert.Equal(["moor"], ListedMaps);
+    }
+
+    [Theory]
+    [InlineData("S/o/level_config%2Fmain.json?alt=media&token=t&generation=5", false, "M/level_config/main.json?generation=5")]
+    [InlineData("M/maps/m1?generation=9", true, "F/maps/m1")]
+    [InlineData("maps/m1?alt=media&generation", false, "M/maps/m1")]
+    public void Addresses_are_mapped_onto_the_content_network(string address, bool useFallback, string expected) =>
+        Assert.Equal(expected, new CDNConfig { main = "M/", fallback = "F/", replace = ["F/", "M/", "S/o/"] }.GetUrl(address, useFallback));
+}

@@ -1,0 +1,62 @@
+using Tarnel.Playtest;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class EventScheduleTests : IDisposable
+{
+    private readonly ContentNetwork _network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "1"));
+
+    private static EventsTodayLevelsData Today => EventsLevelsDataMgr.Instance.GetTodayLevelsData();
+
+    private HeadlessGame Game => _network.Game;
+
+    public void Dispose() => _network.Dispose();
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5.1, true)]
+    [InlineData(28, true)]
+    public void A_day_ends_at_three_in_the_morning_whenever_that_is_noticed(double hoursAfterTenAtNight, bool isNewDay)
+    {
+        _network.LaunchWithRevision();
+        Game.Clock.Now = WallClock.FromLocal(WallClock.LocalNow.Date.AddDays(1).AddHours(22));
+        Today.TheLargestStar = 2;
+
+        Game.Clock.Advance(TimeSpan.FromHours(hoursAfterTenAtNight));
+
+        Assert.Equal(isNewDay ? 0 : 2, Today.TheLargestStar);
+    }
+
+    [Fact]
+    public void Each_theme_has_one_day_of_seven_and_its_own_files()
+    {
+        _network.LaunchWithRevision();
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        File.Delete(Game.Folder["PlayerData/ThemeType.json"]);
+        ThemeTypeMgr.Instance.ReadFile();
+
+        var adapters = new List<string>();
+        for (var day = 0; day < 8; day++, Game.Clock.Advance(TimeSpan.FromDays(1)))
+        {
+            var levels = ResourceSubstitutionManager.Instance.GetEventsAsset()!.EventsMapAssets;
+            Assert.Equal(5, levels.DistinctBy(level => level.sceneID).Count());
+            adapters.Add(levels.Select(level => level.currentAdapterAsset.AssetID).Distinct().Single());
+        }
+
+        Assert.Equal(7, adapters.Take(7).Distinct().Count());
+        Assert.NotEqual(adapters[6], adapters[7]);
+    }
+
+    [Fact]
+    public void A_new_level_count_redraws_today_and_keeps_the_grade_that_was_paid()
+    {
+        _network.LaunchWithRevision();
+        Today.TheLargestStar = 2;
+
+        var fetched = new EventsRemoteConfig { number_of_events_levels = 3 };
+        GameConfig.RegisterConfig(fetched);
+        fetched.OnFetchConfigSuccess();
+
+        Assert.Equal((3, 2), (Today.EventLevelDatas.Length, Today.TheLargestStar));
+    }
+}
