@@ -1,8 +1,6 @@
 /// <summary>Owns the device's own flags with their checks at launch, and the order in which the gallery shows the maps.</summary>
 public sealed class GameGlobalData : Singleton<GameGlobalData>
 {
-    private const int EventDayStartHour = 3;
-
     private readonly Dictionary<ELevelType, List<string>> viewMapList = [];
     private LocalData? _localData;
 
@@ -31,7 +29,7 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
     public void InitEvent()
     {
         if (Player.MainLevel < GameConfig.GetConfig<EventsRemoteConfig>().number_of_levels_required_to_unlock_the_events
-            || TimeUtil.IsToday(LocalData.lastEventTimestamp) || WallClock.LocalNow.Hour < EventDayStartHour)
+            || TimeUtil.IsToday(LocalData.lastEventTimestamp) || WallClock.LocalNow.Hour < EventsLevelsDataMgr.DayStartHour)
             return;
 
         SimpleRedData.IsShowEventRed = true;

@@ -1,8 +1,9 @@
 /// <summary>Decides when a new event day begins, and holds today's levels.</summary>
 public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
 {
+    public const int DayStartHour = 3;
+
     private const string LastCheckKey = "events_time_stamp";
-    private const int DayStartHour = 3;
 
     /// <summary>The most recent 03:00 of local time.</summary>
     public static DateTimeOffset DayStart => WallClock.FromLocal(LocalDayStart);

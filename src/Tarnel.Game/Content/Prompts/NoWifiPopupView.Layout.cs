@@ -1,0 +1,10 @@
+public sealed partial class NoWifiPopupView
+{
+    private Button _btnClose = null!;
+
+    protected override Element Build() => Kit.Dialog(
+        Kit.Title("no_wifi/title"),
+        Kit.Hero("satellite-antenna"),
+        Kit.Text("no_wifi/body"),
+        Kit.PrimaryButton("ok").As(out _btnClose));
+}
