@@ -106,6 +106,9 @@ public sealed class AccountTests : ServerTest
         Post("auth/api/v1/renewals/" + what, null, App, ("X-UID", uid), ("X-ACCESS-TOKEN", token));
 
     private Task<Answer> Upload(string uid, string token) => Post("device/api/v1/devices",
-        $$"""{"deviceId":"the-device-id","androidId":"the-device-id","uid":"{{uid}}","deviceToken":"the-push-token","model":"Pocket Nine"}""",
+        $$"""
+        {"deviceId":"the-device-id","androidId":"the-device-id","uid":"{{uid}}",
+         "deviceToken":"the-push-token","model":"Pocket Nine"}
+        """,
         App, ("X-ACCESS-TOKEN", token));
 }

@@ -18,7 +18,8 @@ public sealed class DeliveryTests : ServerTest
             template.Replace("// \"max_lives\"", """ "on": true, "name": "Zoe", "chest": { "open_level": 2 }, "max_lives" """));
         var values = await Get(Values);
 
-        Assert.Equal(["3", "true", "Zoe", """{"open_level":2}"""], [values["max_lives"], values["on"], values["name"], values["chest"]]);
+        Assert.Equal(["3", "true", "Zoe", """{"open_level":2}"""],
+            [values["max_lives"], values["on"], values["name"], values["chest"]]);
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class DocumentTests : ServerTest
         string annsNote = Documents + "notes/" + (await Post(Documents + "notes", """{"text":"mine"}""", ann))["id"];
 
         Assert.Equal(Forbidden, (await Get(annsDocument, bob)).Status);
-        foreach (string write in new[] { annsDocument + "/merge", annsDocument + "/update", annsDocument + "/replace", Documents + "qv_users" })
+        string[] writes = [annsDocument + "/merge", annsDocument + "/update", annsDocument + "/replace", Documents + "qv_users"];
+        foreach (string write in writes)
             Assert.Equal(Forbidden, (await Post(write, """{"coin":0}""", bob)).Status);
         Assert.Null((await Get(annsNote, bob)).Data);
         Assert.Empty((await Get(Documents + "qv_users", bob)).Data!.AsArray());

@@ -14,7 +14,8 @@ internal sealed class CloudSession(CloudClient client) : ICloudSession
     public async Task SignInAsync(string customToken)
     {
         var answer = await client.SendAsync("cloud/api/v1/sessions", new JObject { ["customToken"] = customToken }) as JObject;
-        if (answer?["uid"] is not JValue { Value: string { Length: > 0 } uid } || answer["sessionToken"] is not JValue { Value: string token })
+        if (answer?["uid"] is not JValue { Value: string { Length: > 0 } uid }
+            || answer["sessionToken"] is not JValue { Value: string token })
             throw new CloudException("The answer holds no session.");
 
         (User, _token) = (new CloudUser(uid), token);

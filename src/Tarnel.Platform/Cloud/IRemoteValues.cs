@@ -24,7 +24,7 @@ public readonly record struct RemoteValue(string Text)
     public bool Flag => Text.ToLowerInvariant() is "true" or "1";
 
     public double Number =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
 
     public long Whole => long.TryParse(Text, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Number;
 }

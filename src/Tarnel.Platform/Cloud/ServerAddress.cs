@@ -22,5 +22,6 @@ public sealed class ServerAddress
 
     public override string ToString() => Uri.AbsoluteUri;
 
-    private static bool IsAcceptable(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    private static bool IsAcceptable(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 }

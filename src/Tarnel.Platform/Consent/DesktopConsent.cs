@@ -51,7 +51,8 @@ public sealed class DesktopConsent : IConsent
     private void Answer(int status) => MainThread.Post(() =>
     {
         _isAnswerDue = false;
-        _receiver?.Invoke(JsonConvert.SerializeObject(new { action = "gdpr", data = new { status, msg = IsDeclined ? "declined" : "" } }));
+        var data = new { status, msg = IsDeclined ? "declined" : "" };
+        _receiver?.Invoke(JsonConvert.SerializeObject(new { action = "gdpr", data }));
     });
 
     private sealed record Choice([property: JsonRequired] bool Agreed);

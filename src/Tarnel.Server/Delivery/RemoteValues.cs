@@ -18,7 +18,8 @@ internal sealed class RemoteValues
         """;
 
     private static readonly string[] LevelTypes = ["main", "match", "challenge", "events", "coin"];
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly string file;
     private readonly string contentFolder;

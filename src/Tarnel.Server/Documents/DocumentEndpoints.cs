@@ -62,8 +62,8 @@ internal sealed class DocumentEndpoints(DocumentStore documents, TokenStore toke
         return key.Collection == Users && id != key.Owner ? throw Refusal.Forbidden("The document is not this user's.") : key;
     }
 
-    private string RequireUser(HttpContext http) =>
-        tokens.RequireOwner(TokenKind.Session, http.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "");
+    private string RequireUser(HttpContext http) => tokens.RequireOwner(
+        TokenKind.Session, http.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "");
 
     private static string Route(HttpContext http, string name) => (string)http.GetRouteValue(name)!;
 }

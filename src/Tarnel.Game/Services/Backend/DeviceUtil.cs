@@ -11,7 +11,8 @@ public static class DeviceUtil
 
     public static bool IsGetDeviceInfoSuccess => facts.Value is not null;
 
-    internal static DeviceFacts Facts => facts.Value ?? new DeviceFacts("", "", "", "", "", RegionInfo.CurrentRegion.TwoLetterISORegionName);
+    internal static DeviceFacts Facts =>
+        facts.Value ?? new DeviceFacts("", "", "", "", "", RegionInfo.CurrentRegion.TwoLetterISORegionName);
 
     /// <summary>Says whether the facts are known. A failed reading is tried again at the next call.</summary>
     public static bool GetDeviceInfo() => IsGetDeviceInfoSuccess || GetAndroidDeviceInfo();

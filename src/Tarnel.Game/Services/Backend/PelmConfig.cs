@@ -138,7 +138,8 @@ public static class PelmConfig
         PELM_NEWUSER = answer.newUser;
     }
 
-    internal static void SetSecret(string key, string secret) => Preferences.SetString(key, Services.Get<ISecretKeeper>().Protect(secret));
+    internal static void SetSecret(string key, string secret) =>
+        Preferences.SetString(key, Services.Get<ISecretKeeper>().Protect(secret));
 
     private static string GetSecret(string key) =>
         Preferences.GetString(key, "") is { Length: > 0 } stored ? Services.Get<ISecretKeeper>().Unprotect(stored) ?? "" : "";

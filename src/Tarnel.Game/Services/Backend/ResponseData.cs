@@ -22,5 +22,6 @@ public sealed class TokenResponse
     public string firebaseToken = "";
     public long createdAtTimestamp;
 
-    internal bool IsWholeIdentity => !string.IsNullOrEmpty(uid) && !string.IsNullOrEmpty(token) && !string.IsNullOrEmpty(firebaseToken);
+    internal bool IsWholeIdentity =>
+        !string.IsNullOrEmpty(uid) && !string.IsNullOrEmpty(token) && !string.IsNullOrEmpty(firebaseToken);
 }

@@ -60,19 +60,23 @@ public static partial class FirebaseUtil
         string collection, string document, Action<Dictionary<string, object?>>? success, Action<string?>? fail) =>
         FireStore_GetDocumentData(collection, document, success, fail);
 
-    public static void FireStore_GetCollections<T>(string collection, Action<List<T>>? success, Action<string?>? fail) where T : class =>
+    public static void FireStore_GetCollections<T>(string collection, Action<List<T>>? success, Action<string?>? fail)
+        where T : class =>
         Read(async documents => (await documents.ListAsync(collection)).Select(Require<T>).ToList(), success, fail);
 
     public static void FireStore_GetCollectionsAsync<T>(string collection, Action<List<T>>? success, Action<string?>? fail)
         where T : class => FireStore_GetCollections(collection, success, fail);
 
-    public static void GetResourcesUpdateTime(string collection, string document, Action<Dictionary<string, object?>>? success, Action? fail) =>
+    public static void GetResourcesUpdateTime(
+        string collection, string document, Action<Dictionary<string, object?>>? success, Action? fail) =>
         FireStore_GetDocumentData(collection, document, success, _ => fail?.Invoke());
 
     private static void Write(string collection, Func<IDocuments, Task> write)
     {
         if (HasFirebaseInit)
-            Attempt(() => write(Cloud.Documents), null, exception => GameLog.LogError($"Writing to {collection} failed: {exception.Message}"));
+            Attempt(() => write(Cloud.Documents), null, LogFailure);
+
+        void LogFailure(Exception exception) => GameLog.LogError($"Writing to {collection} failed: {exception.Message}");
     }
 
     private static void Read<T>(Func<IDocuments, Task<T>> read, Action<T>? success, Action<string?>? fail)

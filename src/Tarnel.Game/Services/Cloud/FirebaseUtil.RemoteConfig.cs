@@ -58,7 +58,8 @@ public static partial class FirebaseUtil
     /// <summary>Keeps the value of its first reading for the rest of the run.</summary>
     public static bool IsOpenFileLoading => isOpenFileLoading.Value;
 
-    public static int ChestADMul => int.TryParse(Remote[ChestADMulKey].Text, CultureInfo.InvariantCulture, out var factor) ? factor : 3;
+    public static int ChestADMul =>
+        int.TryParse(Remote[ChestADMulKey].Text, CultureInfo.InvariantCulture, out var factor) ? factor : 3;
 
     private static IRemoteValues Remote => Cloud.RemoteValues;
 

@@ -6,7 +6,8 @@ namespace Tarnel.Game.Tests;
 
 public sealed class BackendRequestTests : CloudTest
 {
-    private const string Identity = """{"data":{"uid":"u9","uidInt":9,"token":"secret-a","firebaseToken":"secret-b","newUser":true}}""";
+    private const string Identity =
+        """{"data":{"uid":"u9","uidInt":9,"token":"secret-a","firebaseToken":"secret-b","newUser":true}}""";
 
     public BackendRequestTests() => Game.LaunchServicesOnly();
 
@@ -74,8 +75,8 @@ public sealed class BackendRequestTests : CloudTest
         (Backend.Fault, Backend.Rubbish) = (ServerFault.Rubbish, answer);
 
         Assert.Equal(succeeds, Succeeds(isSignIn ? new GoogleAuthUserRequest("t") : new GoogleBindRequest("t")));
-        Assert.Equal(stored,
-            $"{PelmConfig.PELM_UID} {PelmConfig.PELM_UID_INT} {PelmConfig.PELM_TOKEN} {PelmConfig.PELM_FIREBASE_TOKEN} {PelmConfig.PELM_NEWUSER}");
+        Assert.Equal(stored, $"{PelmConfig.PELM_UID} {PelmConfig.PELM_UID_INT} {PelmConfig.PELM_TOKEN}"
+            + $" {PelmConfig.PELM_FIREBASE_TOKEN} {PelmConfig.PELM_NEWUSER}");
         Assert.DoesNotContain(LogLines, line => line.Contains("secret-"));
     }
 

@@ -78,7 +78,8 @@ public sealed class CloudDocumentTests : CloudTest
         FirebaseUtil.FireStore_SetDocument("notes", new { coin = 1 });
         FirebaseUtil.FireStore_SetData("notes", "a b/c", new { coin = 2 });
         List<string?> heard = [];
-        FirebaseUtil.FireStore_GetCollections<Purse>("notes", notes => heard.Add(string.Join('+', notes.Select(note => note.coin))), heard.Add);
+        FirebaseUtil.FireStore_GetCollections<Purse>(
+            "notes", notes => heard.Add(string.Join('+', notes.Select(note => note.coin))), heard.Add);
         FirebaseUtil.FireStore_GetDocumentData("notes", "a b/c", fields => heard.Add($"coin {fields["coin"]}"), heard.Add);
         FirebaseUtil.FireStore_GetDocumentDataAsync<Purse>("notes", "missing", _ => heard.Add("found"), heard.Add);
         FirebaseUtil.FireStore_SetData("notes", "odd", new { coin = "many" });
@@ -98,8 +99,8 @@ public sealed class CloudDocumentTests : CloudTest
     private string Read(string user)
     {
         string? outcome = null;
-        FirebaseUtil.FireStore_GetDocumentData<Purse>(
-            Users, user, purse => outcome = purse is null ? "nothing" : $"{purse.coin} {purse.name}", error => outcome = "failed: " + error);
+        FirebaseUtil.FireStore_GetDocumentData<Purse>(Users, user,
+            purse => outcome = purse is null ? "nothing" : $"{purse.coin} {purse.name}", error => outcome = "failed: " + error);
         Robot.WaitUntil(() => outcome != null);
         return outcome!;
     }

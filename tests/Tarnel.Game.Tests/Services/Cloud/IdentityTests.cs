@@ -37,7 +37,8 @@ public sealed class IdentityTests : CloudTest
         Assert.Equal(
             "deviceId uid androidId appCountry deviceCountry language locale deviceToken deviceType pushType appIdentifier appVersion"
             + " brand model timezone pushNotificationEnable", string.Join(' ', device.Properties().Select(member => member.Name)));
-        Assert.Equal([user, PelmConfig.PELM_PUSH_TOKEN, "FCM"], new[] { "uid", "deviceToken", "pushType" }.Select(name => (string?)device[name]));
+        Assert.Equal([user, PelmConfig.PELM_PUSH_TOKEN, "FCM"],
+            new[] { "uid", "deviceToken", "pushType" }.Select(name => (string?)device[name]));
     }
 
     [Fact]
@@ -120,7 +121,8 @@ public sealed class IdentityTests : CloudTest
 
         var token = PelmConfig.PELM_TOKEN;
         Backend.SetRemoteValue("max_lives", 5);
-        Endure(fault, () => Assert.Equal((token, 0, 3), (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME, FirebaseUtil.GetMaxLives())));
+        Endure(fault, () =>
+            Assert.Equal((token, 0, 3), (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME, FirebaseUtil.GetMaxLives())));
         Robot.WaitUntil(() => PelmConfig.PELM_TOKEN != token && FirebaseUtil.GetMaxLives() == 5);
     }
 
@@ -188,13 +190,15 @@ public sealed class IdentityTests : CloudTest
             texts.AddRange(LogLines);
             Assert.True(Preferences.Has("deviceToken"));
             Game.Quit();
-            texts.AddRange(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+            texts.AddRange(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories)
+                .Select(file => File.ReadAllText(file, Encoding.Latin1)));
         }
 
         Assert.Contains(texts, text => text.EndsWith(DeviceSignIn + " response : "));
         Assert.All(tokens, token => Assert.DoesNotContain(texts, text => text.Contains(token)));
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         foreach (var file in Directory.GetFiles(Game.Folder["Keys"]).Append(Game.Folder[Preferences.FileName]))
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == ownerOnly, file);
     }
 
     [Theory]
