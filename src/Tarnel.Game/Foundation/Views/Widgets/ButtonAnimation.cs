@@ -55,7 +55,7 @@ public sealed class ButtonAnimation : Component
     private Tween ScaleTo(Vector2 scale, float seconds)
     {
         _motion?.Kill();
-        return _motion = _scaled.ScaleTo(scale, seconds);
+        return _motion = _scaled.ScaleTo(scale, seconds).Unscaled();
     }
 
     private void PlayEffectMusic()

@@ -1,4 +1,0 @@
-public static class ConsentOverlay
-{
-    public static void Show(Action<bool> answer) { }
-}
