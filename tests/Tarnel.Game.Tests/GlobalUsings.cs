@@ -1,2 +1,3 @@
 global using Tarnel.Platform;
+global using Tarnel.Playtest;
 global using VexoFramework;

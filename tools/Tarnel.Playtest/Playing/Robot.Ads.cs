@@ -25,9 +25,7 @@ public sealed partial class Robot
     public void CloseAd()
     {
         WaitUntil(() => Ads.Showing is { CanClose: true }, what: "an ad that can be closed");
-        Host.Step();
-        var close = Ui.Overlays.Find("btnCloseAd") as Element ?? throw Failure("The ad has no close button.");
-        TapAt(close.ScreenRect.Center);
+        Tap("btnCloseAd");
         WaitUntil(() => Ads.Showing is null, seconds: 1, what: "the ad to close");
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class ADService
         if (InterstitialConfig.IsRemoveInter || !IsInterstitialADReady)
             return false;
 
-        PendingAdViews.ShowTip(closeAction);
+        ViewMgr.Instance.ShowView<ADTipView>(closeAction);
         return true;
     }
 

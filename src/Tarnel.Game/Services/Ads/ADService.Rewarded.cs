@@ -13,7 +13,7 @@ public sealed partial class ADService
 
     /// <summary>Waits for a rewarded ad behind a spinner and shows it. The cancel action runs at every close, paid or not.</summary>
     public void ShowADLoadingView(EADVideoCategory category, Action? rewardAction, Action? cancelAction = null) =>
-        PendingAdViews.ShowLoading(category, rewardAction, cancelAction);
+        ViewMgr.Instance.ShowView<ADLoadingView>(view => view.SetData(category, rewardAction, cancelAction));
 
     /// <summary>Does nothing unless <see cref="IsRewardedADReady"/>.</summary>
     public void ShowRewardedAD(string category, Action? rewardAction, Action<string>? failAction, Action? dismissAction)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// The game's ads: it keeps an interstitial and a rewarded ad loaded, shows and hides the banner, reports every step
 /// to analytics and hands the outcome of an ad back to whoever asked for it.

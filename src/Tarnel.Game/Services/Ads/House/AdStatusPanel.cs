@@ -1,0 +1,11 @@
+/// <summary>The testers' page on the state of the ads.</summary>
+public sealed class AdStatusPanel(IReadOnlyList<(string Label, string Value)> facts) : Widget
+{
+    protected override Element Build() => Kit.Dialog(
+        Kit.Title().Do(title => title.Text = IAds.ProductName),
+        Kit.CloseButton().OnClick(() => Owner.Destroy()).Named("btnCloseStatus"),
+        Kit.Column(Theme.SmallGap, facts.Select(fact => Line(fact.Label, fact.Value))).FillWidth());
+
+    private static Column Line(string label, string value) => Kit.Card(
+        Kit.Row(Kit.Label(label, Theme.Strong), Kit.Label(value, Theme.Small).Aligned(Anchor.Right).FillWidth()).FillWidth()).FillWidth();
+}

@@ -1,0 +1,10 @@
+public sealed partial class ADTipView
+{
+    protected override Element Build() => new Popup(
+        Kit.Panel(
+            Kit.Row(
+                Kit.Icon("teacup-without-handle", 150),
+                Kit.Text("ad/break", Theme.Heading).FillWidth(),
+                Kit.Spinner(out rotateSelf, 110)).FillWidth())
+            .Wide(Theme.DialogWidth));
+}
