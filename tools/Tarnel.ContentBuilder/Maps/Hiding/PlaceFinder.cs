@@ -10,7 +10,10 @@ internal static class PlaceFinder
     public static List<Place> Find(BuiltMap built, Composition map)
     {
         var dice = new SeededDice(built.Id + " places");
-        var corners = map.Corners.Where(corner => (map.Terrain.At(corner.Middle + new Vector2(0, Item.Size / 2)) & Surface.Land) != 0);
+        var corners = map.Corners
+            .Where(corner => corner.Beside is { HasFace: false, Motion: null })
+            .Select(corner => corner.Nook)
+            .Where(corner => (map.Terrain.At(corner.Middle + new Vector2(0, Item.Size / 2)) & Surface.Land) != 0);
         var small = built.Pieces.Where(piece => piece.Art.Bounds is { Width: < 1, Height: < 1 }).Select(piece => (piece.Bounds, piece.Depth)).ToList();
 
         bool LooksRight(Nook nook)

@@ -82,6 +82,24 @@ public static class Buildings
             plot.Put(puff, x, y, depth).Moving(Motion.Rise(), phase: i / 3f);
     }
 
+    /// <summary>A bird's nest on the roof of a building of the given depth, with room in it for an item.</summary>
+    public static void Nest(this Plot plot, float x, float y, float depth)
+    {
+        var straw = Rgb(0xd9ad68);
+        plot.Put(Art.Draw(pen =>
+        {
+            pen.Oval(0, -.26f, .4f, .13f, straw.Darker(.35f));
+            pen.Oval(-.1f, -.29f, .1f, .13f, Glass.Lighter(.5f), edge: true);
+            pen.Oval(.1f, -.27f, .1f, .13f, Glass.Lighter(.5f), edge: true);
+        }), x, y, depth + .01f);
+        plot.Hide(x, y - .12f, depth + .01f);
+        plot.Put(Art.Draw(pen =>
+        {
+            pen.Shape("M-.42 -.26 Q0 -.08 .42 -.26 Q.38 0 0 .02 Q-.38 0 -.42 -.26Z", straw);
+            pen.Stroke("M-.48 -.2 L-.05 -.07 M-.2 -.03 L.3 -.13 M.1 -.04 L.5 -.22", Bark, .025f);
+        }), x, y, depth + .02f);
+    }
+
     private static void Block(Plot plot, float x, float y, float width, int floors, Roof roof, Paintwork paint, Action<Pen, WindowStyle> groundFloor)
     {
         var top = -GroundFloor - (floors - 1) * UpperFloor;
@@ -132,11 +150,13 @@ public static class Buildings
         {
             case Roof.Gable:
                 plot.Hide(x + width * .25f + .3f, top - width * .2f - .85f, y - .01f);
-                plot.Hide(x + width * .8f + .3f, top - .75f, y);
+                if (plot.Dice.Chance(.3f))
+                    plot.Nest(x + width * .8f + .3f, top - .6f, y);
                 break;
             case Roof.Pitched:
                 plot.Hide(x + width - 1.1f, top - 1.35f, y - .01f);
-                plot.Hide(x + width * .38f + .85f, top - .1f, y);
+                if (plot.Dice.Chance(.3f))
+                    plot.Nest(x + width * .38f + 1, top - .05f, y);
                 if (plot.Dice.Chance(.6f))
                     plot.Smoke(x + width - .39f, top - 2.05f, y - .02f);
                 break;

@@ -101,6 +101,7 @@ public static class Furniture
         plot.Lamp(x + width, y);
         plot.Put(Art.Draw(pen => pen.Pennants(0, 0, width, 0), outline: Art.ThinOutline), x, y - 1.8f, y + .02f)
             .Moving(new Motion(3, t => new Pose(ScaleY: 1 + .07f * MathF.Sin(t * MathF.Tau))));
+        plot.Reserve(x, y - 1.8f, width, .6f);
     }
 
     /// <summary>A sagging string of pennants between two points.</summary>
@@ -181,6 +182,7 @@ public static class Furniture
         }), x, y);
         plot.Hide(x + width - .55f, y - .85f, y - .01f);
         plot.Hide(x + plot.Dice.Between(.5f, 1.9f), y - 2.45f, y - .42f);
+        plot.Reserve(x, y - 3.1f, width, .7f);
     }
 
     /// <summary>A round table under a parasol, with two chairs and something served.</summary>

@@ -159,7 +159,7 @@ public static class Ground
     public static void Rails(this Plot plot, string line)
     {
         var middle = Shapes.Svg(line);
-        plot.Gravel(Shapes.Strip(middle, 1.5f), Rgb(0xcfc4bd), Surface.Closed);
+        plot.Gravel(Shapes.Strip(middle, 1.7f), Rgb(0xcfc4bd), Surface.Closed);
         plot.Paint(pen =>
         {
             foreach (var (point, ahead) in Shapes.Along(middle, .45f))

@@ -14,6 +14,7 @@ public static class People
     private const string Standing = "man-standing woman-standing person-standing";
 
     private static readonly string[] Tones = ["light", "medium-light", "medium", "light", "medium-dark", "dark"];
+    private static readonly uint[] Tops = [0xe23f36, 0x35aaa2, 0xf7c531, 0x4f9cf0, 0xe873a8, 0x6bb550, 0xf58634, 0x9a74d8];
     private static readonly uint[] Trousers = [0x4d7fc4, 0xc99a5b, 0x3d5590, 0xf1e6d0, 0x8a5a78, 0x4d7fc4, 0x4c8b73];
 
     /// <summary>The name of a figure or bust in some skin tone.</summary>
@@ -23,7 +24,7 @@ public static class People
     public static Art Figure(this Plot plot, string figures, float size = Adult)
     {
         var (figure, look) = (plot.Dice.Word(figures), plot.Dice.Below(12));
-        var clothes = Recolor.Top(Accents[(look + look / 6 * 2 + figure.Length) % 6]).And(Recolor.Trousers(Rgb(Trousers[look % 7])));
+        var clothes = Recolor.Top(Rgb(Tops[(look + figure.Length) % Tops.Length])).And(Recolor.Trousers(Rgb(Trousers[look % 7])));
         return Art.Of($"{figure}-{Tones[look % 6]}-skin-tone", size, clothes);
     }
 

@@ -17,6 +17,8 @@ public sealed record Foliage(SKColor Color, SKColor? Dots = null)
 /// <summary>Trees, bushes and flowers, placed by the middle of their foot.</summary>
 public static class Plants
 {
+    private const string Wildlife = "herb rock rabbit chipmunk hedgehog wood mushroom brown-mushroom snail bird black-bird butterfly cat";
+
     /// <summary>A rounded mass of leaves about (x, y), flattened by the squash.</summary>
     public static void Leaves(this Pen pen, float x, float y, float radius, float squash, Foliage foliage)
     {
@@ -127,6 +129,28 @@ public static class Plants
         plot.Hide(x + plot.Dice.Between(-.4f, .4f) * radius, y + .1f, y + radius);
     }
 
+    /// <summary>Long grass with a few wild flowers, painted on the ground.</summary>
+    public static void Tuft(this Plot plot, float x, float y) => plot.Paint(pen =>
+    {
+        var bloom = pen.Dice.Pick(Cream, Amber, Pink, Red, Blue.Lighter());
+        for (var blade = -3; blade <= 3; blade++)
+        {
+            var (tipX, tipY) = (x + blade * .09f, y - pen.Dice.Between(.22f, .45f));
+            pen.Line(x + blade * .035f, y, tipX, tipY, Leaf.Darker(pen.Dice.Between(0, .12f)), .04f);
+            if (blade % 2 == 0)
+                pen.Daisy(tipX, tipY, .055f, bloom);
+        }
+    });
+
+    /// <summary>A clipped tree in a square tub.</summary>
+    public static void Topiary(this Plot plot, float x, float y, SKColor tub) => plot.Stand(Art.Draw(pen =>
+    {
+        pen.Box(-.04f, -.9f, .08f, .5f, Bark);
+        pen.Leaves(0, -1.12f, .42f, .95f, Foliage.Oak with { Dots = Amber });
+        pen.Polygon(tub, -.3f, -.42f, .3f, -.42f, .23f, 0, -.23f, 0);
+        pen.Box(-.34f, -.48f, .68f, .1f, tub.Lighter());
+    }), x, y);
+
     public static void Reeds(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
     {
         for (var stalk = -2; stalk <= 2; stalk++)
@@ -159,11 +183,14 @@ public static class Plants
     }
 
     /// <summary>Fills what is left of the soft ground with bushes, flowers and small wildlife; 1 is a well-kept garden.</summary>
-    public static void Undergrowth(this Plot plot, float density = 1, string wildlife = "herb rock rabbit chipmunk hedgehog wood mushroom snail bird")
+    public static void Undergrowth(this Plot plot, float density = 1, string wildlife = Wildlife)
     {
         var count = (int)(plot.Width * plot.Height * density / 22);
-        plot.Scatter(count, Surface.Soft, 1.3f, 1, (x, y) => plot.Bush(x, y, plot.Dice.Between(.4f, .62f)));
-        plot.Scatter(count, Surface.Soft, 1.4f, .9f, (x, y) => plot.Flowers(x, y));
-        plot.Scatter(count, Surface.Soft, wildlife, .6f);
+        plot.Scatter(count * 4 / 3, Surface.Soft, 1.2f, .8f, (x, y) => plot.Dice.Pick<Action>(
+            () => plot.Bush(x, y, plot.Dice.Between(.4f, .62f)),
+            () => plot.Flowers(x, y),
+            () => plot.Flowers(x, y))());
+        plot.Scatter(count, Surface.Soft, wildlife, .55f);
+        plot.Scatter(count * 2, Surface.Soft, .6f, .5f, plot.Tuft);
     }
 }

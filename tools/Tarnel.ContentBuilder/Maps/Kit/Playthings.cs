@@ -50,16 +50,19 @@ public static class Playthings
             pen.Box(x - 1.3f, y - .8f, 2.6f, 1.6f, Wood, .1f);
             pen.Box(x - 1.15f, y - .68f, 2.3f, 1.26f, Sand.Lighter(), .06f);
         });
-        plot.Stand(Art.Draw(pen =>
-        {
-            pen.Box(-.36f, -.36f, .72f, .36f, Sand.Darker(.08f));
-            foreach (var (left, height) in new[] { (-.46f, .5f), (-.12f, .68f), (.22f, .5f) })
-            {
-                pen.Box(left, -height, .24f, height, Sand);
-                pen.Polygon(Sand.Darker(.12f), left - .03f, -height, left + .12f, -height - .18f, left + .27f, -height);
-            }
-        }), x - .1f, y + .2f);
+        plot.Sandcastle(x - .1f, y + .2f);
         plot.Person(x + .75f, y + .35f, "woman-kneeling", 1, flip: false);
         plot.Stand("bucket", x - .85f, y + .45f, .42f);
     }
+
+    public static void Sandcastle(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
+    {
+        var sand = Rgb(0xeec477);
+        pen.Box(-.36f, -.36f, .72f, .36f, sand.Darker(.08f));
+        foreach (var (left, height) in new[] { (-.46f, .5f), (-.12f, .68f), (.22f, .5f) })
+        {
+            pen.Box(left, -height, .24f, height, sand);
+            pen.Polygon(sand.Darker(.12f), left - .03f, -height, left + .12f, -height - .18f, left + .27f, -height);
+        }
+    }), x, y);
 }

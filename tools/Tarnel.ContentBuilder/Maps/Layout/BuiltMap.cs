@@ -98,7 +98,7 @@ public sealed class BuiltMap
                 continue;
             whole.Put(Art.Of(whole.Any(map.Recipe.Decoys), DecoySize), x, y, nook.Depth, flip: whole.Dice.Chance(.5f));
             map.Nooks.RemoveAll(other => Vector2.Distance(other.Middle, nook.Middle) < .55f);
-            map.Corners.RemoveAll(other => Vector2.Distance(other.Middle, nook.Middle) < .55f);
+            map.Corners.RemoveAll(other => Vector2.Distance(other.Nook.Middle, nook.Middle) < .55f);
         }
     }
 }

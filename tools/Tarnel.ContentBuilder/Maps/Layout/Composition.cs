@@ -36,7 +36,7 @@ internal sealed class Composition
     public List<Nook> Nooks { get; } = [];
 
     /// <summary>The places at the sides of whatever stands on the ground.</summary>
-    public List<Nook> Corners { get; } = [];
+    public List<(Nook Nook, Piece Beside)> Corners { get; } = [];
 
     public List<Action> Finishes { get; } = [];
 

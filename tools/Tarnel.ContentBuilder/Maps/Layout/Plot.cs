@@ -76,7 +76,7 @@ public sealed class Plot
         var lower = art.Silhouette.Points.Where(point => point.Y > -2 * ItemHalfHeight).Select(point => flip ? -point.X : point.X).ToList();
         if (lower.Count > 0)
             foreach (var side in new[] { lower.Min() - .08f, lower.Max() + .08f })
-                _map.Corners.Add(new Nook(OnSheet(x + side, y - .06f - ItemHalfHeight), piece.Depth - .06f));
+                _map.Corners.Add((new Nook(OnSheet(x + side, y - .06f - ItemHalfHeight), piece.Depth - .06f), piece));
         return piece;
     }
 
@@ -96,7 +96,7 @@ public sealed class Plot
     {
         var foot = OnSheet(x, y);
         SKRect Rising(float rise) => new(foot.X - width / 2, foot.Y - rise, foot.X + width / 2, foot.Y + .05f);
-        return _map.Terrain.IsAll(Rising(.15f), surface)
+        return _map.Terrain.IsAll(Rising(surface == Surface.Soft ? .4f : .15f), surface)
             && _map.Terrain.IsFree(Rising(height * .65f))
             && !_map.CoversAFace(Rising(height), foot.Y);
     }

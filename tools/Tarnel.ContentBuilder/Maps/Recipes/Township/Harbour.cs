@@ -19,16 +19,18 @@ internal static class Harbour
         FishMarket(area);
 
         var sea = area.Part(0, 1, 23, QuayEdge - 1.4f);
-        sea.Scatter(7, Surface.Water, 1.2f, 1, (x, y) => Buoy(sea, x, y));
-        sea.Scatter(6, Surface.Water, 1.3f, .7f, (x, y) => Raft(sea, x, y));
-        sea.Scatter(9, Surface.Water, 1, .7f, (x, y) => sea.Float(sea.Any("fish tropical-fish duck seal otter ring-buoy"), x, y, .7f, .3f));
+        sea.Scatter(5, Surface.Water, 1.2f, 1.2f, (x, y) => Buoy(sea, x, y));
+        sea.Scatter(4, Surface.Water, 1.3f, 1.2f, (x, y) => Raft(sea, x, y));
+        sea.Scatter(5, Surface.Water, 1.8f, 1.3f, (x, y) => Skerry(sea, x, y));
+        sea.Scatter(10, Surface.Water, 1, .7f, (x, y) => sea.Float(sea.Any("fish tropical-fish duck seal otter turtle"), x, y, .7f, .3f));
+        sea.Scatter(12, Surface.Water, 1.3f, .9f, (x, y) => Shoal(sea, x, y));
         area.Flit("dove", 7, 2.6f, .55f, 1.2f);
         area.Flit("dove", 18.6f, 6.6f, .5f, .9f);
     }
 
     private static void Quay(Plot area)
     {
-        area.Paving(Shapes.Box(-1, QuayEdge, 21.8f, 13.9f, .5f), Rgb(0xdcd9dc), .8f, .5f);
+        area.Paving(Shapes.Box(-1, QuayEdge, 21.8f, 13.9f, .5f), Rgb(0xe4dcd2), .8f, .5f);
         area.Paint(pen =>
         {
             for (var x = 0f; x < 20; x += .9f)
@@ -103,6 +105,8 @@ internal static class Harbour
         area.Float(Vehicles.Dinghy(Green), 18.3f, 10.4f, flip: true).Carrying(0, -.68f);
         area.Cruise(Art.Of("sailboat", 2.3f), 17.6f, 4.3f, 2.2f, .06f);
         area.Cruise(Art.Of("speedboat", 1.8f), 10.6f, 8.2f, 2.6f, .15f);
+        area.Cruise(area.Figure("woman-rowing-boat", 1.8f), 8.6f, 1.9f, 1.6f, .12f);
+        area.Float(area.Figure("man-surfing", 1.7f), 16.4f, 2.2f, sunk: .06f);
         area.Float("spouting-whale", 7.4f, 4.6f, 1.7f, .2f);
         area.Float("dolphin", 19.2f, 7.4f, 1.1f, .3f);
     }
@@ -118,6 +122,9 @@ internal static class Harbour
         pen.Box(-1.42f, -2.7f, 1.64f, .14f, Red);
         for (var pane = 0; pane < 3; pane++)
             pen.Box(-1.18f + pane * .41f, -2.45f, .32f, .32f, Glass);
+        pen.Picture("woman-pilot-medium-skin-tone", -.61f, -2.13f, .32f);
+        pen.Picture("woman-standing-light-skin-tone", 1.45f, -2.05f, .95f);
+        pen.Picture("man-standing-medium-dark-skin-tone", 1.95f, -2.05f, .95f);
         pen.Box(-1.5f, -2, 3.8f, 1.1f, Cream);
         pen.Box(-1.62f, -2.08f, 4.05f, .14f, Red);
         for (var cabin = 0; cabin < 5; cabin++)
@@ -147,15 +154,36 @@ internal static class Harbour
 
     private static void Buoy(Plot sea, float x, float y)
     {
-        var color = sea.Dice.Pick(Red, Green);
+        var color = sea.Dice.Pick(Red, Amber);
         sea.Float(Art.Draw(pen =>
         {
-            pen.Polygon(color, -.24f, -.2f, -.08f, -.85f, .08f, -.85f, .24f, -.2f);
-            pen.Polygon(Cream, -.19f, -.42f, -.14f, -.62f, .14f, -.62f, .19f, -.42f);
-            pen.Disc(0, -.92f, .09f, Lamplight, edge: true);
-            pen.Box(-.34f, -.24f, .68f, .24f, color, .1f);
-        }), x, y, sunk: .08f);
+            pen.Line(0, -.5f, 0, -1.15f, Iron, .04f);
+            pen.Polygon(color, .02f, -1.15f, .36f, -1.03f, .02f, -.9f);
+            pen.Disc(0, -.32f, .32f, color);
+            pen.Inside(Shapes.Oval(0, -.32f, .32f, .32f), () => pen.Box(-.4f, -.45f, .8f, .15f, Cream, edge: false));
+        }), x, y, sunk: .14f);
     }
+
+    /// <summary>Rocks in the water, with a bird or a crab on top.</summary>
+    private static void Skerry(Plot sea, float x, float y)
+    {
+        var dweller = sea.Any("dove crab duck");
+        sea.Put(Art.Draw(pen =>
+        {
+            pen.Picture("rock", -.2f, 0, 1.05f);
+            pen.Picture("rock", .45f, 0, .7f, flip: true);
+            pen.Picture(dweller, -.2f, -.72f, .5f);
+        }).Sunk(.1f), x, y);
+        sea.Hide(x + .5f, y - .25f, y - .01f);
+    }
+
+    /// <summary>The shadows of fish under the surface.</summary>
+    private static void Shoal(Plot sea, float x, float y) => sea.Paint(pen =>
+    {
+        var (flip, shade) = (pen.Dice.Chance(.5f), Rgb(0x2f86bd).Faded(.45f));
+        foreach (var (dx, dy) in new[] { (-.4f, -.3f), (.1f, -.52f), (.05f, -.12f), (.52f, -.33f) })
+            pen.At(x + dx, y + dy, () => pen.Shape("M-.2 0 Q-.05 -.12 .12 0 L.22 -.08 V.08 L.12 0 Q-.05 .12 -.2 0Z", shade, edge: false), flip: flip);
+    });
 
     private static void Raft(Plot sea, float x, float y)
     {
@@ -174,6 +202,18 @@ internal static class Harbour
         Containers(area, 1, 17.4f, Blue, Amber);
         Containers(area, 4.2f, 18.3f, Red);
         Containers(area, .6f, 20.2f, Teal);
+        area.Paint(pen =>
+        {
+            var net = Shapes.Blob(11.4f, 18.6f, 13, 18.7f, 15.6f, 18.9f, 15.4f, 20.1f, 13, 19.9f, 11.2f, 20);
+            pen.Fill(net, Teal.Faded(.2f));
+            pen.Courses(net, .2f, .14f, (x, y) => pen.Arc(x, y, .1f, .14f, 0, 180, Teal.Darker(), .02f));
+            foreach (var (point, _) in Shapes.Along(net, .7f))
+                pen.Oval(point.X, point.Y, .1f, .07f, Amber, edge: true);
+        });
+        area.Reserve(11.4f, 18.6f, 4, 1.4f);
+        area.Hide(12.8f, 19.7f, 19.7f);
+        area.Stand("lobster", 14, 19.7f, .6f);
+        area.Person(15.3f, 19.9f, "man-kneeling", 1.3f, flip: false);
         area.Barrel(7.7f, 16);
         area.Crate(7.9f, 17.1f);
         area.Stand("anchor", 4.6f, 15.4f, 1.1f);

@@ -21,8 +21,10 @@ internal static class MarketSquare
         Lane(area);
 
         area.Crowd(17);
-        area.Scatter(15, Surface.Paved, 1.4f, .9f, (x, y) => area.Pile(x, y));
-        area.Scatter(22, Surface.Paved, "cat black-cat dove dove shopping-cart package kick-scooter basket shopping-bags potted-plant", .7f);
+        area.Scatter(18, Surface.Paved, 1.3f, .9f, (x, y) => area.Pile(x, y));
+        area.Scatter(6, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Teal));
+        area.Scatter(8, Surface.Paved, 1, .8f, (x, y) => area.Crate(x, y, area.Any("strawberry cherries peach banana garlic potato")));
+        area.Scatter(26, Surface.Paved, "cat black-cat dove chicken goose shopping-cart kick-scooter basket shopping-bags potted-plant", .65f);
     }
 
     private static void LayGround(Plot area)
@@ -73,11 +75,13 @@ internal static class MarketSquare
         }, variant: 4), x, y, width);
         area.Flag(x + 3, y - 7.2f, .9f, Red, y - .01f);
         area.Hide(x + 1.1f, y - 4.65f, y - .01f);
-        area.Hide(x + 5.1f, y - 3.35f, y);
-        area.Hide(x + 1.4f, y - 3.35f, y);
-        area.Person(x + 1.65f, y + .75f, "man-standing");
+        area.Nest(x + 5.1f, y - 3.35f, y);
+        area.Reserve(x + 2, y - 8.2f, 2.2f, 2);
+        area.Topiary(x + 1.7f, y + .4f, Red);
+        area.Topiary(x + 4.3f, y + .4f, Red);
+        area.Pair(x + 3, y + 1.7f);
         area.FlowerBed(x + .3f, y + .75f, .8f, Red, Cream);
-        area.FlowerBed(x + 5.5f, y + .75f, .9f, Pink, Amber);
+        area.FlowerBed(x + 5.8f, y + .75f, .9f, Pink, Amber);
     }
 
     private static void ClockTower(Pen pen, float middle, SKColor roof)
@@ -121,8 +125,13 @@ internal static class MarketSquare
         area.Barrel(3.8f, 25.9f);
         area.Tree(7.5f, 12.5f, .8f, Foliage.Lime);
         area.Tree(12.3f, 13, .8f, Foliage.Autumn);
-        area.Bunting(3.6f, 17.2f, 5.8f);
-        area.Porter(8.9f, 16, 2.2f, Red);
+        area.Tree(19.4f, 13.2f, 1, Foliage.Oak);
+        area.Tree(9.2f, 24.9f, .8f, Foliage.Apple);
+        area.Person(12.1f, 17.7f, "man-standing").Moving(Motion.Sway(2));
+        area.Put(Art.Of("accordion", .7f), 12.05f, 17.3f, 17.72f).Moving(Motion.Pulse(.1f, 1.2f));
+        area.Put(Art.Of("musical-notes", .4f), 11.5f, 16.8f, 17.73f).Moving(Motion.Rise(.8f, 3));
+        area.Bunting(3.6f, 17.4f, 5.4f);
+        area.Porter(10.6f, 16.1f, 1.2f, Red);
         area.Porter(2, 22.3f, 1.6f, Teal);
         area.Porter(14.8f, 26.5f, 2.6f, Amber);
         area.Put(Art.Draw(pen =>
@@ -167,8 +176,11 @@ internal static class MarketSquare
         area.Porter(4.2f, 33.6f, 2.8f, Blue);
         area.Porter(13, 33.7f, 2.4f, Pink);
         area.Walker(9.6f, 29.2f, 1.2f);
-        area.Stand("bicycle", 18.6f, 32.8f, 1.3f);
+        area.Stand("bicycle", 14.4f, 32.2f, 1.3f);
         area.Bench(1.4f, 33.8f);
+        area.CafeTable(19, 34.4f, Pink);
+        area.Topiary(4.3f, 31.8f, Blue);
+        area.Topiary(15.5f, 31.8f, Blue);
         area.FlowerBed(10.2f, 33.4f, 1, Red, Amber, Cream);
     }
 }

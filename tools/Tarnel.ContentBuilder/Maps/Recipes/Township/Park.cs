@@ -9,15 +9,16 @@ internal static class Park
 {
     public static void Compose(Plot area)
     {
-        area.Footpath("M9.4 11.2 C9.4 14 9 16 11.5 17 C15 18.4 17 20 16.4 23.5 C15.8 27 13 29 9 29.2 C5 29.4 2.5 30.5 -.4 32.4 "
-            + "M10.2 16.3 C7 16.8 3 17.6 -.2 17.4 M16.4 22.6 C18 23.4 20 23.2 22 23 M9.6 29.2 C10.6 31 10 33 10.6 36");
+        area.Footpath("M9.4 11.2 C9.4 14 9 16 11.5 17 C15 18.4 17 20 16.4 23.5 C15.8 27 13 29 9 29.2 C5 29.4 2.5 30.5 -1.4 32.6 "
+            + "M10.2 16.3 C7 16.8 3 17.6 -1.4 17.4 M16.4 22.6 C18 23.4 20 23.2 22 23 M9.6 29.2 C10.6 31 10 33 10.6 36");
         Terrace(area);
         Pond(area);
         Bandstand(area, 16.9f, 17.2f);
         Picnics(area);
         Playground(area.Part(12.4f, 28.6f, 8.4f, 6));
         Gardens(area);
-        area.Crowd(10);
+        area.Walker(17.6f, 23.5f, 2.2f, "woman-running", speed: .8f);
+        area.Crowd(14);
     }
 
     private static void Terrace(Plot area)
@@ -67,10 +68,13 @@ internal static class Park
         }), 9, 26.8f, 1, .28f);
         area.Float("swan", 13.6f, 21.8f, 1, .14f);
         area.Float("turtle", 7.7f, 24.2f, .65f);
+        area.Float("goose", 13.9f, 23.9f, .8f, .3f);
+        area.Float("fish", 6.4f, 22.4f, .55f, .35f);
+        area.Float("otter", 10.2f, 25.2f, .75f, .3f);
         area.Float("duck", 2.2f, 25, .65f, .3f);
         area.Float("sailboat", 8.4f, 20, .8f, .1f);
         area.Scatter(12, Surface.Water, .9f, .5f, (x, y) => LilyPad(area, x, y));
-        foreach (var (x, y) in new[] { (1.3f, 26.8f), (14.8f, 24.6f), (7.2f, 27.9f), (3, 19.2f), (13, 19.6f), (4.4f, 28.4f), (12.4f, 27.3f) })
+        foreach (var (x, y) in new[] { (1.3f, 26.8f), (14.8f, 25.2f), (7.2f, 27.9f), (3, 19.2f), (13, 19.6f), (4.4f, 28.4f), (12.4f, 27.3f) })
         {
             area.Reeds(x, y);
             area.Stand("rock", x + .45f, y + .15f, .6f);
@@ -86,8 +90,8 @@ internal static class Park
     private static void LilyPad(Plot area, float x, float y)
     {
         area.Paint(pen => pen.At(x, y - .1f, () => pen.Shape("M0 0 L.32 -.06 A.33 .18 0 1 0 .3 .08Z", Rgb(0x58b567))));
-        if (area.Dice.Chance(.5f))
-            area.Put(Art.Of(area.Any("lotus lotus frog"), .42f), x - .04f, y - .03f);
+        if (area.Dice.Chance(.6f))
+            area.Put(Art.Of(area.Any("lotus lotus lotus frog"), .42f), x - .04f, y - .03f);
         else
             area.Hide(x, y, y);
     }
@@ -157,7 +161,9 @@ internal static class Park
         ground.Seesaw(2, 5, Amber);
         ground.Sandpit(5.8f, 4.6f);
         ground.Person(1, 2.8f, "woman-cartwheeling", 1.1f).Moving(Motion.Sway(12, 2));
-        ground.Scatter(4, Surface.Sand, "soccer-ball skateboard kick-scooter bucket", .55f);
+        ground.Person(4.1f, 4.3f, "man-running", People.Child);
+        ground.Person(7.7f, 4.7f, "woman-standing");
+        ground.Scatter(4, Surface.Sand, "soccer-ball skateboard kick-scooter maracas water-pistol", .55f);
     }
 
     private static void Gardens(Plot area)

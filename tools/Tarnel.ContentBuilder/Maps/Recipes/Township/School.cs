@@ -9,15 +9,16 @@ internal static class School
 {
     public static void Compose(Plot area)
     {
-        area.Footpath("M-.2 20.2 C3 20.6 6 20.2 9.6 20.4 S17 21 22 20.6 M9.6 18 V27 M4.8 13 C4.6 10 4.4 9 5 7.5", 1.2f);
+        area.Footpath("M-1.4 20.2 C3 20.6 6 20.2 9.6 20.4 S17 21 22 20.6 M9.6 18 V27 M9.6 31.9 V35", 1.2f);
         Beach(area);
         Orchard(area);
         Yard(area);
         SchoolHouse(area, 6.4f, 12.8f);
         Pitch(area.Part(14.2f, 14.6f, 6.4f, 4.6f));
         Gardens(area);
-        foreach (var (x, width) in new[] { (.4f, 5.8f), (7, 6.4f), (14.2f, 6.6f) })
-            area.Hedge(x, 32.1f, width);
+        foreach (var (x, width) in new[] { (.4f, 4), (4.6f, 4.1f), (10.5f, 4.9f), (15.6f, 5.2f) })
+            area.Hedge(x, 32.4f, width);
+        Siding(area);
 
         area.Scatter(12, Surface.Walkway, .8f, People.Child, (x, y) => area.Person(x, y, "man-running woman-running man-standing woman-walking", People.Child));
         area.Crowd(4);
@@ -32,7 +33,11 @@ internal static class School
         area.Stand(Vehicles.Dinghy(Pink), 3.6f, 6.4f);
         area.Hide(3.6f, 5.95f, 6.39f);
         area.Float(area.Figure("man-swimming", 1.1f), 2.6f, 2.6f, sunk: .25f);
-        area.Part(0, 0, 9, 13).Scatter(12, Surface.Sand, "spiral-shell crab rock bucket thong-sandal wood", .55f);
+        area.Float(area.Figure("woman-playing-water-polo", 1.1f), .9f, 4.6f, sunk: .25f);
+        area.Person(7, 1.6f, "man-running", People.Child);
+        area.Person(1.4f, 11.4f, "woman-kneeling", 1);
+        area.Sandcastle(.7f, 11.9f);
+        area.Part(0, 0, 9, 13).Scatter(10, Surface.Sand, "spiral-shell crab oyster thong-sandal coconut shorts", .5f);
     }
 
     private static void Orchard(Plot area)
@@ -84,8 +89,9 @@ internal static class School
             pen.Door(4.3f, .1f, Blue, leaves: 2);
             pen.Pennants(2.95f, -1.95f, 5.65f, -1.95f, .15f);
         }, variant: 6), x, y, width);
-        foreach (var (dx, dy, depth) in new[] { (1.2f, 3.35f, 0), (2.2f, 4.65f, -.01f), (7.2f, 3.35f, 0), (8.1f, 4.65f, -.01f) })
-            area.Hide(x + dx, y - dy, y + depth);
+        area.Nest(x + 1.2f, y - 3.4f, y);
+        area.Hide(x + 2.2f, y - 4.65f, y - .01f);
+        area.Hide(x + 8.1f, y - 4.65f, y - .01f);
         area.Flag(x - .6f, y + .9f, 3.2f, Teal);
         foreach (var dx in new[] { .6f, 2.1f, 6.5f, 8 })
             area.Bush(x + dx, y + .4f, .45f);
@@ -93,8 +99,8 @@ internal static class School
 
     private static void Yard(Plot area)
     {
-        area.Paving(Shapes.Box(3.4f, 12.2f, 18, 1.9f, .5f), Rgb(0xd9d4e6), .7f, .45f);
-        area.Paving(Shapes.Box(1.6f, 12.6f, 11.8f, 6.4f, .7f), Rgb(0xd9d4e6), .7f, .45f);
+        area.Paving(Shapes.Polygon(1.8f, 12.2f, 22, 12.2f, 22, 14.1f, 13.4f, 14.1f, 13.4f, 19, 1.8f, 19), Rgb(0xdcd6e6), .7f, .45f);
+        area.Paint(pen => pen.Box(2.1f, 14.5f, 3.9f, 4.2f, Rgb(0xf5b9a0), .5f));
         area.Reserve(7.2f, 15.2f, 1.4f, 3);
         area.Paint(pen =>
         {
@@ -103,7 +109,10 @@ internal static class School
                 pen.Box(7.6f + squares[i].Item1 * .64f, 17.8f - squares[i].Item2 * .52f, .6f, .48f, Accents[i % 6].Lighter(.4f), .06f);
         });
         area.Person(7.9f, 17.2f, "woman-standing", People.Child).Moving(Motion.Hop());
-        area.Swings(3.6f, 15.6f, Blue);
+        area.Swings(4, 15.7f, Blue);
+        area.Bench(7.2f, 14.5f, Amber);
+        area.Stand("bicycle", 13.2f, 14, 1.2f);
+        area.Stand("bicycle", 14.6f, 13.9f, 1.2f, recolor: Recolor.Paint(Teal));
         area.Seesaw(4, 18.3f, Red);
         area.Stand(Blackboard(), 11.6f, 16);
         area.Person(12.7f, 16.2f, "woman-standing");
@@ -153,6 +162,10 @@ internal static class School
         Greenhouse(area, 15.4f, 26.4f);
         area.Porter(2.4f, 26.3f, 3, Green);
         area.Porter(13, 21, 3, Red);
+        area.Porter(4.6f, 20.7f, 2.4f, Amber);
+        area.Flowers(15.8f, 27, "tulip");
+        area.Crate(18, 27.1f, "seedling");
+        area.Tree(20.4f, 23.6f, .8f, Foliage.Blossom);
         area.Stand(Art.Draw(pen =>
         {
             pen.Box(-.04f, -1.2f, .08f, 1.2f, Bark);
@@ -166,6 +179,30 @@ internal static class School
         area.Barrel(20.3f, 26.9f);
     }
 
+    /// <summary>The level crossing, and farm wagons waiting on the near track.</summary>
+    private static void Siding(Plot area)
+    {
+        area.Deck(8.9f, 27.7f, 1.4f, 3.6f);
+        area.Mark(Shapes.Box(8.8f, 27.6f, 1.6f, 3.9f), Surface.Closed);
+        foreach (var (x, load, size) in new[] { (13.2f, "ewe", 1.2f), (15.9f, "tractor", 1.6f), (18.6f, "pig", 1.2f) })
+        {
+            area.Stand(Trains.Wagon(), x, 29.05f);
+            area.Put(Art.Of(load, size), x - .35f, 28.35f, 29.03f);
+            area.Hide(x + .75f, 28.25f, 29.04f);
+        }
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Line(-.5f, -.5f, -.5f, -1, Iron, .06f);
+            pen.Box(-.9f, -.55f, 1.8f, .16f, Amber);
+            pen.Wheel(-.55f, -.22f, .22f, Stone);
+            pen.Wheel(.55f, -.22f, .22f, Stone);
+            pen.Picture("toolbox", .45f, -.55f, .55f);
+            pen.Line(-.85f, -1.1f, -.15f, -.9f, Red, .07f);
+        }), 3.2f, 29.05f);
+        area.Person(4.7f, 29, "man-kneeling", 1.3f, flip: false);
+        area.Stand("construction", 5.9f, 29, .9f);
+    }
+
     private static void Greenhouse(Plot area, float x, float y)
     {
         const float width = 3.8f;
@@ -174,6 +211,8 @@ internal static class School
             pen.Polygon(Glass.Darker(.14f), width, 0, width + .75f, -1.15f, width + .75f, -2.95f, width + .38f, -3.2f, width, -1.8f);
             pen.Box(0, -1.8f, width, 1.8f, Rgb(0xc4ebe2));
             pen.Polygon(Glass.Lighter(), 0, -1.8f, width, -1.8f, width + .38f, -3.2f, .38f, -3.2f);
+            for (var pane = 0; pane < 4; pane++)
+                pen.Line(pane * .95f + .45f, -2.2f, pane * .95f + .8f, -2.9f, SKColors.White.Faded(.7f), .1f);
             pen.Picture("cactus", .5f, -.4f, .9f);
             pen.Picture("potted-plant", 1.3f, -.4f, .9f);
             pen.Picture("palm-tree", 3.3f, -.35f, 1.3f);
@@ -188,8 +227,6 @@ internal static class School
                 var left = bar * width / 4;
                 pen.Line(left, -.45f, left, -1.85f, Cream, .07f);
                 pen.Line(left, -1.85f, left + .38f, -3.25f, Cream, .07f);
-                if (bar < 4)
-                    pen.Line(left + .45f, -2.2f, left + .8f, -2.9f, SKColors.White.Faded(.5f), .1f);
             }
             pen.Line(0, -1.85f, width, -1.85f, Cream, .1f);
             pen.Line(.38f, -3.25f, width + .38f, -3.25f, Cream, .1f);

@@ -16,11 +16,12 @@ internal static class Station
         area.Shop(1, 25, 3.2f, 1, Roof.Flat, Paintwork.Pastel(3), "newspaper hot-dog cup-with-straw");
         SteamTrain(area, 1.2f, 29.05f);
         foreach (var (x, width) in new[] { (.2f, 6.5f), (7.4f, 6.2f), (14.4f, 6.2f) })
-            area.Fence(x, 32, width, Wood.Lighter());
+            area.Fence(x, 32.3f, width, Wood.Lighter());
 
         area.Crowd(13);
         area.Scatter(12, Surface.Paved, 1.4f, .9f, (x, y) => area.Pile(x, y, "fish crab lemon"));
-        area.Scatter(16, Surface.Paved, "luggage briefcase dove cat package oil-drum bucket ring-buoy", .7f);
+        area.Scatter(4, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Green));
+        area.Scatter(16, Surface.Paved, "luggage briefcase dove cat package oil-drum crab basket toolbox", .7f);
     }
 
     private static void Platform(Plot area)
@@ -36,7 +37,11 @@ internal static class Station
         area.Lamp(19.6f, 26.8f);
         area.Stand("luggage", 16, 25.8f, .85f);
         area.Porter(15.4f, 27.1f, 2.6f, Blue);
-        area.Stand("vertical-traffic-light", 20.2f, 28.2f, .9f);
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Box(-.05f, -1.3f, .1f, 1.3f, Iron);
+            pen.Picture("vertical-traffic-light", 0, -1.2f, .85f);
+        }), 20.5f, 27.6f);
     }
 
     private static void Hall(Plot area, float x, float y)
@@ -54,13 +59,13 @@ internal static class Station
             pen.GableRoof(2.4f, -2.9f, 2.6f, wall.Lighter(), roof);
             pen.Box(2.4f, -2.9f, 2.6f, 2.95f, wall.Lighter());
             pen.Clock(3.7f, -2.85f, .52f);
-            pen.Box(2.9f, -2.1f, 1.6f, .52f, Green.Darker(), .1f);
+            pen.Box(3.1f, -2.14f, 1.2f, .58f, Cream, .1f);
             pen.Picture("locomotive", 3.7f, -1.62f, .48f);
             pen.Door(3.7f, .05f, Green, leaves: 2);
         }, variant: 2), x, y, width);
-        area.Hide(x + 1.2f, y - 2.4f, y);
+        area.Hide(x + 1.7f, y - 3.65f, y - .01f);
         area.Hide(x + 6.7f, y - 3.65f, y - .01f);
-        area.Hide(x + 6.2f, y - 2.3f, y);
+        area.Nest(x + 6.2f, y - 2.5f, y);
         area.Flag(x + .6f, y - 3.8f, 1, Blue, y - .01f);
     }
 
@@ -71,6 +76,9 @@ internal static class Station
         area.Stand(Trains.Coach(Red, 1), x + 5.2f, y);
         area.Stand(Trains.Coach(Amber, 5), x + 8.7f, y);
         area.Stand(Trains.Wagon(), x + 11.8f, y);
+        area.Stand(Trains.Wagon(), x + 14.5f, y);
+        area.Put(Art.Of("cow", 1.5f), x + 14.3f, y - .6f, y - .02f);
+        area.Hide(x + 15.3f, y - .8f, y - .01f);
         area.Put(Art.Of("package", .7f), x + 11.2f, y - .75f, y - .02f);
         area.Hide(x + 12.2f, y - .8f, y - .01f);
         area.Hide(x + 4.6f, y - 1.65f, y);
