@@ -79,5 +79,6 @@ public sealed class HouseAds : IAds
             RevenuePaid?.Invoke(unitId, new AdInfo(unitId, format, NetworkName, Placement: "default", RevenuePerImpression));
     }
 
-    private string WithBid(string status, string? unitId) => LocalParameterOf(unitId) is { } bid ? $"{status} ({bid.Replace('_', ' ')})" : status;
+    private string WithBid(string status, string? unitId) =>
+        LocalParameterOf(unitId) is { } bid ? $"{status} ({bid.Replace('_', ' ')})" : status;
 }

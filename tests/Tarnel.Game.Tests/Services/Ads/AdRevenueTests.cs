@@ -50,7 +50,8 @@ public sealed class AdRevenueTests : IDisposable
         ADService.Instance.ShowRewardedAD("none", null, null, null);
 
         Assert.Equal(
-            "ad_impression ad_platform='Tarnel' ad_source='House' ad_unit_name='house-rewarded' ad_format='Rewarded' value=0.003 currency='USD'",
+            "ad_impression ad_platform='Tarnel' ad_source='House' ad_unit_name='house-rewarded'"
+            + " ad_format='Rewarded' value=0.003 currency='USD'",
             Assert.Single(_game.Events("ad_impression")).ToString().Replace('"', '\''));
         var tracked = _game.Report("attribution")[^1]["details"]!;
         Assert.Equal((0.003, "house-rewarded"), ((double)tracked["Amount"]!, (string?)tracked["Unit"]));

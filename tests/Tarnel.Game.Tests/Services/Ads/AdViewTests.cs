@@ -128,7 +128,8 @@ public sealed class AdViewTests : IDisposable
         Robot.WaitUntil(() => Service.IsInterstitialADReady && Service.IsRewardedADReady);
         Assert.Equal(0.7f, MusicVolume);
         var crashes = string.Concat(_game.Report("crashes"));
-        Assert.All(["OnInterstitialDismissedEvent is error", "获取奖励异常", "_dismissAction is error"], text => Assert.Contains(text, crashes));
+        Assert.All(
+            ["OnInterstitialDismissedEvent is error", "获取奖励异常", "_dismissAction is error"], text => Assert.Contains(text, crashes));
     }
 
     [Fact]

@@ -16,13 +16,15 @@ public sealed class AnalyticsEventTests : IDisposable
         [
             (() => Analytics.SelectContent(ELevelType.Challenge, "m"), "select_content item_category='main' item_id='m'"),
             (() => Analytics.SelectContentChallenge(ChallengeType.Thief), "select_content item_category='challenge_thief' item_id=''"),
-            (() => Analytics.LevelLoading(GameType.Challenge, "m", 1.25f), "level_loading item_category='none' item_id='m' duration='1250'"),
+            (() => Analytics.LevelLoading(GameType.Challenge, "m", 1.25f),
+                "level_loading item_category='none' item_id='m' duration='1250'"),
             (() => Analytics.LevelStart("m", GameType.Coin, 2, true, false),
                 "level_start item_category='bonus' item_id='m' level=2 level_name='m' replay='true' continue='false'"),
             (() => Analytics.LevelEndEvents("m", 3, true, 0.0129f),
                 "level_end item_category='daily_events' item_id='m' level_name='m' result='success' level=3 success='true' duration=12"),
             (() => Analytics.LevelEndChallenge("c", 1, true, ChallengeType.Puppies, isExit: true, 2),
-                "level_end level_name='c' level=1 success='true' item_category='challenges_puppies' item_id='c' result='exit' duration=2000"),
+                "level_end level_name='c' level=1 success='true' item_category='challenges_puppies' item_id='c'"
+                + " result='exit' duration=2000"),
             (() => Analytics.HintGet(HintGetType.rads, 2, "main", "", "p"),
                 "hint_get item_name='rads' num='2' item_category='main' item_id='' product_id='p'"),
             (() => Analytics.HourglassesGet(HourglassesGetType.home_store, 2, "main", "", "p"),

@@ -56,7 +56,8 @@ public sealed class AnalyticsSinkTests : IDisposable
         });
 
         Assert.Equal("mixed text=\"a\" big=5000000000 real=1.5", Assert.Single(_game.Events("mixed")).ToString());
-        Assert.Equal("""{"text":"a","flag":true,"big":5000000000,"nothing":null,"real":1.5}""", Json(Social("mixed").Single()["parameters"]));
+        Assert.Equal(
+            """{"text":"a","flag":true,"big":5000000000,"nothing":null,"real":1.5}""", Json(Social("mixed").Single()["parameters"]));
         var tracked = Assert.Single(Attributed("new"));
         Assert.Equal("""{"text":"a","flag":"True","big":"5000000000","real":"1.5"}""", Json(tracked["details"]!["CallbackParameters"]));
         Assert.Equal(Json(tracked["details"]!["CallbackParameters"]), Json(tracked["details"]!["PartnerParameters"]));

@@ -21,7 +21,8 @@ public sealed class AdArt : ArtSheet
 
     public override IEnumerable<string> Icons => ["teacup-without-handle", "wrapped-gift", .. Shops.Select(shop => shop.Emblem)];
 
-    public override IEnumerable<Artwork> Pictures => Shops.Select(shop => new Artwork(shop.Name, Width, 1040, canvas => Front(canvas, shop)));
+    public override IEnumerable<Artwork> Pictures =>
+        Shops.Select(shop => new Artwork(shop.Name, Width, 1040, canvas => Front(canvas, shop)));
 
     private static void Front(SKCanvas canvas, Shop shop)
     {
@@ -81,5 +82,6 @@ public sealed class AdArt : ArtSheet
         canvas.Box(box.Inset(5), radius - 5, color, color.Darker(0.06f));
     }
 
-    private sealed record Shop(string Name, SKColor Color, string Emblem, string Keeper, (string Left, string Right) Outside, string[] Goods);
+    private sealed record Shop(
+        string Name, SKColor Color, string Emblem, string Keeper, (string Left, string Right) Outside, string[] Goods);
 }

@@ -19,7 +19,8 @@ public sealed class InterstitialConfig : RemoteConfig<InterstitialConfig>
 
     public static bool IsRemoveInter => PlayerDataMgr.Instance.IsNoAD || IAPManager.Instance.IsSubscriber;
 
-    public static bool IsRemoveBanner => GameConfig.GetConfig<InterstitialConfig>() is not { enable_remove_banner: false } && IsRemoveInter;
+    public static bool IsRemoveBanner =>
+        GameConfig.GetConfig<InterstitialConfig>() is not { enable_remove_banner: false } && IsRemoveInter;
 
     public override string remoteKey => "qv_inter_config";
 

@@ -38,7 +38,8 @@ public sealed class FullScreenAdPanel(AdShowing showing, AdCreative creative) : 
         Kit.Row(
             Kit.Icon(IsRewarded ? "wrapped-gift" : "hourglass"),
             Kit.Bar(Tone.Blue).As(out _progress),
-            new Element(Kit.Label("", Theme.Heading).As(out _secondsLeft), Kit.Tick(84).As(out _tick)).Sized(Theme.IconSize)).FillWidth());
+            new Element(Kit.Label("", Theme.Heading).As(out _secondsLeft), Kit.Tick(84).As(out _tick)).Sized(Theme.IconSize))
+            .FillWidth());
 
     private void Refresh()
     {

@@ -27,7 +27,8 @@ public static partial class Analytics
     public static void LevelHourglassesChallengeTypeClk(ChallengeType kind, string? levelID, ELevelItemType itemType) =>
         Send("level_hourglasses_clk", Challenge(kind), ItemId(levelID), ItemName(itemType));
 
-    public static void HourglassesRadsClk(GameType gameType, string? mapId) => Send("hourglasses_rads_clk", Mode(gameType), ItemId(mapId));
+    public static void HourglassesRadsClk(GameType gameType, string? mapId) =>
+        Send("hourglasses_rads_clk", Mode(gameType), ItemId(mapId));
 
     public static void HourglassesRadsChallengeClk(ChallengeType kind, string? levelID) =>
         Send("hourglasses_rads_clk", Challenge(kind), ItemId(levelID));
