@@ -66,7 +66,12 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
         else if (file.Length + line.Length > maxBytes)
             File.Move(path, OldFilePath, overwrite: true);
 
-        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        // Reports name the device id, which signs the player in.
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var stream = new FileStream(path, options);
         stream.Write(line);
     }
 }

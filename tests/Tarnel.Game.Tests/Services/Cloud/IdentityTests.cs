@@ -197,7 +197,8 @@ public sealed class IdentityTests : CloudTest
         Assert.Contains(texts, text => text.EndsWith(DeviceSignIn + " response : "));
         Assert.All(tokens, token => Assert.DoesNotContain(texts, text => text.Contains(token)));
         const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        foreach (var file in Directory.GetFiles(Game.Folder["Keys"]).Append(Game.Folder[Preferences.FileName]))
+        var privateFiles = Directory.GetFiles(Game.Folder["Keys"]).Concat(Directory.GetFiles(Game.Folder["Reports"]));
+        foreach (var file in privateFiles.Append(Game.Folder[Preferences.FileName]))
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == ownerOnly, file);
     }
 
