@@ -1,0 +1,80 @@
+using static LevelManager;
+
+namespace LevelAndUI;
+
+/// <summary>Opens and closes the map level <typeparamref name="T"/> with its view <typeparamref name="T2"/>.</summary>
+public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
+    where T : InternalMapLevelBase<T, T2, T3>
+    where T2 : InternalLevelViewBase<T, T2, T3>
+    where T3 : InternalLevelAndUIBase<T, T2, T3>
+{
+    private Action? onOpenComplete;
+
+    /// <summary>Set from the first open on.</summary>
+    public T MapLevel { get; private set; } = null!;
+
+    /// <summary>Set from the moment at which the view first shows.</summary>
+    public T2 LevelView { get; private set; } = null!;
+
+    public override MapLevelBase? MapLevelBase => MapLevel;
+
+    public override LevelViewBase? LevelViewBase => LevelView;
+
+    public override void OpenLevel(Action? onOpenComplete = null)
+    {
+        if (LoadType != ELoadType.NoLoad)
+        {
+            SetCrashKeys(MapLevelBase?.LevelType, MapLevelBase?.MapID);
+            FirebaseUtil.LogException(new InvalidOperationException("不处于闲置状态"));
+            return;
+        }
+
+        MapLevel = GetMapLevelBase();
+        MapLevel.LevelAndUiBase = (T3)this;
+        this.onOpenComplete = onOpenComplete;
+        LoadType = ELoadType.Loading;
+        LevelManager.Instance.ActiveLevelViewBase = this;
+        LevelManager.Instance.LoadLevel(this, MapLevel, ShowLevelView, OnOpenFail);
+        ViewMgr.Instance.ShowView<LoadingView>();
+    }
+
+    public override void UnLoadLevel(Action? callback = null, bool loadFail = false)
+    {
+        if (!loadFail && LoadType != ELoadType.Loaded)
+            return;
+
+        LoadType = ELoadType.Unloading;
+        ViewMgr.Instance.CloseView<T2>();
+        LevelManager.Instance.UnLoadLevel(this, MapLevel, () =>
+        {
+            LoadType = ELoadType.NoLoad;
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Builds the map level for one open.</summary>
+    protected abstract T GetMapLevelBase();
+
+    protected virtual void OnOpenComplete()
+    {
+    }
+
+    protected virtual void OnOpenFail()
+    {
+    }
+
+    private void ShowLevelView() => ViewMgr.Instance.ShowViewShowBefore<T2>(Adopt, _ => CompleteOpen());
+
+    private void Adopt(T2 view) => (LevelView, view.LevelAndUiBase) = (view, (T3)this);
+
+    private void CompleteOpen()
+    {
+        LoadingView.CloseLoading();
+        LoadType = ELoadType.Loaded;
+        if (!MapLevel.mapLevelData.noShowEffect)
+            EffecrManager.Instance.ShowEffect();
+
+        onOpenComplete?.Invoke();
+        OnOpenComplete();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace LevelAndUI;
+
+// What the modes have in common once the map is up.
+public abstract partial class MapLevelBase
+{
+    private const float HintSeconds = 1;
+
+    protected static UseMagnifier UseMagnifier => LevelManager.Instance.UseMagnifier;
+
+    protected static float SecondsSinceLoadBegan => GameTime.UnscaledNow - LevelManager.Instance.LoadingTime;
+
+    /// <summary>Shifts the drawing orders of an object's sprites, so that they begin at <paramref name="orderStart"/>.</summary>
+    public static void SetOrder(SceneObject transform, int orderStart)
+    {
+        var renderers = transform.GetAllInTree<SpriteRenderer>().ToList();
+
+        // A lowest order of 0 counts as none found yet; stored items are authored against that.
+        var lowest = renderers.Aggregate(0, (soFar, next) => soFar == 0 ? next.SortingOrder : Math.Min(soFar, next.SortingOrder));
+        renderers.ForEach(renderer => renderer.SortingOrder += orderStart - lowest);
+    }
+
+    /// <summary>Sets the opening view, pushed inside the present bounds, and the deepest zoom.</summary>
+    protected static void PlaceCamera(Vector2 position, float size)
+    {
+        GameTouchManager.Instance.minScale = LevelConfiguration.minScale;
+        GameTouchManager.Instance.LookAt(position, size);
+    }
+
+    /// <summary>Zooms in on an item and circles it until it is tapped; then <paramref name="tapped"/> runs.</summary>
+    protected static void ShowHint(SceneObject target, Action? tapped = null)
+    {
+        GameTouchManager.Instance.CloseInOn(target.Position, HintSeconds);
+        UseMagnifier.ShowCircle(target);
+        target.GetInTree<InteractionItem>()?.SetClickedAction(UseMagnifier.ResetPos + tapped);
+    }
+
+    /// <summary>Starts the timed interstitials, unless lives take their place.</summary>
+    protected static void StartAdPacing()
+    {
+        if (!GameManager.Instance.GetIsOpenNewInsertScreen())
+            LevelManager.Instance.ADStart();
+    }
+
+    /// <summary>Takes a found item off the map.</summary>
+    protected static void RemoveItem(SceneObject item)
+    {
+        EliminateManager.Instance.ReMoveItem(item);
+        item.Destroy();
+    }
+
+    /// <summary>Takes the find-it items off the moving scenery, for the modes that hunt something else.</summary>
+    protected static void RemoveRidingItems()
+    {
+        foreach (var item in Scenes.Find("TreasuresOnWhatAnimation")?.GetAllInTree<InteractionItem>().ToArray() ?? [])
+            item.Owner.DestroyNow();
+    }
+
+    /// <summary>Puts a copy of an item template of the adapter package on the map, to be tapped and culled.</summary>
+    protected SceneObject PlaceItem(
+        string templateName, SceneObject parent, Vector2 localPosition, int sortingOrder, InteractionEffect effect, float rotation = 0)
+    {
+        var template = currentAdapterAssetBundle.Get<Template>(templateName)
+            ?? throw new InvalidDataException($"The level has no item '{templateName}'.");
+        var item = template.Instantiate(parent);
+        (item.LocalPosition, item.Rotation) = (localPosition, rotation);
+        item.GetInTree<InteractionItem>()?.InteractionEffect = effect;
+        SetOrder(item, sortingOrder);
+        EliminateManager.Instance.AddLevelItemSprite(item, isExclude: true);
+        return item;
+    }
+
+    /// <summary>An item's picture from an atlas of the adapter package, or null.</summary>
+    protected Sprite? GetAtlasSprite(string atlasName, string itemName) => currentAdapterAssetBundle.Get<Sprite>($"{atlasName}/{itemName}");
+
+    /// <summary>The world rectangle of a range of tiles: "1-1|4-3" is the columns 1 to 4 of the rows 1 to 3.</summary>
+    protected Rect TileArea(string? tiles)
+    {
+        if (tiles?.Split('|') is not [var first, var last])
+            throw new FormatException($"'{tiles}' is no range of tiles.");
+
+        var tileSize = new Vector2(SpriteW, SpriteH);
+        return Rect.Between((Tile(first) - Vector2.One) * tileSize, Tile(last) * tileSize);
+
+        static Vector2 Tile(string text) => text.Split('-') is [var x, var y]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : throw new FormatException($"'{text}' is no tile.");
+    }
+}

@@ -1,0 +1,98 @@
+namespace LevelAndUI;
+
+// Turns a freshly loaded scene into a playable map.
+public abstract partial class MapLevelBase
+{
+    private Vector2 FullSize => new(SpriteW * mapLevelData.mapPosW, SpriteH * mapLevelData.mapPosH);
+
+    /// <summary>The scene object of that name, which the map is expected to have.</summary>
+    protected static SceneObject FindInScene(string name) =>
+        Scenes.Find(name) ?? throw new InvalidOperationException($"The scene has no object '{name}'.");
+
+    /// <summary>True once, at the first start after the map was passed.</summary>
+    private static bool TakeReplayFlag()
+    {
+        if (LevelManager.Instance.mapAnalyticsData is not { hasPassed: true, isNewMap: true } state)
+            return false;
+
+        state.isNewMap = false;
+        state.SaveData();
+        return true;
+    }
+
+    private void SetUpScene()
+    {
+        (Action Run, ErrorType Kind, string Failure)[] steps =
+        [
+            (LoadSceneData, ErrorType.PipelineError, "LoadSceneData fail"),
+            (EstOrdinaryBefore, ErrorType.Other, "EstOrdinaryBefore fail"),
+            ((Action)EstOrdinary + LoadMap, ErrorType.PipelineError, "LoadMap or EstOrdinary fail"),
+            (() => GameTouchManager.Instance.StartTouch(Vector2.Zero, FullSize), ErrorType.Other, "GameTouchManager StartTouch exception"),
+            (OnSceneLoaded, ErrorType.Other, "OnSceneLoaded fail"),
+            (LoadComplete, ErrorType.Other, "LoadComplete fail "),
+        ];
+        foreach (var (run, kind, failure) in steps)
+        {
+            try
+            {
+                run();
+            }
+            catch (Exception exception)
+            {
+                LoadFail(kind, failure, exception);
+                return;
+            }
+        }
+    }
+
+    private void LoadSceneData()
+    {
+        var name = MapID + "_MapData";
+        if ((currentMapAssetBundle.Get<string>(name) ?? currentAdapterAssetBundle.Get<string>(name)) is not { } text)
+        {
+            MapFile.Discard();
+            throw new InvalidDataException("not find MapID_MapData");
+        }
+
+        mapLevelData = SerializeTools.JsonConvertStringToObj<MapLevelData>(text);
+    }
+
+    private void EstOrdinary()
+    {
+        var culling = EliminateManager.Instance;
+        culling.ReInitEliminate(mapLevelData.needSyncAnimation);
+        foreach (var scenery in FindInScene("Ordinary").Children)
+        {
+            var pausesWithItsCell = !mapLevelData.NotNeedCommonAnimation.Contains(scenery.Name);
+            culling.AddLevelItemSprite(scenery, pausesWithItsCell);
+            if (!pausesWithItsCell)
+                culling.TryAddAnimationBatchItem(scenery, scenery.Name);
+        }
+    }
+
+    private void LoadMap()
+    {
+        foreach (var tile in FindInScene("Map").Children)
+        {
+            var renderer = tile.GetOrAddComponent<SpriteRenderer>();
+            renderer.Sprite = currentMapAssetBundle.Get<Sprite>(tile.Name)
+                ?? throw new InvalidDataException("将 object 转换为 sprite 失败", new InvalidDataException("data is null"));
+            (SpriteW, SpriteH) = (renderer.Sprite.Size.X, renderer.Sprite.Size.Y);
+            EliminateManager.Instance.AddMap(renderer.Bounds.Center, SpriteW, SpriteH, renderer);
+        }
+
+        EliminateManager.Instance.StartEliminate(GameManager.Instance.mainCamera);
+    }
+
+    private void LoadComplete()
+    {
+        loadedCompleteAction?.Invoke();
+        if (GameType == GameType.Coin)
+            Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), isReplay: false, isContinue: false);
+        else if (GameType is not (GameType.Challenge or GameType.Events))
+            Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), TakeReplayFlag(), IsContinue());
+
+        foreach (var animator in Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInTree<Animator>()))
+            animator.StopsOffScreen = true;
+    }
+}
