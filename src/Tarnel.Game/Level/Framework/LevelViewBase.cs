@@ -31,7 +31,10 @@ public abstract class LevelViewBase : ViewBase
     public bool IsTiming { get; set; }
 
     /// <summary>The last item has been found. Until its next showing the view takes no touch, no back key and no miss.</summary>
-    public bool HasEnded { get; private set; }
+    public bool HasEnded => !Controls.Interactable;
+
+    /// <summary>Holds everything on the view that takes touches.</summary>
+    protected abstract Element Controls { get; }
 
     protected abstract MoveEffect MoveEffect { get; }
 
@@ -42,11 +45,7 @@ public abstract class LevelViewBase : ViewBase
         Ui.Camera.ScreenToWorld(GameManager.Instance.mainCamera.WorldToScreen(mapPoint));
 
     /// <summary>Holds the player in the level from the last find on, so that leaving cannot lose the pass.</summary>
-    public void EndLevel()
-    {
-        HasEnded = true;
-        SetViewClickable(false);
-    }
+    public void EndLevel() => Controls.Interactable = false;
 
     /// <summary>The player has tapped the empty map, and the marker shows.</summary>
     public virtual void OnMiss()
@@ -111,8 +110,7 @@ public abstract class LevelViewBase : ViewBase
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        HasEnded = false;
-        SetViewClickable(true);
+        Controls.Interactable = true;
         EventMgr.Instance.AddListener<EventLevelCollectMagnifiers>(OnLevelCollectMagnifiers);
         if (HasChest && ChestSystem.Instance.SpawnLevelChest(LevelManager.Instance.currentGameType, Panel) is { } chest)
             MoveEffect.AddRight(chest.Owner);

@@ -12,8 +12,6 @@ public enum ErrorType
 // The way in and out: packages, scene, and what follows when a step fails.
 public abstract partial class MapLevelBase
 {
-    private const string GameSceneName = "Game";
-
     private ContentPackage currentMapAssetBundle = null!;
     private Action? loadedCompleteAction;
     private Action? loadedFailAction;
@@ -78,7 +76,7 @@ public abstract partial class MapLevelBase
 
     private static async Task ClearStage()
     {
-        foreach (var scene in Scenes.Loaded.Where(scene => scene.Name != GameSceneName).ToArray())
+        foreach (var scene in Scenes.Loaded.Where(scene => scene.Name != GameScene.Name).ToArray())
             await Scenes.UnloadAsync(scene);
 
         AssetBundleMgr.UnloadAllAssetBundles();

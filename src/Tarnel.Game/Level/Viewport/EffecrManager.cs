@@ -18,7 +18,7 @@ public sealed class EffecrManager : MonoSingleton<EffecrManager>
 
     private SceneObject CreateClouds(Vector2 place)
     {
-        var clouds = ShippedContent.Require<Template>(LevelTemplates.DriftingClouds).Instantiate(Owner);
+        var clouds = ShippedContent.Require<Template>("Covers/OpeningClouds").Instantiate(Owner);
         clouds.Position = place;
         return clouds;
     }

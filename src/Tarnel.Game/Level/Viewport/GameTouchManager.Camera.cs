@@ -31,7 +31,7 @@ public sealed partial class GameTouchManager
     public void SetArea(Vector2 worldPointLeftBottom, Vector2 worldPointTopRight)
     {
         Bounds = Rect.Between(worldPointLeftBottom - new Vector2(0, bottomSpace), worldPointTopRight);
-        bottomCloudInstance ??= ShippedContent.Require<Template>(LevelTemplates.BottomCloud).Instantiate(Owner);
+        bottomCloudInstance ??= ShippedContent.Require<Template>("Covers/BottomCloud").Instantiate(Owner);
         bottomCloudInstance.Position = Bounds.Min;
     }
 

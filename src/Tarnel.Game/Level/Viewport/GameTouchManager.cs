@@ -1,5 +1,5 @@
 /// <summary>Turns fingers into movement over the map: one pans, two zoom, and one that stays where it is taps.</summary>
-[MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
+[MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>
 {
     /// <summary>The centimetres that a finger may move in a frame of a tap.</summary>

@@ -1,0 +1,44 @@
+/// <summary>The name that rises over a pressed slot and stays until the next touch.</summary>
+public sealed class CollectTip : Widget
+{
+    private const float tipStartPos = -20;
+    private const float tipEndPos = 24;
+
+    private Label tipText = null!;
+    private Element tipRect = null!;
+    private Element? _slot;
+
+    public void ShowCollectTip(string id, Element collectItem)
+    {
+        (_slot, tipText.Text, Panel.Active) = (collectItem, LevelManager.ActiveMap?.GetItemName(id) ?? "", true);
+        FollowSlot();
+        tipRect.KillTweens();
+        tipRect.At(0, tipStartPos).SlideYTo(tipEndPos, 0.25f);
+        EventMgr.Instance.AddListener<ResetLevelBottomItemTip>(ResetTip);
+    }
+
+    public void Hide()
+    {
+        tipRect.KillTweens();
+        Panel.Active = false;
+        EventMgr.Instance.RemoveListener<ResetLevelBottomItemTip>(ResetTip);
+    }
+
+    protected override Element Build() => new Element(
+        Kit.Bubble(Kit.Label(style: Theme.Strong).OneLine().As(out tipText)).AtMostWide(640).Floating().At(Anchor.Bottom).As(out tipRect))
+        .Sized(0).Hidden();
+
+    // The tip follows its slot from outside the strip, which would cut it off.
+    protected override void OnLateUpdate() => FollowSlot();
+
+    private void FollowSlot()
+    {
+        if (_slot is null)
+            return;
+
+        Panel.Position = _slot.WorldRect.PointAt(Anchor.Top);
+        Panel.Position += tipRect.WayOntoScreen();
+    }
+
+    private void ResetTip(ResetLevelBottomItemTip touched) => Hide();
+}

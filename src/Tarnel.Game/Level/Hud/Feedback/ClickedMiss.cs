@@ -1,0 +1,18 @@
+/// <summary>The cross at a tap that hit nothing.</summary>
+public sealed class ClickedMiss : Widget
+{
+    /// <summary>Shows the cross at a point of the view, in pixels from its middle.</summary>
+    public void ShowMiss(Vector2 pos)
+    {
+        (Panel.AnchoredPosition, Panel.Active) = (pos, true);
+        Panel.KillTweens();
+        Tweens.Sequence()
+            .Then(Panel.ScaleTo(1, 0.3f))
+            .Then(Panel.ScaleTo(0.8f, 0.15f))
+            .Then(Panel.ScaleTo(1, 0.15f))
+            .Then(Panel.ScaleTo(0, 0.3f))
+            .For(Panel).OnComplete(() => Panel.Active = false);
+    }
+
+    protected override Element Build() => Kit.Icon("miss", 130).Scaled(0).Hidden();
+}

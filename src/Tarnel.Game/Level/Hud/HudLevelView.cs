@@ -1,0 +1,148 @@
+namespace LevelAndUI;
+
+/// <summary>
+/// What the level views of all modes have: the top bar, the dock at the bottom, the hint button with its reward flight,
+/// the feedback of finds and misses, and the testers' shortcuts.
+/// </summary>
+public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T, T2, T3>
+    where T : InternalMapLevelBase<T, T2, T3>
+    where T2 : InternalLevelViewBase<T, T2, T3>
+    where T3 : InternalLevelAndUIBase<T, T2, T3>
+{
+    protected readonly MagnifiersProp magnifiersProp = new();
+    protected Button _returnBtn = null!;
+    protected Label _mapName = null!;
+
+    private readonly ClickedSuccessLabel _clickedSuccessLabel = new();
+    private readonly ClickedMiss _clickedMiss = new();
+    private readonly MoveEffect _moveEffect = new();
+    private RewardControl rewardControl = null!;
+    private Element _controls = null!;
+    private Element _testerButtons = null!;
+
+    public override ClickedSuccessLabel ClickedSuccessLabel => _clickedSuccessLabel;
+
+    public override ClickedMiss ClickedMiss => _clickedMiss;
+
+    protected override Element Controls => _controls;
+
+    protected override MoveEffect MoveEffect => _moveEffect;
+
+    protected LevelDock Dock { get; private set; } = null!;
+
+    /// <summary>The layer above the controls, for whatever flies.</summary>
+    protected Element effectParent { get; } = new Element().Fill().Untouchable();
+
+    protected virtual bool HasSettingsButton => true;
+
+    /// <summary>The back key and the return button, unless the level has ended.</summary>
+    public sealed override void Back()
+    {
+        if (!HasEnded)
+            CloseBtnClick();
+    }
+
+    public override void UpBanner()
+    {
+        Dock.Raise();
+        _moveEffect.Show();
+    }
+
+    public override void DownBanner()
+    {
+        Dock.Lower();
+        _moveEffect.Hid();
+    }
+
+    public override void SetDisableADButton(bool isInteracbable) => magnifiersProp.SetDisablePropButton(isInteracbable);
+
+    public override void RefreshMagnifierCount() => magnifiersProp.RefreshPropPanel();
+
+    /// <summary>Floats the label of a find over its point of the map.</summary>
+    public void ShowFoundLabel(Vector2 mapPoint, Sprite? image, int allcount, int passcount, string name) =>
+        _clickedSuccessLabel.ShowLabel(image, ToViewPoint(mapPoint) + ClickedSuccessLabel.Lift, allcount, passcount, name);
+
+    /// <summary>The player wants to leave the level.</summary>
+    protected abstract void CloseBtnClick();
+
+    /// <summary>The testers' shortcut that finds an item.</summary>
+    protected abstract void OneClickSearch();
+
+    /// <summary>The testers' shortcut that ends the level as won.</summary>
+    protected virtual void OneClickClearance() => MapLevel.OnPassMap();
+
+    protected virtual void StoreBtnClick() => ShowPaused<LevelStoreView>();
+
+    protected virtual void SettingBtnClick() => ViewMgr.Instance.ShowView<SettingView>(ESettingSource.game_pause);
+
+    protected virtual void ReportHintClick(ELevelItemType itemType) =>
+        Analytics.LevelHintClk(MapLevel.GameType, itemType, MapLevel.MapID, MapLevel.GetCurrentMapLevel());
+
+    /// <summary>Holds whatever counts time while a pop-up of the view is open.</summary>
+    protected virtual void Pause() => LevelManager.Instance.ADPause();
+
+    protected virtual void Resume() => LevelManager.Instance.ADContinue();
+
+    /// <summary>Opens a pop-up, with the level paused until it closes.</summary>
+    protected void ShowPaused<TView>(params object?[] datas) where TView : ViewBase
+    {
+        Pause();
+        ViewMgr.Instance.ShowView<TView>(closeAction: Resume, datas);
+    }
+
+    protected override void OnInitView()
+    {
+        base.OnInitView();
+        magnifiersProp.InitPropPanel();
+        magnifiersProp.propBtn.Clicked += OnMagnifiersBtnClick;
+        Dock.Toggled += raises => (raises ? (Action)UpBanner : DownBanner)();
+    }
+
+    protected override void OnShow(object?[] datas)
+    {
+        base.OnShow(datas);
+        _testerButtons.Active = DebugOptions.IsOpenCheat && DebugOptions.OneClickClearance;
+        _moveEffect.ResetPos();
+        rewardControl.InitRewardControl();
+        magnifiersProp.RefreshPropPanel();
+        SetDisableADButton(true);
+        _clickedSuccessLabel.AddListener();
+        UpBanner();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        _clickedSuccessLabel.Reset();
+        _clickedSuccessLabel.RemoveListener();
+    }
+
+    protected override void OnLevelCollectMagnifiers(EventLevelCollectMagnifiers collected) => FlyHintsIn();
+
+    private void OnMagnifiersBtnClick()
+    {
+        var hasNone = magnifiersProp.CheckPropCount();
+        ReportHintClick(hasNone ? ELevelItemType.popup : ELevelItemType.use);
+        if (hasNone)
+            ShowPaused<ItemStoreView>(PropsType.Magnifier, (Action)ADMagnifiersReward);
+        else if (MapLevel.HasHintTarget)
+            SpendHint();
+
+        magnifiersProp.RefreshPropPanel();
+    }
+
+    private void SpendHint()
+    {
+        MusicManager.Instance.PlayEffectMusic(ESoundType.Hint);
+        PlayerDataMgr.Instance.MagnifierCount--;
+        MapLevel.MagnifierFindItem();
+    }
+
+    private void ADMagnifiersReward()
+    {
+        Resume();
+        FlyHintsIn();
+    }
+
+    private void FlyHintsIn() => rewardControl.PlayRewardAni(magnifiersProp.RefreshPropPanel);
+}

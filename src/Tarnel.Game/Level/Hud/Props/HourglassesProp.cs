@@ -1,0 +1,7 @@
+/// <summary>The button that buys time.</summary>
+public sealed class HourglassesProp : PropBase
+{
+    public override PropsType EPropsType => PropsType.Hourglasses;
+
+    protected override int HeldCount => PlayerDataMgr.Instance.TimerCount;
+}

@@ -1,0 +1,7 @@
+/// <summary>The hint button.</summary>
+public sealed class MagnifiersProp : PropBase
+{
+    public override PropsType EPropsType => PropsType.Magnifier;
+
+    protected override int HeldCount => PlayerDataMgr.Instance.MagnifierCount;
+}

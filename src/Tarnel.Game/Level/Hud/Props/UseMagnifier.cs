@@ -1,0 +1,65 @@
+/// <summary>The pulsing circle on the map that marks the item which a hint has found.</summary>
+public sealed class UseMagnifier : Component
+{
+    private const float narrow = 0.7f;
+    private const float PulseSeconds = 0.618f;
+    private const float Diameter = 2.3f;
+
+    /// <summary>Above the scenery, the covers and the clouds.</summary>
+    private const int SortingOrder = 30000;
+
+    /// <summary>The frames that the circle waits between two moves.</summary>
+    private const int UpdateFrequency = 3;
+
+    private SceneObject? followTransform;
+    private int updateCount;
+
+    public bool IsShowing => Owner.Active;
+
+    public static UseMagnifier Create(SceneObject parent)
+    {
+        var circle = new SceneObject(nameof(UseMagnifier), parent) { Active = false };
+        AddRing(circle);
+        return circle.Add<UseMagnifier>();
+    }
+
+    /// <summary>Draws the circle's picture about an object.</summary>
+    public static SceneObject AddRing(SceneObject center)
+    {
+        var picture = Kit.Sprite("hint-circle");
+        var ring = new SceneObject("Magnifier_Circle", center) { LocalScale = Diameter * Vector2.One / picture.Size };
+        ring.Add(new SpriteRenderer { Sprite = picture, SortingOrder = SortingOrder });
+        return ring;
+    }
+
+    /// <summary>The middle of the box around an object's sprites; without any, its position.</summary>
+    public static Vector2 GetCenterPoint(SceneObject transform)
+    {
+        var boxes = transform.GetAllInTree<SpriteRenderer>().Where(sprite => sprite.Owner.ActiveInHierarchy).Select(sprite => sprite.Bounds);
+        return boxes.DefaultIfEmpty(new Rect(transform.Position, Vector2.Zero))
+            .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max))).Center;
+    }
+
+    /// <summary>Circles an item until <see cref="ResetPos"/>; the hint button takes no presses meanwhile.</summary>
+    public void ShowCircle(SceneObject item)
+    {
+        Owner.KillTweens();
+        (followTransform, updateCount, Owner.LocalScale, Owner.Active) = (item, UpdateFrequency, Vector2.One, true);
+        Owner.Position = GetCenterPoint(item);
+        Tweens.Sequence().Then(Owner.ScaleTo(narrow, PulseSeconds)).Then(Owner.ScaleTo(1, PulseSeconds)).WithLoops(Tween.Forever).For(Owner);
+        LevelManager.ActiveView?.SetDisableADButton(false);
+    }
+
+    public void ResetPos()
+    {
+        Owner.KillTweens();
+        (followTransform, Owner.Active) = (null, false);
+        LevelManager.ActiveView?.SetDisableADButton(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (++updateCount > UpdateFrequency && followTransform.Exists())
+            (Owner.Position, updateCount) = (GetCenterPoint(followTransform), 0);
+    }
+}
