@@ -1,3 +1,4 @@
 global using System.Collections;
+global using LevelAndUI;
 global using Tarnel.Platform;
 global using VexoFramework;

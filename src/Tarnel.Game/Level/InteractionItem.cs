@@ -18,7 +18,20 @@ public sealed class InteractionItem : Component
 
     public InteractionEffect InteractionEffect { get; set; } = InteractionEffect.Find;
 
-    public void ShowEffect() => clickedAction?.Invoke();
+    /// <summary>Hands the item to the level as tapped.</summary>
+    public void ShowEffect()
+    {
+        var gameType = LevelManager.Instance.currentGameType;
+        if (gameType == GameType.FindIt && InteractionEffect == InteractionEffect.Animation)
+            LevelManager.ActiveMap?.FindAnimationItem(Owner, Owner.Name);
+        else if (gameType != GameType.None)
+            LevelManager.ActiveMap?.FindItem(Owner);
+
+        if (gameType is GameType.FindIt or GameType.Challenge && !MusicManager.Instance.isVibrateMute)
+            VibrationController.Instance.Vibration(HapticPattern.MediumImpact);
+
+        clickedAction?.Invoke();
+    }
 
     public void SetClickedAction(Action? action) => clickedAction = action;
 }

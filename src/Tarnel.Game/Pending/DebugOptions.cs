@@ -4,6 +4,8 @@ public partial class DebugOptions
 
     public static bool IsShowCoinLevel => false;
 
+    public static bool OneClickClearance => false;
+
     public static void Register() { }
 
     public static void InitPanel() { }

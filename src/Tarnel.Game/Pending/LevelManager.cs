@@ -1,8 +1,0 @@
-[MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
-public partial class LevelManager : MonoSingleton<LevelManager>
-{
-    public GameType currentGameType;
-    public string currentMapID = "";
-
-    public void ADPause() { }
-}

@@ -1,0 +1,6 @@
+public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionData>
+{
+    public bool hasSeeSubscriptionPopup;
+
+    public void ShowSubscriptionPopup() => hasSeeSubscriptionPopup = true;
+}
