@@ -34,7 +34,7 @@ internal static class Effects
         ESoundType.audio_click_error => new Track(0.3)
             .Slide(Horn, "D4", semitones: -5, length: 0.13)
             .Play(WoodBlock, "A3", level: 0.8)
-            .PeakingAt(0.5),
+            .PeakingAt(0.42),
 
         ESoundType.Hint => new Track(1.5)
             .Play(Bell, "A5 C6 D6 E6 G6 A6 r E6+A6", beat: 0.055)
@@ -42,8 +42,8 @@ internal static class Effects
             .InRoom(1.2, 0.25).PeakingAt(0.55),
 
         ESoundType.Balloon => new Track(0.3)
-            .Breathe(2400, 500, attack: 0.002, length: 0.07, level: 1.6)
-            .Slide(Bubble, "A4", semitones: -14, length: 0.06)
+            .Breathe(1300, 400, attack: 0.003, length: 0.1, level: 1.3)
+            .Slide(Bubble, "A4", semitones: -14, length: 0.08, level: 1.4)
             .InRoom(0.3, 0.12).PeakingAt(0.7),
 
         ESoundType.audio_click_coin => new Track(0.45)
@@ -55,7 +55,7 @@ internal static class Effects
             .Play(Coin, "E6 G6:.7 C6:1.2 A6:.8 E6:.7 G6:1.1 D6:.9 A6:1.3 G6:1.5 C7:2", beat: 0.06)
             .InRoom(0.6, 0.15).PeakingAt(0.48),
 
-        ESoundType.audio_get_prop => new Track(0.9)
+        ESoundType.audio_get_prop => new Track(1.4)
             .Slide(Bubble, "G4", semitones: 12, length: 0.09)
             .Play(Harp, "D5 G5 B5+D6:2", beat: 0.08, at: 0.07, level: 0.6)
             .InRoom(0.8, 0.18).PeakingAt(0.6),

@@ -63,7 +63,7 @@ internal static class Tune
                 Accompany(track, chords[chord], start + bar * Bar, section.IsFlowing);
         }
 
-        return track.InRoom(echoSeconds: 2.2, level: 0.2).PeakingAt(0.36);
+        return track.InRoom(echoSeconds: 2.2, level: 0.2).PeakingAt(0.27);
     }
 
     private static void Accompany(Track track, string[] chord, double at, bool isFlowing)
