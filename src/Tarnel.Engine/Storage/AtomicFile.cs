@@ -45,7 +45,7 @@ public static class AtomicFile
     public static string KeepDamagedCopy(string path)
     {
         var copy = FreeDamagedName(path);
-        File.Copy(path, copy);
+        File.Copy(path, copy, overwrite: true);
         return copy;
     }
 
@@ -53,14 +53,15 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         var copy = FreeDamagedName(path);
-        File.Move(path, copy);
+        File.Move(path, copy, overwrite: true);
         return copy;
     }
 
+    /// <summary>A name that is free or holds the same bytes, so that copies do not pile up from launch to launch.</summary>
     private static string FreeDamagedName(string path)
     {
         var name = path + ".damaged";
-        for (var number = 2; File.Exists(name); number++)
+        for (var number = 2; File.Exists(name) && !File.ReadAllBytes(name).SequenceEqual(File.ReadAllBytes(path)); number++)
             name = $"{path}.damaged{number}";
 
         return name;

@@ -39,6 +39,14 @@ public sealed class NamedRecordTests : BareRunTest
         Record.Save();
         Relaunch();
         Assert.Equal([1, 2], Record.pages);
+
+        Host.Run.Quitting += () =>
+        {
+            Record.pages.Add(3);
+            Record.Save();
+        };
+        Relaunch();
+        Assert.Equal([1, 2, 3], Record.pages);
     }
 
     [Theory]

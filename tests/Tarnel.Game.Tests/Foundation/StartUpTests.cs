@@ -5,12 +5,26 @@ public sealed class StartUpTests : ProgressTest
     private const string FirstLevelFailed = "> 首次进入游戏直接打开第一关失败，资源可能不齐全";
 
     [Fact]
+    public void ANewPlayerIsTakenToTheFirstLevelWithoutABackKeyAndOnlyOnce()
+    {
+        Game.Launch().Robot.WaitFor<LoadingView>();
+        Assert.True(ViewMgr.disableBack);
+        Assert.DoesNotContain(FirstLevelFailed, LogLines);
+        Assert.False(Game.Robot.Sees<BackgroundView>());
+
+        Game.Relaunch().Robot.WaitFor<BackgroundView>();
+        Assert.False(ViewMgr.disableBack);
+    }
+
+    [Fact]
     public void ANewPlayerWhoseFirstMapIsMissingLandsAtHomeAndIsNotNewAgain()
     {
         Start();
         Assert.False(GameManager.Instance.IsOldPlayer);
         Assert.Contains("> MapAsset False", LogLines);
         Assert.Contains(FirstLevelFailed, LogLines);
+        Game.Robot.WaitFor<BackgroundView>();
+        Game.Robot.WaitUntilGone<LoadingView>();
         Assert.False(ViewMgr.disableBack);
         Assert.Contains(new PlayedSound("bg", 0.75f, Loops: true), Game.Host.Sounds);
         Assert.True(Game.Shell.KeepsScreenAwake);

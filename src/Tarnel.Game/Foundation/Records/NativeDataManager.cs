@@ -10,6 +10,7 @@ public static class NativeDataManager
     private static readonly RunLocal<List<string>> waitingSaveFileName = new(() => []);
     private static readonly RunLocal<Dictionary<string, INativeDataBase>> saveData = new(() => []);
     private static readonly RunLocal<bool> isInit = new();
+    private static readonly RunLocal<bool> hasFlushedLast = new();
 
     public static void Init()
     {
@@ -18,7 +19,7 @@ public static class NativeDataManager
 
         isInit.Value = true;
         CoroutineTools.Instance.StartRoutine(FlushEverySecond());
-        GameRun.Current.Quitting += Flush;
+        GameRun.Current.Quitting += FlushLast;
         GameRun.Current.FocusChanged += _ => Flush();
         GameRun.Current.PauseChanged += _ => Flush();
     }
@@ -58,9 +59,12 @@ public static class NativeDataManager
         }
     }
 
+    /// <summary>Queues a record for the next flush. When the game is ending and none will come, it is written at once.</summary>
     public static void AddSaveDataList(string fileName)
     {
-        if (!waitingSaveFileName.Value.Contains(fileName))
+        if (hasFlushedLast.Value)
+            SaveQueued(fileName);
+        else if (!waitingSaveFileName.Value.Contains(fileName))
             waitingSaveFileName.Value.Add(fileName);
     }
 
@@ -128,6 +132,12 @@ public static class NativeDataManager
             Log.Guard(SaveQueued, waiting[i]);
 
         waiting.Clear();
+    }
+
+    private static void FlushLast()
+    {
+        Flush();
+        hasFlushedLast.Value = true;
     }
 
     private static void SaveQueued(string fileName)
