@@ -20,7 +20,8 @@ internal static class MapPreviewCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var command = new Command("preview", "Draws a map, with its find-it items, to a picture.") { id, file, area, at };
-        command.SetAction(given => Run(given.GetRequiredValue(id), given.GetRequiredValue(file), given.GetValue(area), given.GetValue(at)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(id), given.GetRequiredValue(file), given.GetValue(area), given.GetValue(at)));
         return command;
     }
 
@@ -40,7 +41,8 @@ internal static class MapPreviewCommand
         {
             var pieces = map.Pieces.Count(piece => MapGeometry.AreaAt(MapGeometry.Flip(piece.Foot)) == each);
             var carriers = map.Carriers.Count(carrier => carrier.Start.Area == each);
-            Console.WriteLine($"Area {each}: {pieces} pieces, {map.Places.Count(place => place.Area == each)} places, {carriers} carriers");
+            Console.WriteLine(
+                $"Area {each}: {pieces} pieces, {map.Places.Count(place => place.Area == each)} places, {carriers} carriers");
         }
         Console.WriteLine(fault ?? "The map keeps every rule.");
         return fault == null ? 0 : 1;

@@ -11,7 +11,8 @@ internal sealed class MapsCommand : IPlaytestCommand
     public Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
-        var command = new Command("maps", "Draws each whole map from its packages, once as it is and once with its items ringed.") { folder };
+        var command = new Command("maps",
+            "Draws each whole map from its packages, once as it is and once with its items ringed.") { folder };
         command.SetAction(given => DrawAll(given.GetRequiredValue(folder)));
         return command;
     }

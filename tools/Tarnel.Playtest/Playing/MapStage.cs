@@ -13,7 +13,8 @@ public sealed class MapStage : IDisposable
         var (ground, adapter) = (Open(Config.GetMapUrl(level)), Open(Config.GetAdapterUrl(level)));
         Open(Config.GetSceneUrl(level));
         Host.Await(ContentPackage.LoadSceneAsync($"{level.map_id}_scene"));
-        Treasures = SerializeTools.JsonConvertStringToObj<LevelAndUI.LevelData>(File.ReadAllText(Served(Config.GetTreasurePosUrl(level))));
+        Treasures = SerializeTools.JsonConvertStringToObj<LevelAndUI.LevelData>(
+            File.ReadAllText(Served(Config.GetTreasurePosUrl(level))));
 
         foreach (var tile in Scenes.Find("Map")!.Children)
         {
@@ -50,7 +51,8 @@ public sealed class MapStage : IDisposable
 
     private static string Served(string url) => Path.Combine(ServerOptions.ShippedContentFolder, url.Split('?')[0]);
 
-    private static ContentPackage Open(string url) => ContentPackage.Load(Served(url)) ?? throw new InvalidDataException($"{url} is damaged.");
+    private static ContentPackage Open(string url) =>
+        ContentPackage.Load(Served(url)) ?? throw new InvalidDataException($"{url} is damaged.");
 
     private void PlaceItems(ContentPackage adapter)
     {

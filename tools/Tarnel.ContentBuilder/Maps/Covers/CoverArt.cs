@@ -22,12 +22,14 @@ internal static class CoverArt
     public static Art Wisp() => Art.Draw(pen =>
     {
         using var paint = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, .18f) };
-        pen.Canvas.DrawPath(Shapes.Blob(-2.6f, .3f, -1.6f, -.5f, -.8f, -.3f, -.1f, -1.1f, .9f, -.4f, 1.8f, -.5f, 2.7f, .4f, 0, .6f), paint);
+        pen.Canvas.DrawPath(
+            Shapes.Blob(-2.6f, .3f, -1.6f, -.5f, -.8f, -.3f, -.1f, -1.1f, .9f, -.4f, 1.8f, -.5f, 2.7f, .4f, 0, .6f), paint);
     }, outline: 0);
 
     public static Art CloudBank(SKRect box) => Art.Draw(pen =>
     {
-        foreach (var (point, _) in Shapes.Along(Shapes.Box(box.Left + .6f, box.Top + .6f, box.Width - 1.2f, box.Height - 1.2f), 1.15f))
+        var rim = Shapes.Box(box.Left + .6f, box.Top + .6f, box.Width - 1.2f, box.Height - 1.2f);
+        foreach (var (point, _) in Shapes.Along(rim, 1.15f))
         {
             var radius = pen.Dice.Between(.88f, 1.1f);
             pen.Disc(point.X, point.Y, radius + .12f, SKColors.White.Faded(.4f));
@@ -40,17 +42,18 @@ internal static class CoverArt
     }, outline: 0);
 
     /// <summary>A stretch of the bank under the map, standing on the origin. Stretches join at their width.</summary>
-    public static Art CloudStrip(float width, float height) => Art.Draw(pen => pen.Inside(Shapes.Box(-.1f, -height - 1, width + .2f, height + 1.1f), () =>
+    public static Art CloudStrip(float width, float height) => Art.Draw(pen =>
     {
+        pen.Canvas.ClipRect(SKRect.Create(-.1f, -height - 1, width + .2f, height + 1.1f));
         const int billows = 4;
         pen.Box(-1, -height, width + 2, height + 1, SKColors.White, 0, edge: false);
         for (var row = 0; row < 5; row++)
         {
             var sizes = Enumerable.Range(0, billows).Select(_ => pen.Dice.Between(1, 1.3f)).ToList();
             for (var i = -1; i <= billows; i++)
-                Billow(pen, (i + row % 2 * .5f) * width / billows, -height + .7f + row * 1.35f, sizes[(i + billows) % billows]);
+                Billow(pen, (i + row % 2 * .5f) * width / billows, -height + .5f + row * 1.38f, sizes[(i + billows) % billows]);
         }
-    }), outline: 0);
+    }, outline: 0);
 
     public static Art Sea(SKRect box) => Art.Draw(pen =>
     {
@@ -77,7 +80,8 @@ internal static class CoverArt
 
     private static void Billow(Pen pen, float x, float y, float size) => pen.At(x, y, () =>
     {
-        (float X, float Y, float Radius)[] lobes = [(-1, .05f, .55f), (-.35f, -.25f, .72f), (.42f, -.15f, .62f), (1, .1f, .48f), (0, .12f, .55f)];
+        (float X, float Y, float Radius)[] lobes = [(-1, .05f, .55f), (-.35f, -.25f, .72f),
+            (.42f, -.15f, .62f), (1, .1f, .48f), (0, .12f, .55f)];
         foreach (var lobe in lobes)
             pen.Disc(lobe.X, lobe.Y, lobe.Radius + .03f, CloudShade);
         foreach (var lobe in lobes)

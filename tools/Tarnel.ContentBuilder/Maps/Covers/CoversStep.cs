@@ -3,7 +3,9 @@ using Tarnel.ContentBuilder.Building;
 
 namespace Tarnel.ContentBuilder.Maps;
 
-/// <summary>The shipped templates that lie over every map: the covers of locked areas, the bottom cloud and the drifting clouds.</summary>
+/// <summary>
+/// The shipped templates that lie over every map: the covers of locked areas, the bottom cloud and the drifting clouds.
+/// </summary>
 public sealed class CoversStep : BuildStep
 {
     private const float PixelsPerUnit = 48;
@@ -19,7 +21,8 @@ public sealed class CoversStep : BuildStep
 
     public override string Name => "covers";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/Maps/Covers", $"{Builder}/Maps/Drawing", "src/Tarnel.Engine/Packages/Writing"];
+    public override IEnumerable<string> Sources =>
+        [$"{Builder}/Maps/Covers", $"{Builder}/Maps/Drawing", "src/Tarnel.Engine/Packages/Writing"];
 
     public override void Run(StepOutput output)
     {
@@ -29,7 +32,8 @@ public sealed class CoversStep : BuildStep
             ("CloudBank", CoverArt.CloudBank(CloudSpan)), ("CloudStrip", CoverArt.CloudStrip(MapGeometry.TileWidth, BottomMargin)),
             ("Sea", CoverArt.Sea(WaveSpan)), ("Puff", CoverArt.Puff()), ("Bubble", CoverArt.Bubble()), ("Wisp", CoverArt.Wisp()),
         ];
-        Parallel.ForEach(pictures, picture => package.AddPicture(SpriteBook.Pack($"Covers/{picture.Name}Picture", picture.Art, PixelsPerUnit)));
+        Parallel.ForEach(pictures, picture =>
+            package.AddPicture(SpriteBook.Pack($"Covers/{picture.Name}Picture", picture.Art, PixelsPerUnit)));
 
         package.AddTemplate(Cover(package, "Covers/Cloud", "CloudBank", CloudSpan, Color.White, "Puff", (2.2f, 3.6f)));
         for (var i = 0; i < WaveTints.Length; i++)
@@ -39,7 +43,8 @@ public sealed class CoversStep : BuildStep
         package.Save(output.Shipped.Prepare($"{ShippedContent.PackageFolder}/covers.zip"));
     }
 
-    private static Blueprint Cover(PackageWriter package, string name, string picture, SKRect span, Color tint, string particle, Spread size)
+    private static Blueprint Cover(PackageWriter package, string name, string picture,
+        SKRect span, Color tint, string particle, Spread size)
     {
         var (middle, extent) = (new Vector2(span.MidX, -span.MidY), new Vector2(span.Width, span.Height));
         package.AddData($"{name}Drift", new ParticleEffect
@@ -56,7 +61,8 @@ public sealed class CoversStep : BuildStep
         var cover = new Blueprint(name) { Tag = "CloudMask" }
             .With<SpriteRenderer>(new { Sprite = $"Covers/{picture}Picture", SortingOrder = CoverOrder, Color = tint })
             .With<Collider>(new { Center = middle, Size = extent });
-        cover.Add(new Blueprint("Drift") { Position = middle }.With<ParticleEmitter>(new { Effect = $"{name}Drift", SortingOrder = CoverOrder + 1 }));
+        cover.Add(new Blueprint("Drift") { Position = middle }.With<ParticleEmitter>(
+            new { Effect = $"{name}Drift", SortingOrder = CoverOrder + 1 }));
         return cover;
     }
 
@@ -89,6 +95,7 @@ public sealed class CoversStep : BuildStep
             Size = (4.5f, 7),
             FadeIn = .2f,
         });
-        return new Blueprint("Covers/OpeningClouds").With<ParticleEmitter>(new { Effect = "Covers/OpeningDrift", SortingOrder = DriftOrder });
+        return new Blueprint("Covers/OpeningClouds")
+            .With<ParticleEmitter>(new { Effect = "Covers/OpeningDrift", SortingOrder = DriftOrder });
     }
 }

@@ -10,7 +10,9 @@ public sealed class FindItPlan
     private const int LeastRiders = 8;
     private const int MostRiders = 10;
 
-    /// <summary>Fixed and riding items by area: well over what opens the next area, so that nobody is stuck on the hardest ones.</summary>
+    /// <summary>
+    /// Fixed and riding items by area: well over what opens the next area, so that nobody is stuck on the hardest ones.
+    /// </summary>
     private static readonly int[] SureItems = [36, 38, 40, 36];
 
     private static readonly int[] RandomPlaces = [13, 13, 13, 13];
@@ -35,7 +37,8 @@ public sealed class FindItPlan
         {
             // The guide points at the first item of the first kind that it meets, and it meets the riders first.
             foreach (var carrier in carriers.Where(carrier => carrier.Start.Area == area))
-                Riders.Add(new Rider(Next(kinds, item => item != _map.Items[0] && Riders.All(rider => rider.Item != item)), carrier));
+                Riders.Add(
+                    new Rider(Next(kinds, item => item != _map.Items[0] && Riders.All(rider => rider.Item != item)), carrier));
             RandomSlots.AddRange(_hunt.Take(RandomPlaces[area - 1], _map.Items, place => place.Area == area));
             while (Shown.Count(hidden => hidden.Place.Area == area) < SureItems[area - 1])
                 Fixed.Add(HideAwayFromItsKind(Next(kinds), area));
@@ -71,7 +74,8 @@ public sealed class FindItPlan
     /// </summary>
     private List<Item> Deal()
     {
-        var copies = Enumerable.Range(0, Total).Select(i => (Item: _map.Items[i * Kinds / Total], Turn: i == 0 ? 0 : i + _hunt.Dice.Between(0, 45)));
+        var copies = Enumerable.Range(0, Total)
+            .Select(i => (Item: _map.Items[i * Kinds / Total], Turn: i == 0 ? 0 : i + _hunt.Dice.Between(0, 45)));
         return [.. copies.OrderBy(copy => copy.Turn).Select(copy => copy.Item)];
     }
 
@@ -90,8 +94,10 @@ public sealed class FindItPlan
                 carriers.AddRange(_hunt.TakeCarriers(1, _map.Items, _map.Carriers.Where(carrier => carrier.Start.Area == area)));
         if (carriers.Count >= LeastRiders)
             return carriers;
-        var refused = _map.Carriers.Except(carriers).Select(carrier => $"\n  at {carrier.Piece.Foot}: {_hunt.Objection(_map.Items, carrier)}");
-        throw _hunt.Broken($"{carriers.Count} usable carriers", $"{LeastRiders} are needed, of which an area gives {MostRidersPerArea} at most{string.Concat(refused)}");
+        var refused = _map.Carriers.Except(carriers)
+            .Select(carrier => $"\n  at {carrier.Piece.Foot}: {_hunt.Objection(_map.Items, carrier)}");
+        throw _hunt.Broken($"{carriers.Count} usable carriers",
+            $"{LeastRiders} are needed, of which an area gives {MostRidersPerArea} at most{string.Concat(refused)}");
     }
 
     private Hidden HideAwayFromItsKind(Item item, int area)

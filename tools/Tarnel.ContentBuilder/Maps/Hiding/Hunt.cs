@@ -43,7 +43,8 @@ public sealed class Hunt(BuiltMap map, string level, float spacing = Hunt.ItemSp
     }
 
     /// <summary>Takes one place for one item.</summary>
-    public Hidden Hide(Item item, Func<Place, bool>? where = null, float mostShowing = 1) => new(item, Take(1, [item], where, mostShowing)[0]);
+    public Hidden Hide(Item item, Func<Place, bool>? where = null, float mostShowing = 1) =>
+        new(item, Take(1, [item], where, mostShowing)[0]);
 
     /// <summary>Takes a place chosen by hand.</summary>
     public Hidden HideAt(Item item, Place place)
@@ -54,7 +55,9 @@ public sealed class Hunt(BuiltMap map, string level, float spacing = Hunt.ItemSp
         return new Hidden(item, place);
     }
 
-    /// <summary>Takes up to so many of the carriers, each fit for any of the items all along its track. Do this before taking places.</summary>
+    /// <summary>
+    /// Takes up to so many of the carriers, each fit for any of the items all along its track. Do this before taking places.
+    /// </summary>
     public List<Carrier> TakeCarriers(int most, IReadOnlyList<Item> items, IEnumerable<Carrier> from)
     {
         var reach = items.Max(Reach);
@@ -100,7 +103,8 @@ public sealed class Hunt(BuiltMap map, string level, float spacing = Hunt.ItemSp
     private bool IsCrowded(Place place, float reach, (Vector2 Position, float Reach) other) =>
         Vector2.Distance(place.Position, other.Position) < Math.Max(spacing, reach + other.Reach);
 
-    private float Room(Place place) => _taken.Count == 0 ? 0 : _taken.Min(other => Vector2.Distance(other.Position, place.Position));
+    private float Room(Place place) =>
+        _taken.Count == 0 ? 0 : _taken.Min(other => Vector2.Distance(other.Position, place.Position));
 
     /// <summary>How far the corners of the item's tap box are from its middle.</summary>
     private static float Reach(Item item) => new Vector2(item.Art.Bounds.Width, item.Art.Bounds.Height).Length() / 2;

@@ -2,7 +2,9 @@ using Tarnel.ContentBuilder.Pictures;
 
 namespace Tarnel.ContentBuilder.Maps;
 
-/// <summary>A kind of hidden thing: its template name, its drawing about its middle, and the picture whose name it goes by.</summary>
+/// <summary>
+/// A kind of hidden thing: its template name, its drawing about its middle, and the picture whose name it goes by.
+/// </summary>
 public sealed record Item(string Kind, Art Art, string NamedAfter)
 {
     public const float Size = .78f;
@@ -13,10 +15,14 @@ public sealed record Item(string Kind, Art Art, string NamedAfter)
         new(picture.Replace("-", "") + "1", Art.Of(picture, size, recolor).Centred(), picture);
 }
 
-/// <summary>Where an item's middle may lie, in the game's world, with its sorting order and its anticlockwise turn in degrees.</summary>
+/// <summary>
+/// Where an item's middle may lie, in the game's world, with its sorting order and its anticlockwise turn in degrees.
+/// </summary>
 public sealed record Place(Vector2 Position, int Order, float Rotation)
 {
-    /// <summary>Whether a prop offers it, as against its merely lying beside something. Such places are taken more readily.</summary>
+    /// <summary>
+    /// Whether a prop offers it, as against its merely lying beside something. Such places are taken more readily.
+    /// </summary>
     public bool IsNook { get; init; }
 
     public int Area => MapGeometry.AreaAt(Position);

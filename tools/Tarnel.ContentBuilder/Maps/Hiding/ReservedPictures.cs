@@ -1,6 +1,8 @@
 namespace Tarnel.ContentBuilder.Maps;
 
-/// <summary>The pictures that the daily event, the challenges and the coin levels hunt on any map, and no scenery may show.</summary>
+/// <summary>
+/// The pictures that the daily event, the challenges and the coin levels hunt on any map, and no scenery may show.
+/// </summary>
 public static class ReservedPictures
 {
     public const string Exercise = "boxing-glove ping-pong badminton flying-disc bowling american-football baseball tennis "
@@ -20,7 +22,8 @@ public static class ReservedPictures
 
     public const string Animal = "fox panda koala lion tiger-face monkey-face hamster raccoon sloth wolf bear mouse-face";
 
-    public const string Sweets = "candy chocolate-bar cookie custard dango birthday-cake moon-cake fortune-cookie doughnut lollipop "
+    public const string Sweets =
+        "candy chocolate-bar cookie custard dango birthday-cake moon-cake fortune-cookie doughnut lollipop "
         + "pancakes waffle";
 
     public const string Challenges = "balloon gem-stone ring dog dog-face poodle guide-dog service-dog ninja supervillain "

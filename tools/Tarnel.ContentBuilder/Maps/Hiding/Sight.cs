@@ -8,7 +8,9 @@ public sealed class Sight
 
     private readonly int[] _foremost = new int[Columns * Rows];
 
-    /// <summary>A moving piece counts as being in all its poses at once, so that it never hides an item even for a moment.</summary>
+    /// <summary>
+    /// A moving piece counts as being in all its poses at once, so that it never hides an item even for a moment.
+    /// </summary>
     public Sight(IEnumerable<Piece> pieces)
     {
         foreach (var piece in pieces)
@@ -23,7 +25,8 @@ public sealed class Sight
     {
         var matrix = place.Matrix;
         var points = item.Silhouette.Points;
-        return (float)points.Count(point => Cell(Vector2.Transform(point, matrix)) is { } cell && _foremost[cell] < place.Order) / points.Length;
+        return (float)points.Count(point =>
+            Cell(Vector2.Transform(point, matrix)) is { } cell && _foremost[cell] < place.Order) / points.Length;
     }
 
     private static int? Cell(Vector2 point) => point is { X: >= 0 and < MapGeometry.Width, Y: >= 0 and < MapGeometry.Height }

@@ -100,7 +100,8 @@ public static class Buildings
         }), x, y, depth + .02f);
     }
 
-    private static void Block(Plot plot, float x, float y, float width, int floors, Roof roof, Paintwork paint, Action<Pen, WindowStyle> groundFloor)
+    private static void Block(Plot plot, float x, float y, float width, int floors, Roof roof,
+        Paintwork paint, Action<Pen, WindowStyle> groundFloor)
     {
         var top = -GroundFloor - (floors - 1) * UpperFloor;
         var style = (WindowStyle)plot.Dice.Below(3);

@@ -17,13 +17,16 @@ public static class Facades
     /// <summary>How far the back of a building lies to the right of its front, and how far above it.</summary>
     public const float SideX = .75f, SideY = 1.15f;
 
-    /// <summary>The front and right walls of a block whose bottom-left corner is (x, y), with a plinth and a hint of bricks.</summary>
+    /// <summary>
+    /// The front and right walls of a block whose bottom-left corner is (x, y), with a plinth and a hint of bricks.
+    /// </summary>
     public static void Walls(this Pen pen, float x, float y, float width, float height, SKColor color)
     {
         var (right, top) = (x + width, y - height);
         pen.Polygon(color.Darker(.24f), right, y, right + SideX, y - SideY, right + SideX, top - SideY, right, top);
         for (var pane = top + .35f; pane < y - 1.1f; pane += 1.25f)
-            pen.Polygon(Glass.Darker(), right + .22f, pane - .2f, right + .54f, pane - .69f, right + .54f, pane, right + .22f, pane + .49f);
+            pen.Polygon(Glass.Darker(), right + .22f, pane - .2f, right + .54f, pane - .69f,
+                right + .54f, pane, right + .22f, pane + .49f);
         pen.Box(x, top, width, height, color);
         pen.Courses(Shapes.Box(x + .05f, top + .05f, width - .1f, height - .1f), .32f, .15f, (left, course) =>
         {
@@ -50,8 +53,10 @@ public static class Facades
     {
         var (middle, right, peak) = (x + width / 2, x + width, y - width * .4f);
         pen.Polygon(wall, x, y + .01f, middle, peak, right, y + .01f);
-        pen.RoofTiles(roof.Lighter(.15f), x - .2f, y + .1f, middle, peak - .06f, middle + SideX, peak - SideY, x - .2f + SideX, y + .1f - SideY);
-        pen.RoofTiles(roof, middle, peak - .06f, right + .2f, y + .1f, right + .2f + SideX, y + .1f - SideY, middle + SideX, peak - SideY);
+        pen.RoofTiles(roof.Lighter(.15f), x - .2f, y + .1f, middle, peak - .06f, middle + SideX,
+            peak - SideY, x - .2f + SideX, y + .1f - SideY);
+        pen.RoofTiles(roof, middle, peak - .06f, right + .2f, y + .1f, right + .2f + SideX,
+            y + .1f - SideY, middle + SideX, peak - SideY);
         foreach (var (color, thickness) in new[] { (roof.Darker(.4f), .19f), (Cream, .13f) })
         {
             pen.Line(x - .18f, y + .12f, middle, peak, color, thickness);
@@ -75,7 +80,8 @@ public static class Facades
     {
         var (right, back) = (x + width, y - SideY);
         pen.Polygon(Cream, x, y, right, y, right + SideX, back, x + SideX, back);
-        pen.Polygon(Rgb(0xd3c0ae), x + .22f, y - .12f, right - .06f, y - .12f, right + SideX - .22f, back + .12f, x + SideX + .06f, back + .12f);
+        pen.Polygon(Rgb(0xd3c0ae), x + .22f, y - .12f, right - .06f, y - .12f, right + SideX - .22f,
+            back + .12f, x + SideX + .06f, back + .12f);
         pen.Box(x - .1f, y - .08f, width + .2f, .22f, trim);
     }
 
@@ -133,7 +139,8 @@ public static class Facades
             var left = x - flare + hem * i;
             pen.Oval(left + hem / 2, y + height + .06f, hem / 2, .15f, stripe.Darker(.12f), edge: true);
             pen.Box(left, y + height - .02f, hem, .08f, stripe.Darker(.12f), 0, edge: false);
-            pen.Fill(Shapes.Polygon(x + top * i, y, x + top * (i + 1) + .01f, y, left + hem + .01f, y + height, left, y + height), stripe);
+            pen.Fill(Shapes.Polygon(x + top * i, y, x + top * (i + 1) + .01f, y, left + hem + .01f,
+                y + height, left, y + height), stripe);
         }
     }
 

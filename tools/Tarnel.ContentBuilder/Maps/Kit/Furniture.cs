@@ -186,7 +186,8 @@ public static class Furniture
     }
 
     /// <summary>A round table under a parasol, with two chairs and something served.</summary>
-    public static void CafeTable(this Plot plot, float x, float y, SKColor color, string menu = "hot-beverage shortcake tropical-drink")
+    public static void CafeTable(this Plot plot, float x, float y, SKColor color,
+        string menu = "hot-beverage shortcake tropical-drink")
     {
         var order = plot.Any(menu);
         plot.Stand("chair", x - .68f, y - .05f, .85f, flip: true);

@@ -80,7 +80,8 @@ public static class Ground
         {
             pen.Stroke(middle, Rgb(0xc9bfb8), width + .25f);
             pen.Fill(surface, Asphalt);
-            pen.Speckle(surface, 7, (x, y) => pen.Oval(x, y, .035f, .02f, pen.Dice.Pick(Asphalt.Darker(.08f), Asphalt.Lighter(.12f))));
+            pen.Speckle(surface, 7, (x, y) =>
+                pen.Oval(x, y, .035f, .02f, pen.Dice.Pick(Asphalt.Darker(.08f), Asphalt.Lighter(.12f))));
             pen.Stroke(middle, Cream, .07f, dash: .52f);
         });
     }
@@ -136,7 +137,8 @@ public static class Ground
             }
             pen.Box(x + width, y + .2f, .2f, height, Ink.ShadowColor, edge: false);
             pen.Box(x - .03f, y - .03f, width + .06f, height + .2f, Wood.Darker(.22f));
-            pen.Courses(shape, 2.2f, .27f, (left, top) => pen.Box(left, top, 2.17f, .24f, Wood.Lighter(pen.Dice.Between(.15f, .42f)), edge: false));
+            pen.Courses(shape, 2.2f, .27f, (left, top) =>
+                pen.Box(left, top, 2.17f, .24f, Wood.Lighter(pen.Dice.Between(.15f, .42f)), edge: false));
         });
     }
 
@@ -150,7 +152,8 @@ public static class Ground
             pen.Stroke(shape, Wood.Lighter(), .16f);
             pen.Fill(shape, Earth, edge: true);
             for (var row = 1; row <= rows; row++)
-                pen.Line(x + .35f, y + row * rowHeight - .15f, x + width - .35f, y + row * rowHeight - .15f, Earth.Darker(.17f), .26f);
+                pen.Line(x + .35f, y + row * rowHeight - .15f, x + width - .35f,
+                    y + row * rowHeight - .15f, Earth.Darker(.17f), .26f);
             pen.Speckle(shape, 6, (left, top) => pen.Oval(left, top, .04f, .025f, Earth.Lighter(.18f)));
         });
     }
@@ -163,7 +166,8 @@ public static class Ground
         plot.Paint(pen =>
         {
             foreach (var (point, ahead) in Shapes.Along(middle, .45f))
-                pen.Line(point.X - ahead.Y * .48f, point.Y + ahead.X * .48f, point.X + ahead.Y * .48f, point.Y - ahead.X * .48f, Bark, .17f);
+                pen.Line(point.X - ahead.Y * .48f, point.Y + ahead.X * .48f, point.X + ahead.Y * .48f,
+                    point.Y - ahead.X * .48f, Bark, .17f);
             var rails = Shapes.Strip(middle, .62f);
             pen.Stroke(rails, Iron, .1f);
             pen.Stroke(rails, Rgb(0xdde4ee), .04f);

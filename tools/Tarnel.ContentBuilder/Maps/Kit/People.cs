@@ -11,7 +11,7 @@ public static class People
     public const float Child = 1.15f;
 
     private const string Walking = "man-walking woman-walking";
-    private const string Standing = "man-standing woman-standing person-standing";
+    private const string Standing = "man-standing woman-standing";
 
     private static readonly string[] Tones = ["light", "medium-light", "medium", "light", "medium-dark", "dark"];
     private static readonly uint[] Tops = [0xe23f36, 0x35aaa2, 0xf7c531, 0x4f9cf0, 0xe873a8, 0x6bb550, 0xf58634, 0x9a74d8];
@@ -29,7 +29,8 @@ public static class People
     }
 
     /// <summary>Somebody standing on (x, y). Figures face left unless flipped.</summary>
-    public static Piece Person(this Plot plot, float x, float y, string figures = Standing, float size = Adult, bool? flip = null) =>
+    public static Piece Person(this Plot plot, float x, float y, string figures = Standing,
+        float size = Adult, bool? flip = null) =>
         plot.Stand(plot.Figure(figures, size), x, y, flip ?? plot.Dice.Chance(.5f)).WithFace();
 
     /// <summary>Two people talking, a couple walking, or a parent with a child, about 1.4 units across.</summary>
@@ -41,7 +42,8 @@ public static class People
     }
 
     /// <summary>Somebody walking to and fro between x and x + distance.</summary>
-    public static Piece Walker(this Plot plot, float x, float y, float distance, string figures = Walking, float size = Adult, float speed = .45f) =>
+    public static Piece Walker(this Plot plot, float x, float y, float distance,
+        string figures = Walking, float size = Adult, float speed = .45f) =>
         plot.Roam(plot.Figure(figures, size), x, y, distance, speed, bounce: .035f);
 
     /// <summary>A walker who pushes a handcart, which can carry an item.</summary>
@@ -70,6 +72,7 @@ public static class People
     public static void Crowd(this Plot plot, int pairs, Surface surface = Surface.Walkway)
     {
         plot.Scatter(pairs, surface, 1.5f, Adult, plot.Pair);
-        plot.Scatter(pairs / 2, surface, .9f, Adult, (x, y) => plot.Person(x, y, $"{Walking} {Standing} woman-running", plot.Dice.Pick(Adult, Adult, Child)));
+        plot.Scatter(pairs / 2, surface, .9f, Adult, (x, y) =>
+            plot.Person(x, y, $"{Walking} {Standing} woman-running", plot.Dice.Pick(Adult, Adult, Child)));
     }
 }

@@ -17,23 +17,28 @@ public sealed record Foliage(SKColor Color, SKColor? Dots = null)
 /// <summary>Trees, bushes and flowers, placed by the middle of their foot.</summary>
 public static class Plants
 {
-    private const string Wildlife = "herb rock rabbit chipmunk hedgehog wood mushroom brown-mushroom snail bird black-bird butterfly cat";
+    private const string Wildlife =
+        "herb rock rabbit chipmunk hedgehog wood mushroom brown-mushroom snail bird black-bird butterfly cat";
 
     /// <summary>A rounded mass of leaves about (x, y), flattened by the squash.</summary>
     public static void Leaves(this Pen pen, float x, float y, float radius, float squash, Foliage foliage)
     {
         var (dice, shade) = (pen.Dice, foliage.Color.Toward(Rgb(0x1f5f63), .26f));
         var lobes = Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * .698f + dice.Between(0, .3f)))
-            .Select(angle => (X: angle.Cos * radius * .62f, Y: angle.Sin * radius * .6f * squash, Size: radius * dice.Between(.36f, .47f)))
+            .Select(angle =>
+                (X: angle.Cos * radius * .62f, Y: angle.Sin * radius * .6f * squash, Size: radius * dice.Between(.36f, .47f)))
             .ToList();
         lobes.ForEach(lobe => pen.Disc(x + lobe.X, y + lobe.Y, lobe.Size, shade));
         pen.Oval(x, y, radius * .7f, radius * .7f * squash, shade);
-        lobes.ForEach(lobe => pen.Oval(x + lobe.X * .8f - radius * .07f, y + lobe.Y * .75f - radius * .13f, lobe.Size * .9f, lobe.Size * .85f, foliage.Color));
+        lobes.ForEach(lobe => pen.Oval(x + lobe.X * .8f - radius * .07f, y + lobe.Y * .75f - radius * .13f,
+            lobe.Size * .9f, lobe.Size * .85f, foliage.Color));
         pen.Oval(x, y - radius * .1f, radius / 2, radius / 2 * squash, foliage.Color);
         for (var i = 0; i < 4; i++)
-            pen.Oval(x - radius * dice.Between(0, .5f), y - radius * squash * dice.Between(.2f, .55f), radius * .22f, radius * .18f, foliage.Color.Lighter(.2f));
+            pen.Oval(x - radius * dice.Between(0, .5f), y - radius * squash * dice.Between(.2f, .55f),
+                radius * .22f, radius * .18f, foliage.Color.Lighter(.2f));
         for (var i = 0; i < radius * 14; i++)
-            pen.Arc(x + dice.Between(-.7f, .7f) * radius, y + dice.Between(-.5f, .6f) * radius * squash, .08f, .065f, 20, 140, shade, .028f);
+            pen.Arc(x + dice.Between(-.7f, .7f) * radius, y + dice.Between(-.5f, .6f) * radius * squash,
+                .08f, .065f, 20, 140, shade, .028f);
         for (var i = 0; foliage.Dots is { } dot && i < radius * 11; i++)
         {
             var ((sin, cos), distance) = (MathF.SinCos(i * 2.4f), radius * .78f * MathF.Sqrt((i + .5f) / (radius * 11)));
@@ -50,7 +55,8 @@ public static class Plants
 
     public static void Tree(this Plot plot, float x, float y, float radius = 1, Foliage? foliage = null)
     {
-        var leaves = foliage ?? plot.Dice.Pick(Foliage.Apple, Foliage.Lime, Foliage.Oak, Foliage.Oak, Foliage.Blossom, Foliage.Autumn);
+        var leaves = foliage ?? plot.Dice.Pick(Foliage.Apple, Foliage.Lime, Foliage.Oak,
+            Foliage.Oak, Foliage.Blossom, Foliage.Autumn);
         var size = MathF.Round(radius * 5) / 5;
         plot.Stand(Art.Draw(pen =>
         {
@@ -72,7 +78,8 @@ public static class Plants
             for (var tier = 0; tier < 4; tier++)
             {
                 var (half, hem) = (size * (.9f - tier * .18f), -.45f - tier * size * .48f);
-                pen.Polygon(green.Lighter(tier * .06f), -half, hem, -half * .4f, hem + .12f, half * .4f, hem + .12f, half, hem, 0, hem - size * .95f);
+                pen.Polygon(green.Lighter(tier * .06f), -half, hem, -half * .4f, hem + .12f,
+                    half * .4f, hem + .12f, half, hem, 0, hem - size * .95f);
                 pen.Fill(Shapes.Polygon(half * .3f, hem + .1f, half, hem, 0, hem - size * .95f), green.Darker(.16f));
             }
         }), x, y);

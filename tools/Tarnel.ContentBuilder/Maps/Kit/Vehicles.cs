@@ -16,7 +16,8 @@ public static class Vehicles
     }
 
     /// <summary>An imported vehicle, its red paint turned to one of the accents.</summary>
-    public static Art Vehicle(this Plot plot, string picture, float size = 2.1f) => Art.Of(picture, size, Recolor.Paint(plot.Dice.Pick(Accents)));
+    public static Art Vehicle(this Plot plot, string picture, float size = 2.1f) =>
+        Art.Of(picture, size, Recolor.Paint(plot.Dice.Pick(Accents)));
 
     /// <summary>Evenly spaced traffic that runs from one x to another for ever. Both ends belong out of sight.</summary>
     public static void Traffic(this Plot plot, float from, float to, float y, float speed, params Art[] vehicles)
@@ -32,7 +33,8 @@ public static class Vehicles
     {
         var (box, sink) = (art.Bounds, art.Bounds.Height * share);
         var radius = box.Width * .56f;
-        pen.Inside(Shapes.Box(box.Left - 1, -box.Height - 1, box.Width + 2, box.Height + 1), () => pen.Include(art, 0, sink - box.Bottom));
+        pen.Inside(Shapes.Box(box.Left - 1, -box.Height - 1, box.Width + 2, box.Height + 1), () =>
+            pen.Include(art, 0, sink - box.Bottom));
         pen.Arc(box.MidX, -.04f, radius, Math.Min(radius * .16f, .1f), -15, 210, Foam, .07f);
     }, outline: Art.ThinOutline);
 
@@ -47,11 +49,14 @@ public static class Vehicles
     public static Piece Cruise(this Plot plot, Art art, float x, float y, float distance, float sunk = .22f) =>
         plot.Roam(art.Sunk(sunk), x, y, distance, .3f).WithShadow(0);
 
-    /// <summary>A wooden hull about the origin, on which a caller may first draw passengers or a cabin. Its rail is .6 up.</summary>
+    /// <summary>
+    /// A wooden hull about the origin, on which a caller may first draw passengers or a cabin. Its rail is .6 up.
+    /// </summary>
     public static void Hull(this Pen pen, float length, SKColor color)
     {
         var half = length / 2;
-        var shape = Shapes.Blob(-half - .25f, -.8f, -half, -.62f, 0, -.55f, half, -.6f, half + .08f, -.68f, half, -.3f, half - .1f, 0, 0, .02f, -half + .35f, 0, -half, -.4f);
+        var shape = Shapes.Blob(-half - .25f, -.8f, -half, -.62f, 0, -.55f, half, -.6f,
+            half + .08f, -.68f, half, -.3f, half - .1f, 0, 0, .02f, -half + .35f, 0, -half, -.4f);
         pen.Fill(shape, color, edge: true);
         pen.Inside(shape, () =>
         {

@@ -66,7 +66,9 @@ public sealed class BuiltMap
 
     public FindItPlan FindIt => _findIt.Value;
 
-    /// <summary>The carriers that the find-it level leaves alone, which another mode may take out of the scene and replace.</summary>
+    /// <summary>
+    /// The carriers that the find-it level leaves alone, which another mode may take out of the scene and replace.
+    /// </summary>
     public IEnumerable<Carrier> SpareCarriers => Carriers.Except(FindIt.Riders.Select(rider => rider.Carrier));
 
     /// <summary>The sorting order that draws something over all pieces up to this depth.</summary>
@@ -81,7 +83,8 @@ public sealed class BuiltMap
         var drawings = Pieces.Select(piece => piece.Art).Concat(Routes.Select(route => route.Art));
         var shown = drawings.SelectMany(art => art.Pictures).Concat(_groundPictures).Intersect(Recipe.OffLimits).ToList();
         if (shown.Count > 0)
-            throw new LevelRuleException(Id, string.Join(", ", shown), "scenery may not show what is hunted on the map in any mode");
+            throw new LevelRuleException(Id, string.Join(", ", shown),
+                "scenery may not show what is hunted on the map in any mode");
 
         new Hunt(this, "room for coins", Hunt.CoinSpacing).Take(LeastCoinPlaces, [Item.Of("coin", Item.CoinSize)]);
         var spare = new Hunt(this, "spare carriers");

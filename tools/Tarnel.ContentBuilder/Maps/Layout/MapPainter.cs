@@ -38,7 +38,9 @@ public static class MapPainter
         return surface.Snapshot();
     }
 
-    /// <summary>A picture of the given pixel size that shows so many units across around a sheet point, kept within the map.</summary>
+    /// <summary>
+    /// A picture of the given pixel size that shows so many units across around a sheet point, kept within the map.
+    /// </summary>
     public static SKImage Postcard(BuiltMap map, Vector2 middle, float unitsAcross, int width, int height)
     {
         var size = new Vector2(unitsAcross, unitsAcross * height / width);
@@ -51,7 +53,8 @@ public static class MapPainter
 
     /// <summary>The sprite that goes along under a piece that travels; other shadows are painted on the ground.</summary>
     public static Art? TravellingShadow(Piece piece) => piece is { ShadowRadius: > 0, Motion.Travels: true }
-        ? Art.Draw(pen => pen.Oval(0, -.02f, Tenths(piece.ShadowRadius), Tenths(piece.ShadowRadius) * .28f, Ink.ShadowColor), outline: 0)
+        ? Art.Draw(pen =>
+            pen.Oval(0, -.02f, Tenths(piece.ShadowRadius), Tenths(piece.ShadowRadius) * .28f, Ink.ShadowColor), outline: 0)
         : null;
 
     internal static void DrawShadow(Pen pen, float radius, SKColor color) =>

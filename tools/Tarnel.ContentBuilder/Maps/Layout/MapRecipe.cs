@@ -21,7 +21,9 @@ public abstract class MapRecipe
     /// <summary>The middle of the gallery's picture, on the sheet.</summary>
     public virtual Vector2 Postcard => new(10.5f, 50);
 
-    /// <summary>Where the first hunted picture lies in the open for the first-run guide, measured like <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Where the first hunted picture lies in the open for the first-run guide, measured like <see cref="Start"/>.
+    /// </summary>
     public virtual Vector2? GuideSpot => null;
 
     /// <summary>The pictures that are hunted on the map in some mode.</summary>

@@ -6,7 +6,8 @@ public readonly record struct Pose(float X = 0, float Y = 0, float Turn = 0, flo
     public static readonly Pose Rest = new(X: 0);
 
     public Matrix3x2 Matrix =>
-        Matrix3x2.CreateScale(ScaleX, ScaleY) * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(X, Y);
+        Matrix3x2.CreateScale(ScaleX,
+            ScaleY) * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(X, Y);
 }
 
 /// <summary>An endless movement: the pose at each point of one round, from 0 to 1, sampled in so many steps.</summary>
@@ -29,7 +30,8 @@ public sealed record Motion(float Seconds, Func<float, Pose> At, int Steps = 16)
     public static Motion Pulse(float share = .06f, float seconds = 2) =>
         new(seconds, t => new Pose(ScaleX: 1 + share * Wave(t), ScaleY: 1 + share * Wave(t)));
 
-    public static Motion Hop(float height = .15f, float seconds = .9f) => new(seconds, t => new Pose(Y: -height * 4 * t * (1 - t)), 8);
+    public static Motion Hop(float height = .15f, float seconds = .9f) =>
+        new(seconds, t => new Pose(Y: -height * 4 * t * (1 - t)), 8);
 
     /// <summary>Waves like a flag whose pole is on the origin.</summary>
     public static Motion Flutter(float seconds = 1.6f) =>
@@ -47,7 +49,9 @@ public sealed record Motion(float Seconds, Func<float, Pose> At, int Steps = 16)
     public static Motion Orbit(float radiusX, float radiusY, float seconds) =>
         new(seconds, t => new Pose(radiusX * Wave(t + .25f), radiusY * Wave(t)), 32);
 
-    /// <summary>Goes so far to the left and back, turning round at each end. For a drawing that faces left, as imported ones do.</summary>
+    /// <summary>
+    /// Goes so far to the left and back, turning round at each end. For a drawing that faces left, as imported ones do.
+    /// </summary>
     public static Motion Patrol(float distance, float speed = .45f, float bounce = 0)
     {
         var strides = Math.Max(4, (int)(distance / speed * 2));

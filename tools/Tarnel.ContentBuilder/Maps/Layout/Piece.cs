@@ -69,7 +69,8 @@ public sealed class Piece(Art art, Vector2 foot, float depth, bool flip, float p
     }
 
     /// <summary>From the drawing's units to the sheet. Mirroring a piece mirrors its motion too.</summary>
-    public Matrix3x2 MatrixIn(Pose pose) => pose.Matrix * Matrix3x2.CreateScale(flip ? -1 : 1, 1) * Matrix3x2.CreateTranslation(foot);
+    public Matrix3x2 MatrixIn(Pose pose) =>
+        pose.Matrix * Matrix3x2.CreateScale(flip ? -1 : 1, 1) * Matrix3x2.CreateTranslation(foot);
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

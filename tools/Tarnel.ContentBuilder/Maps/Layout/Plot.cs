@@ -31,7 +31,9 @@ public sealed class Plot
     /// <summary>The whole plot, as a shape for ground.</summary>
     public SKPath All => Shapes.Box(0, 0, Width, Height);
 
-    /// <summary>One of the four areas, 21 by 34.84 units, with dice of its own: changing one area leaves the others alone.</summary>
+    /// <summary>
+    /// One of the four areas, 21 by 34.84 units, with dice of its own: changing one area leaves the others alone.
+    /// </summary>
     public Plot Area(int number) => new(_map, MapGeometry.AreaOnSheet(number), new SeededDice(_map.Recipe.Id + number));
 
     /// <summary>A rectangle of this plot, for a scene with its own origin or to confine scattering.</summary>
@@ -67,13 +69,16 @@ public sealed class Plot
         return piece;
     }
 
-    /// <summary>Stands a drawing on the ground: it casts a shadow, keeps filler off, and items may peep out from behind it.</summary>
+    /// <summary>
+    /// Stands a drawing on the ground: it casts a shadow, keeps filler off, and items may peep out from behind it.
+    /// </summary>
     public Piece Stand(Art art, float x, float y, bool flip = false, float? shadow = null)
     {
         var piece = Put(art, x, y, flip: flip).WithShadow(shadow ?? art.Bounds.Width * .45f);
         var bounds = piece.Bounds;
         _map.Terrain.Take(SKRect.Inflate(bounds, -bounds.Width * .06f, 0));
-        var lower = art.Silhouette.Points.Where(point => point.Y > -2 * ItemHalfHeight).Select(point => flip ? -point.X : point.X).ToList();
+        var lower = art.Silhouette.Points.Where(point => point.Y > -2 * ItemHalfHeight)
+            .Select(point => flip ? -point.X : point.X).ToList();
         if (lower.Count > 0)
             foreach (var side in new[] { lower.Min() - .08f, lower.Max() + .08f })
                 _map.Corners.Add((new Nook(OnSheet(x + side, y - .06f - ItemHalfHeight), piece.Depth - .06f), piece));
@@ -87,11 +92,16 @@ public sealed class Plot
     /// <summary>Offers a hiding place whose item stands on (x, y) and is drawn over all pieces up to the given depth.</summary>
     public void Hide(float x, float y, float depth) => _map.Nooks.Add(new Nook(OnSheet(x, y - ItemHalfHeight), _box.Top + depth));
 
-    /// <summary>Sends copies of a drawing along a line of x, y pairs, each after a random wait. Start and end it out of sight.</summary>
+    /// <summary>
+    /// Sends copies of a drawing along a line of x, y pairs, each after a random wait. Start and end it out of sight.
+    /// </summary>
     public void Send(Art art, float speed, (float Min, float Max) wait, float depth, params float[] xy) =>
-        _map.Routes.Add(new Route(art, [.. xy.Chunk(2).Select(pair => OnSheet(pair[0], pair[1]))], speed, wait.Min, wait.Max, _box.Top + depth));
+        _map.Routes.Add(new Route(art, [.. xy.Chunk(2).Select(pair => OnSheet(pair[0], pair[1]))],
+            speed, wait.Min, wait.Max, _box.Top + depth));
 
-    /// <summary>Whether something of this size could stand on (x, y), on the given surface, without crowding or covering a face.</summary>
+    /// <summary>
+    /// Whether something of this size could stand on (x, y), on the given surface, without crowding or covering a face.
+    /// </summary>
     public bool HasRoom(float x, float y, float width, float height, Surface surface)
     {
         var foot = OnSheet(x, y);

@@ -7,7 +7,8 @@ namespace Tarnel.ContentBuilder.Maps;
 public sealed class AdapterPackage(string name, string atlas)
 {
     /// <summary>The fields of <see cref="ILData"/> in the order of <see cref="PictureNames.Locales"/>.</summary>
-    private static readonly string[] NameFields = "en zh_CN zh_TW jp ko fr de ru it pt es nl vi tr id pl ms th el ar he sv da no fi _is fil".Split(' ');
+    private static readonly string[] NameFields =
+        "en zh_CN zh_TW jp ko fr de ru it pt es nl vi tr id pl ms th el ar he sv da no fi _is fil".Split(' ');
 
     private readonly SpriteBook _sprites = new(atlas, MapGeometry.ItemPixelsPerUnit);
 
@@ -40,7 +41,8 @@ public sealed class AdapterPackage(string name, string atlas)
     }
 
     /// <summary>The items' names in every language, by kind, as the level files hold them.</summary>
-    public static Dictionary<string, ILData> Names(IEnumerable<Item> items) => items.ToDictionary(item => item.Kind, item => Name(item.NamedAfter));
+    public static Dictionary<string, ILData> Names(IEnumerable<Item> items) =>
+        items.ToDictionary(item => item.Kind, item => Name(item.NamedAfter));
 
     internal static Blueprint Tappable(Item item, string? sprite, int order) => new Blueprint(item.Kind)
         .With<SpriteRenderer>(new { Sprite = sprite, SortingOrder = order })

@@ -42,13 +42,16 @@ public sealed class LevelFiles(StepOutput output)
     /// <summary>A level text as the game's typed reader takes it.</summary>
     public static string Json(object data) => SerializeTools.JsonConvertObjToString(data, Formatting.None);
 
-    /// <summary>The storage generation is taken from the content, so a file is downloaded again exactly when it has changed.</summary>
+    /// <summary>
+    /// The storage generation is taken from the content, so a file is downloaded again exactly when it has changed.
+    /// </summary>
     private AssetConfig Add(string folder, string name, byte[] bytes, string? shippedAs)
     {
         output.Server.Write($"{UrlBase}/{folder}/{name}", bytes);
         if (shippedAs != null)
             output.Shipped.Write(shippedAs, bytes);
-        var generation = (BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(bytes)) >> 16).ToString(CultureInfo.InvariantCulture);
+        var generation = (BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(bytes)) >> 16)
+            .ToString(CultureInfo.InvariantCulture);
         return new AssetConfig { name = name, a_g = generation, i_g = generation };
     }
 }

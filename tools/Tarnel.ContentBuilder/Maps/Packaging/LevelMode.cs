@@ -10,7 +10,8 @@ public abstract class LevelMode(ELevelType type, string folder) : BuildStep
 {
     public override string Name => $"levels-{ServerName}";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/Maps/Modes/{folder}", PublishedMap.NamesFolder, "src/Tarnel.Game/Content/Configs"];
+    public override IEnumerable<string> Sources =>
+        [$"{Builder}/Maps/Modes/{folder}", PublishedMap.NamesFolder, "src/Tarnel.Game/Content/Configs"];
 
     private string ServerName => type == ELevelType.Find_It ? "main" : type.ToString().ToLowerInvariant();
 

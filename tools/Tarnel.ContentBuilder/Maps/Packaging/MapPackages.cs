@@ -26,7 +26,8 @@ public static class MapPackages
             package.AddPicture(new PackedPicture(tile.Name, pixels) { PixelsPerUnit = TilePixelsPerUnit }, TileQuality);
         });
 
-        var troupes = map.Pieces.Where(piece => piece.Troupe != null && !BuiltMap.IsFarRanging(piece)).GroupBy(piece => piece.Troupe);
+        var troupes = map.Pieces.Where(piece => piece.Troupe != null && !BuiltMap.IsFarRanging(piece))
+            .GroupBy(piece => piece.Troupe);
         package.AddText($"{map.Id}_MapData", LevelFiles.Json(new MapLevelData
         {
             mapPosW = TilesAcross,
@@ -40,19 +41,22 @@ public static class MapPackages
     {
         var package = new PackageWriter($"{map.Id}_scene");
         var writer = new SceneryWriter(package, "Scenery");
-        var (ordinary, big, riding) = (new Blueprint("Ordinary"), new Blueprint("BigItem"), new Blueprint("TreasuresOnWhatAnimation"));
+        var (ordinary, big, riding) = (new Blueprint("Ordinary"), new Blueprint("BigItem"),
+            new Blueprint("TreasuresOnWhatAnimation"));
         foreach (var piece in map.Pieces)
         {
             var carrier = map.Carriers.FirstOrDefault(carrier => carrier.Piece == piece);
             if (map.FindIt.Riders.Find(rider => rider.Carrier == carrier) is { } rider)
                 riding.Add(writer.Node(rider.Carrier, AdapterPackage.Tappable(rider.Item, sprite: null, rider.Carrier.Order)));
             else
-                (BuiltMap.IsFarRanging(piece) ? big : ordinary).Add(carrier == null ? writer.Node(piece, NameOf(piece, map)) : writer.Node(carrier));
+                (BuiltMap.IsFarRanging(piece) ? big : ordinary)
+                    .Add(carrier == null ? writer.Node(piece, NameOf(piece, map)) : writer.Node(carrier));
         }
         big.Children.AddRange(map.Routes.Select((route, i) => writer.Node(route, $"Route{i + 1}", map.OrderAt(route.Depth))));
         writer.Finish();
 
-        package.AddScene($"{map.Id}_scene", TileGrid(), ordinary, big, riding, new Blueprint("Treasures"), new Blueprint("RandomTreasures"));
+        package.AddScene($"{map.Id}_scene", TileGrid(), ordinary, big, riding,
+            new Blueprint("Treasures"), new Blueprint("RandomTreasures"));
         return package.ToBytes();
     }
 
@@ -63,7 +67,11 @@ public static class MapPackages
     {
         var grid = new Blueprint("Map");
         foreach (var (name, box) in Tiles)
-            grid.Add(new Blueprint(name) { Position = Flip(new Vector2(box.MidX, box.MidY)), Scale = new Vector2(1 + TileOverlap) }.With<SpriteRenderer>());
+            grid.Add(new Blueprint(name)
+            {
+                Position = Flip(new Vector2(box.MidX, box.MidY)),
+                Scale = new Vector2(1 + TileOverlap)
+            }.With<SpriteRenderer>());
         return grid;
     }
 }

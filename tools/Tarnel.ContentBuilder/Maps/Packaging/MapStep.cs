@@ -25,7 +25,8 @@ public sealed class MapStep(MapRecipe recipe) : BuildStep
     {
         var (map, files) = (MapCatalogue.Get(recipe.Id), new LevelFiles(output));
         map.Check();
-        var ground = Task.Run(() => files.AddPackage(LevelFiles.MapFolder, $"{map.Id}.ab", MapPackages.Ground(map), map.Id, "MapAsset"));
+        var ground = Task.Run(() =>
+            files.AddPackage(LevelFiles.MapFolder, $"{map.Id}.ab", MapPackages.Ground(map), map.Id, "MapAsset"));
         var scene = files.AddPackage(LevelFiles.SceneFolder, $"{map.Id}.ab", MapPackages.Scene(map), map.Id, "SceneAsset");
         output.Notes.Write(Note, LevelFiles.Json(new PublishedMap(map.Id, ground.Result, scene)));
     }

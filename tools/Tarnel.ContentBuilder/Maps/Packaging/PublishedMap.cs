@@ -27,9 +27,11 @@ public sealed record PublishedMap(string Id, AssetConfig Ground, AssetConfig Sce
     public T Entry<T>(T entry, bool wholeAddresses = false) where T : LevelEntry
     {
         AssetConfig In(string folder, AssetConfig file) =>
-            wholeAddresses ? new AssetConfig { name = $"{LevelFiles.UrlBase}/{folder}/{file.name}", a_g = file.a_g, i_g = file.i_g } : file;
+            wholeAddresses
+                ? new AssetConfig { name = $"{LevelFiles.UrlBase}/{folder}/{file.name}", a_g = file.a_g, i_g = file.i_g } : file;
 
-        (entry.map_id, entry.base_map, entry.base_scene) = (Id, In(LevelFiles.MapFolder, Ground), In(LevelFiles.SceneFolder, Scene));
+        (entry.map_id, entry.base_map, entry.base_scene) = (Id, In(LevelFiles.MapFolder, Ground),
+            In(LevelFiles.SceneFolder, Scene));
         return entry;
     }
 }

@@ -43,16 +43,19 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
     public Blueprint Node(Route route, string name, int order)
     {
         var line = new Blueprint(name);
-        var points = route.Points.Select((point, i) => line.Add(new Blueprint($"Point{i}") { Position = MapGeometry.Flip(point) })).ToList();
+        var points = route.Points.Select((point, i) =>
+            line.Add(new Blueprint($"Point{i}") { Position = MapGeometry.Flip(point) })).ToList();
         var taget = line.Add(Sprite("Traveller", route.Art, order, points[0].Position, Vector2.One));
-        return line.With<AripartLine>(new { taget, points, speed = route.Speed, anglesSpeed = 90, minTime = route.MinWait, maxTime = route.MaxWait });
+        return line.With<AripartLine>(
+            new { taget, points, speed = route.Speed, anglesSpeed = 90, minTime = route.MinWait, maxTime = route.MaxWait });
     }
 
     /// <summary>Writes the atlas, after the last object has been made.</summary>
     public void Finish() => _sprites.WriteTo(package);
 
     private Blueprint Sprite(string name, Art art, int order, Vector2 position, Vector2 scale) =>
-        new Blueprint(name) { Position = position, Scale = scale }.With<SpriteRenderer>(new { Sprite = _sprites.Add(art), SortingOrder = order });
+        new Blueprint(name) { Position = position, Scale = scale }
+            .With<SpriteRenderer>(new { Sprite = _sprites.Add(art), SortingOrder = order });
 
     private string Clip(Motion motion)
     {

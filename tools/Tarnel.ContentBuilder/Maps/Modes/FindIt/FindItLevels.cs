@@ -8,10 +8,11 @@ public sealed class FindItLevels() : LevelMode(ELevelType.Find_It, "FindIt")
 {
     private const float CameraSize = 8;
 
-    protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) => OnePerMap(maps, published =>
+    protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) =>
+        OnePerMap(maps, published =>
     {
         var (map, id) = (published.Map, published.Id);
-        using var thumbnail = MapPainter.Postcard(map, map.Recipe.Postcard, unitsAcross: 12, 450, 550);
+        using var thumbnail = MapPainter.Postcard(map, map.Recipe.Postcard, unitsAcross: 15, 450, 550);
         files.AddPicture(LevelFiles.ThumbnailFolder, id, thumbnail, published.Ships ? $"{id}/{id}.png" : null);
 
         var adapter = new AdapterPackage($"{id}_findit", "ThumbnailSpriteAtlas");
@@ -21,7 +22,8 @@ public sealed class FindItLevels() : LevelMode(ELevelType.Find_It, "FindIt")
         {
             adapter = files.AddPackage(LevelFiles.AdapterFolder, $"{id}_findit.ab", adapterBytes, id, "AdapterAsset"),
             treasure_pos = files.AddJson(
-                LevelFiles.PlacesFolder, $"{id}_findit.json", TreasureFile(map), published.Ships ? $"{id}/TreasurePosAsset.json" : null),
+                LevelFiles.PlacesFolder, $"{id}_findit.json", TreasureFile(map),
+                    published.Ships ? $"{id}/TreasurePosAsset.json" : null),
             thumbnail = id,
             multilingual = published.Names,
         };
@@ -46,7 +48,8 @@ public sealed class FindItLevels() : LevelMode(ELevelType.Find_It, "FindIt")
                     }),
             ],
             findItemAndCount = map.Items.ToDictionary(item => item.Kind, item => plan.Shown.Count(hidden => hidden.Item == item)),
-            randomPosAndOder = [.. plan.RandomSlots.Select(slot => new Vector2AndInt(slot.Position, slot.Order) { rotat = slot.Rotation })],
+            randomPosAndOder =
+                [.. plan.RandomSlots.Select(slot => new Vector2AndInt(slot.Position, slot.Order) { rotat = slot.Rotation })],
             randomItem = [.. plan.Random.Select((item, i) => new LevelItemData($"{item.Kind}-r{i}", item.Kind, Vector2.Zero))],
             ILDatas = AdapterPackage.Names(map.Items),
         };

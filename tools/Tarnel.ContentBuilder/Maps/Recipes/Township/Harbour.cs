@@ -22,7 +22,8 @@ internal static class Harbour
         sea.Scatter(5, Surface.Water, 1.2f, 1.2f, (x, y) => Buoy(sea, x, y));
         sea.Scatter(4, Surface.Water, 1.3f, 1.2f, (x, y) => Raft(sea, x, y));
         sea.Scatter(5, Surface.Water, 1.8f, 1.3f, (x, y) => Skerry(sea, x, y));
-        sea.Scatter(10, Surface.Water, 1, .7f, (x, y) => sea.Float(sea.Any("fish tropical-fish duck seal otter turtle"), x, y, .7f, .3f));
+        sea.Scatter(10, Surface.Water, 1, .7f, (x, y) =>
+            sea.Float(sea.Any("fish tropical-fish duck seal otter turtle"), x, y, .7f, .3f));
         sea.Scatter(12, Surface.Water, 1.3f, .9f, (x, y) => Shoal(sea, x, y));
         area.Flit("dove", 7, 2.6f, .55f, 1.2f);
         area.Flit("dove", 18.6f, 6.6f, .5f, .9f);
@@ -47,7 +48,8 @@ internal static class Harbour
 
     private static void Lighthouse(Plot area, float x, float y)
     {
-        var islet = Shapes.Blob(x - 2.8f, y - .4f, x - 1.2f, y - 1.8f, x + 2, y - 1.6f, x + 3, y + .2f, x + 1.4f, y + 1.6f, x - 1.8f, y + 1.4f);
+        var islet = Shapes.Blob(x - 2.8f, y - .4f, x - 1.2f, y - 1.8f, x + 2, y - 1.6f, x + 3,
+            y + .2f, x + 1.4f, y + 1.6f, x - 1.8f, y + 1.4f);
         area.Paint(pen => pen.Stroke(islet, Foam.Faded(.6f), 1.1f));
         area.Gravel(Shapes.Strip(islet, .6f));
         area.Grass(islet);
@@ -72,7 +74,8 @@ internal static class Harbour
             pen.Shape("M-.58 -4.48 Q-.4 -5 0 -5.08 Q.4 -5 .58 -4.48Z", Red);
             pen.Disc(0, -5.14f, .08f, Amber);
         }), x, y);
-        area.Put(Art.Draw(pen => pen.Disc(0, 0, .6f, Lamplight.Faded(.4f)), outline: 0), x, y - 4.15f, y + .01f).Moving(Motion.Pulse(.3f, 3));
+        area.Put(Art.Draw(pen => pen.Disc(0, 0, .6f, Lamplight.Faded(.4f)), outline: 0), x, y - 4.15f, y + .01f)
+            .Moving(Motion.Pulse(.3f, 3));
         foreach (var (dx, dy, size) in new[] { (-2.2f, .7f, .9f), (-1.5f, 1.3f, .6f), (2.3f, .6f, 1), (1.7f, -.9f, .7f) })
             area.Stand("rock", x + dx, y + dy, size);
         area.Stand("seal", x + .9f, y + 1.3f, .9f);
@@ -182,7 +185,8 @@ internal static class Harbour
     {
         var (flip, shade) = (pen.Dice.Chance(.5f), Rgb(0x2f86bd).Faded(.45f));
         foreach (var (dx, dy) in new[] { (-.4f, -.3f), (.1f, -.52f), (.05f, -.12f), (.52f, -.33f) })
-            pen.At(x + dx, y + dy, () => pen.Shape("M-.2 0 Q-.05 -.12 .12 0 L.22 -.08 V.08 L.12 0 Q-.05 .12 -.2 0Z", shade, edge: false), flip: flip);
+            pen.At(x + dx, y + dy, () =>
+                pen.Shape("M-.2 0 Q-.05 -.12 .12 0 L.22 -.08 V.08 L.12 0 Q-.05 .12 -.2 0Z", shade, edge: false), flip: flip);
     });
 
     private static void Raft(Plot sea, float x, float y)

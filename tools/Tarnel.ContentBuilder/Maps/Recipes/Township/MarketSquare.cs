@@ -23,8 +23,10 @@ internal static class MarketSquare
         area.Crowd(17);
         area.Scatter(18, Surface.Paved, 1.3f, .9f, (x, y) => area.Pile(x, y));
         area.Scatter(6, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Teal));
-        area.Scatter(8, Surface.Paved, 1, .8f, (x, y) => area.Crate(x, y, area.Any("strawberry cherries peach banana garlic potato")));
-        area.Scatter(26, Surface.Paved, "cat black-cat dove chicken goose shopping-cart kick-scooter basket shopping-bags potted-plant", .65f);
+        area.Scatter(8, Surface.Paved, 1, .8f, (x, y) =>
+            area.Crate(x, y, area.Any("strawberry cherries peach banana garlic potato")));
+        area.Scatter(26, Surface.Paved,
+            "cat black-cat dove chicken goose shopping-cart kick-scooter basket shopping-bags potted-plant", .65f);
     }
 
     private static void LayGround(Plot area)
@@ -37,7 +39,8 @@ internal static class MarketSquare
             foreach (var (radius, color) in new[] { (2.7f, 0xdcae8cu), (2.5f, 0xf8ebd0u), (2.05f, 0xe8c3a0u) })
                 pen.Oval(6.4f, 19.7f, radius, radius * .62f, Rgb(color));
             for (var stud = 0; stud < 24; stud++)
-                pen.Oval(6.4f + MathF.Cos(stud * MathF.Tau / 24) * 2.28f, 19.7f + MathF.Sin(stud * MathF.Tau / 24) * 1.41f, .09f, .06f, Brick);
+                pen.Oval(6.4f + MathF.Cos(stud * MathF.Tau / 24) * 2.28f,
+                    19.7f + MathF.Sin(stud * MathF.Tau / 24) * 1.41f, .09f, .06f, Brick);
         });
     }
 

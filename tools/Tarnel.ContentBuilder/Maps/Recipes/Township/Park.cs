@@ -44,7 +44,8 @@ internal static class Park
 
     private static void Pond(Plot area)
     {
-        area.Water(Shapes.Blob(.6f, 21, 3, 18.4f, 8, 18.6f, 11, 18.4f, 15, 20.4f, 15.2f, 25, 11.5f, 28, 7, 27.4f, 3, 28.6f, .8f, 25.5f), bank: Rgb(0xead9a6));
+        area.Water(Shapes.Blob(.6f, 21, 3, 18.4f, 8, 18.6f, 11, 18.4f, 15, 20.4f, 15.2f, 25,
+            11.5f, 28, 7, 27.4f, 3, 28.6f, .8f, 25.5f), bank: Rgb(0xead9a6));
         var island = Shapes.Blob(8.6f, 22.4f, 10, 21.3f, 12.4f, 21.5f, 13, 23, 11.4f, 24, 9.2f, 23.8f);
         area.Gravel(Shapes.Strip(island, .45f));
         area.Grass(island);
@@ -74,7 +75,8 @@ internal static class Park
         area.Float("duck", 2.2f, 25, .65f, .3f);
         area.Float("sailboat", 8.4f, 20, .8f, .1f);
         area.Scatter(12, Surface.Water, .9f, .5f, (x, y) => LilyPad(area, x, y));
-        foreach (var (x, y) in new[] { (1.3f, 26.8f), (14.8f, 25.2f), (7.2f, 27.9f), (3, 19.2f), (13, 19.6f), (4.4f, 28.4f), (12.4f, 27.3f) })
+        foreach (var (x, y) in new[] { (1.3f, 26.8f), (14.8f, 25.2f), (7.2f, 27.9f), (3, 19.2f),
+            (13, 19.6f), (4.4f, 28.4f), (12.4f, 27.3f) })
         {
             area.Reeds(x, y);
             area.Stand("rock", x + .45f, y + .15f, .6f);

@@ -20,7 +20,8 @@ internal static class School
             area.Hedge(x, 32.4f, width);
         Siding(area);
 
-        area.Scatter(12, Surface.Walkway, .8f, People.Child, (x, y) => area.Person(x, y, "man-running woman-running man-standing woman-walking", People.Child));
+        area.Scatter(12, Surface.Walkway, .8f, People.Child, (x, y) =>
+            area.Person(x, y, "man-running woman-running man-standing woman-walking", People.Child));
         area.Crowd(4);
         area.Scatter(8, Surface.Paved, "backpack books soccer-ball skateboard kick-scooter", .6f);
     }
@@ -81,7 +82,8 @@ internal static class School
             pen.GableRoof(2.9f, -3.7f, 2.8f, Cream, roof);
             pen.Box(2.9f, -3.7f, 2.8f, 3.8f, Cream);
             pen.Clock(4.3f, -3.75f, .48f);
-            foreach (var (picture, i) in new[] { "abacus", "graduation-cap", "globe-showing-europe-africa" }.Select((picture, i) => (picture, i)))
+            foreach (var (picture, i) in new[] { "abacus", "graduation-cap",
+                "globe-showing-europe-africa" }.Select((picture, i) => (picture, i)))
             {
                 pen.Box(3.2f + i * .76f, -2.85f, .68f, .68f, Accents[i + 1].Lighter(.4f), .1f);
                 pen.Picture(picture, 3.54f + i * .76f, -2.25f, .54f);
@@ -106,7 +108,8 @@ internal static class School
         {
             var squares = new[] { (0, 0), (0, 1), (-.5f, 2), (.5f, 2), (0, 3), (-.5f, 4), (.5f, 4) };
             for (var i = 0; i < squares.Length; i++)
-                pen.Box(7.6f + squares[i].Item1 * .64f, 17.8f - squares[i].Item2 * .52f, .6f, .48f, Accents[i % 6].Lighter(.4f), .06f);
+                pen.Box(7.6f + squares[i].Item1 * .64f, 17.8f - squares[i].Item2 * .52f, .6f,
+                    .48f, Accents[i % 6].Lighter(.4f), .06f);
         });
         area.Person(7.9f, 17.2f, "woman-standing", People.Child).Moving(Motion.Hop());
         area.Swings(4, 15.7f, Blue);
@@ -137,7 +140,8 @@ internal static class School
         pitch.Paint(pen =>
         {
             for (var stripe = 0; stripe < 8; stripe++)
-                pen.Box(stripe * width / 8, 0, width / 8 + .01f, height, Rgb(stripe % 2 == 0 ? 0x7cc45fu : 0x8bce68u), 0, edge: false);
+                pen.Box(stripe * width / 8, 0, width / 8 + .01f, height,
+                    Rgb(stripe % 2 == 0 ? 0x7cc45fu : 0x8bce68u), 0, edge: false);
             pen.Stroke(Shapes.Box(.15f, .15f, width - .3f, height - .3f), Cream, .06f);
             pen.Line(width / 2, .15f, width / 2, height - .15f, Cream, .06f);
             pen.Arc(width / 2, height / 2, .8f, .6f, 0, 360, Cream, .06f);
@@ -208,7 +212,8 @@ internal static class School
         const float width = 3.8f;
         area.Building(Art.Draw(pen =>
         {
-            pen.Polygon(Glass.Darker(.14f), width, 0, width + .75f, -1.15f, width + .75f, -2.95f, width + .38f, -3.2f, width, -1.8f);
+            pen.Polygon(Glass.Darker(.14f), width, 0, width + .75f, -1.15f, width + .75f,
+                -2.95f, width + .38f, -3.2f, width, -1.8f);
             pen.Box(0, -1.8f, width, 1.8f, Rgb(0xc4ebe2));
             pen.Polygon(Glass.Lighter(), 0, -1.8f, width, -1.8f, width + .38f, -3.2f, .38f, -3.2f);
             for (var pane = 0; pane < 4; pane++)

@@ -10,8 +10,9 @@ public sealed class TownshipMap : MapRecipe
     public override int Number => 1;
 
     public override string Hunted =>
-        "cupcake teddy-bear key top-hat wrapped-gift teapot crown camera guitar kite lady-beetle sunglasses trumpet running-shoe owl "
-        + "umbrella compass bell socks game-die magnet light-bulb alarm-clock rocket trophy artist-palette scissors puzzle-piece yo-yo pencil";
+        "cupcake teddy-bear key top-hat wrapped-gift teapot crown camera guitar kite lady-beetle sunglasses trumpet "
+        + "running-shoe owl umbrella compass bell socks game-die magnet light-bulb alarm-clock rocket trophy "
+        + "artist-palette scissors puzzle-piece yo-yo pencil";
 
     public override string Decoys =>
         "yarn amphora violin drum basketball books handbag backpack jar red-paper-lantern toolbox candle womans-hat billed-cap "
@@ -19,7 +20,7 @@ public sealed class TownshipMap : MapRecipe
 
     public override Vector2 Start => new(8.4f, 19.2f);
 
-    public override Vector2 Postcard => new(12.2f, 51.6f);
+    public override Vector2 Postcard => new(12.4f, 47.4f);
 
     public override Vector2? GuideSpot => MarketSquare.CakeStand - new Vector2(0, .88f);
 
@@ -63,7 +64,8 @@ public sealed class TownshipMap : MapRecipe
             Art.Of("bus", 2.6f), map.Vehicle("automobile"), Art.Of("motor-scooter", 1.25f), Art.Of("taxi", 2.1f),
             Art.Of("minibus", 2.2f), map.Figure("woman-biking", 1.5f), map.Vehicle("pickup-truck"), Art.Of("police-car", 2.1f));
         map.Traffic(-2, 44, HighStreet + 1.1f, .9f,
-            map.Vehicle("automobile"), Art.Of("delivery-truck", 2.3f), map.Figure("man-biking", 1.5f), Art.Of("sport-utility-vehicle", 2.1f),
+            map.Vehicle("automobile"), Art.Of("delivery-truck", 2.3f), map.Figure("man-biking", 1.5f),
+                Art.Of("sport-utility-vehicle", 2.1f),
             Art.Of("fire-engine", 2.5f), map.Vehicle("motorcycle", 1.5f), Art.Of("auto-rickshaw", 1.7f), Art.Of("ambulance", 2.3f));
         foreach (var x in new[] { 3.2f, 14, 24.4f, 33.6f })
             map.Walker(x, HighStreet + 2.1f, 2.6f);

@@ -53,7 +53,9 @@ internal static class Trains
             pen.Box(strap, -1.02f, .1f, .62f, Iron);
     });
 
-    /// <summary>The train that passes through. Its origin is at its front, so that it can wait just beyond the map's edge.</summary>
+    /// <summary>
+    /// The train that passes through. Its origin is at its front, so that it can wait just beyond the map's edge.
+    /// </summary>
     public static Art Railcar() => Art.Draw(pen =>
     {
         for (var coach = 0; coach < 3; coach++)
