@@ -8,7 +8,7 @@ public sealed class ChunkyButton : Button
         (Caption, Icon) = (caption, icon);
         _face = new Picture().Fill().Floating();
         Content = new Row(Theme.SmallGap, icon, caption.FillHeight()).Fill();
-        this.With(_face, Content).Padded(new Edges(30, 8, 30, 22));
+        this.With(_face, Content).Padded(new Edges(30, 14, 30, 28));
         Tone = tone;
     }
 

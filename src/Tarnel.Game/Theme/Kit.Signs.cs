@@ -23,9 +23,15 @@ public static partial class Kit
         Icon(InTone("round", Tone.Green), size).With(Icon("glyph-check", size * 0.56f).At(0, size * 0.04f));
 
     /// <summary>A progress bar whose value runs from 0 to 1, perhaps with a label on it.</summary>
-    public static Slider Bar(Tone tone = Tone.Green, Label? label = null) =>
-        new Slider(Picture("bar-track"), Picture(InTone("bar", tone))) { Interactable = false }
-            .With(label?.OneLine().Fill().Floating().Do(it => it.Style = Theme.SmallOnArt)).Padded(6).FillWidth().Tall(56);
+    public static Slider Bar(Tone tone = Tone.Green, Label? label = null)
+    {
+        // The fill reaches past its value by its round ends, which a very short one would otherwise lose.
+        const float ends = 30;
+        var fill = new Element(Picture(InTone("bar", tone)).Fill(new Edges(0, 0, -ends, 0)));
+        return new Slider(Picture("bar-track"), fill) { Interactable = false }
+            .With(label?.OneLine().Fill().Floating().Do(it => it.Style = Theme.SmallOnArt))
+            .Padded(new Edges(6, 6, 6 + ends, 6)).FillWidth().Tall(56);
+    }
 
     /// <summary>A row of empty stars; give one the sprite "star" to light it.</summary>
     public static Row Stars(int count, out Picture[] stars, float size = 120) =>

@@ -51,7 +51,7 @@ public static partial class Kit
     public static LocalizedLabel Title(string key = "") => new TitleLabel(key);
 
     public static Picture Ribbon(Label title) =>
-        Picture("ribbon", title.FillHeight()).Tall(RibbonHeight).AtLeast(560, 0).Padded(new Edges(104, 10, 104, 48));
+        Picture("ribbon", title.FillHeight()).Tall(RibbonHeight).AtLeast(560, 0).Padded(new Edges(96, 16, 96, 52));
 
     /// <summary>A striped awning along the top of its parent.</summary>
     public static Picture Awning() => Picture("awning").FillWidth().At(Anchor.Top).Floating();
@@ -80,12 +80,14 @@ public static partial class Kit
         var title = children.FirstOrDefault() as TitleLabel;
         var overhang = title is null ? 0 : RibbonOverhang;
         var frame = new Element(Shadow(), Face("panel")).Fill(new Edges(0, overhang, 0, -hiddenBelow)).Floating();
+        var top = title is null ? FramePadding + 8 : RibbonHeight + 16;
+        var bottom = hiddenBelow > 0 ? Theme.Margin : FramePadding + 8;
         var panel = Column([frame, .. children.Where(child => child != title && child is not CornerButton)])
-            .Padded(new Edges(FramePadding, title is null ? FramePadding + 8 : RibbonHeight + 16, FramePadding, FramePadding + 8));
+            .Padded(new Edges(FramePadding, top, FramePadding, bottom));
 
         // The ribbon may be as wide as the panel less its corners, where the close button sits.
         if (title is not null)
-            panel.With(Row(Ribbon(title)).FillWidth(FramePadding).At(Anchor.Top).Floating());
+            panel.With(Row(Ribbon(title)).FillWidth(FramePadding + Theme.SmallGap).At(Anchor.Top).Floating());
         return panel.With(children.OfType<CornerButton>().Select(close => close.At(Anchor.TopRight, 6, 26 - overhang)));
     }
 

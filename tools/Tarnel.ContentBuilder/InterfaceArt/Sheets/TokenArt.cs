@@ -9,7 +9,7 @@ public sealed class TokenArt : ArtSheet
     private const string StarShape = "M50 11L62.5 37L91 41L70.5 61L75.5 89L50 75.5L24.5 89L29.5 61L9 41L37.5 37z";
     private const string HeartShape = "M50 91C-24 44 18-12 50 26C82-12 124 44 50 91z";
 
-    public override IEnumerable<string> Icons => ["locked", "alarm-clock", "trophy", "wrapped-gift", "crown", "thinking-face"];
+    public override IEnumerable<string> Icons => ["locked", "alarm-clock", "trophy", "wrapped-gift", "crown", "cat-face"];
 
     public override IEnumerable<Artwork> Pictures =>
     [

@@ -5,7 +5,8 @@ public sealed partial class DialogView
 
     protected override Element Build() => Kit.Dialog(
         Kit.Title().As(out _txtTitle),
-        Kit.Hero("thinking-face", 200),
+        Kit.Hero(Kit.Icon("cat-face", 210).With(
+            Kit.Icon("glyph-question", 92).Tinted(Theme.Coral).Floating().At(Anchor.TopRight, 74, 0).Rotated(-14).Bobbing(6))),
         Kit.Text("").AtLeast(0, 110).As(out _txtContent),
         Kit.Choices(
             Kit.SecondaryButton("no").As(out _btnNo),

@@ -35,7 +35,7 @@ public sealed class PopupWindowsMgr(IEnumerable<Type> candidates) : MonoSingleto
     protected override void OnStart()
     {
         popupWindowData = NativeDataManager.GetNativeData<PopupWindowData>("PopupWindowData");
-        var popups = candidates.Where(type => type.BaseType == typeof(PopupWindowsBaseView)).ToList();
+        var popups = candidates.Where(type => type.IsSubclassOf(typeof(PopupWindowsBaseView)) && !type.IsAbstract).ToList();
         popups.ForEach(Prepare);
         allType.AddRange(popups.OrderBy(type => allOrders[type]));
     }
@@ -64,8 +64,8 @@ public sealed class PopupWindowsMgr(IEnumerable<Type> candidates) : MonoSingleto
         {
             var text = $"{failure}:{type.Name}.IsReady";
             FirebaseUtil.LogException(new InvalidOperationException(text));
-            Log.Error(text);
-            Log.Error(failure);
+            GameLog.LogError(text);
+            GameLog.LogError(failure);
             return false;
         }
     }

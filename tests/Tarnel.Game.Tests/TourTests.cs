@@ -1,0 +1,51 @@
+using Tarnel.Game.Tests.Foundation.Views;
+using Tarnel.Playtest;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class TourTests
+{
+    public static TheoryData<string> Legs => [.. Tour.Legs.Select(leg => leg.Name)];
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void Every_stop_is_reached_and_its_texts_can_be_read(string leg)
+    {
+        var faults = new Tour("en", folder: null).Walk(leg);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void One_picture_can_be_asked_for_by_name()
+    {
+        using var folder = new TemporaryFolder();
+        var tour = new Tour("de", folder.Path);
+
+        Assert.Empty(tour.Walk(nameof(DialogView)));
+        Assert.Equal("DialogView.png", Path.GetFileName(Assert.Single(Directory.GetFiles(folder.Path))));
+        Assert.NotEmpty(tour.Walk("NoSuchView"));
+    }
+
+    [Fact]
+    public void The_text_check_finds_each_kind_of_unreadable_text()
+    {
+        using var game = new HeadlessGame().LaunchWithViews();
+        (Label Label, string? Fault)[] cases =
+        [
+            (Kit.Text("game_quit"), null),
+            (Kit.Label("3/10"), null),
+            (Kit.Label("iap/remove_ad"), "shows a raw key"),
+            (Kit.Text("untranslated"), "shows a raw key"),
+            (Kit.Label("Level {0}"), "shows a raw key"),
+            (Kit.Text("game_quit").Sized(120, 50), "overflows its box"),
+            (Kit.Text("game_quit").At(Anchor.Right, 60), "is cut off"),
+            (Kit.Label("Tiny").Scaled(0.5f), "is only 22 pixels tall"),
+        ];
+
+        foreach (var (label, fault) in cases)
+        {
+            Ui.Views.With(label);
+            Assert.Equal(fault is null ? [] : [$"\"{label.Text}\" {fault}."], TextCheck.FaultsIn(label));
+        }
+    }
+}
