@@ -3,8 +3,11 @@ public static partial class Kit
 {
     /// <summary>A counter: an icon that overlaps a capsule, a label, and perhaps a small button at its end.</summary>
     public static Row Chip(string icon, Label label, Element? end = null) =>
-        Row(Theme.SmallGap, Face("plate").Fill(new Edges(30, 6, end is null ? 0 : 30, 6)), Icon(icon), label.OneLine().AtLeast(90, 0).At(0, 3), end)
-            .Padded(new Edges(0, 0, end is null ? 32 : 0, 0));
+        Row(Theme.SmallGap,
+            Face("plate").Fill(new Edges(30, 6, end is null ? 0 : 30, 6)),
+            Icon(icon),
+            label.OneLine().AtLeast(90, 0).At(0, 3),
+            end).Padded(new Edges(0, 0, end is null ? 32 : 0, 0));
 
     /// <summary>A label for a chip or a counter.</summary>
     public static Label Number(string text = "0") => Label(text, Theme.Strong).OneLine();

@@ -8,7 +8,7 @@ public static partial class Kit
 
     private const float FramePadding = 60;
 
-    /// <summary>A whole view: a framed column in the middle of the dimmed screen. A first <see cref="Title"/> goes on a ribbon.</summary>
+    /// <summary>A whole view: a framed column on the dimmed screen. A first <see cref="Title"/> goes on a ribbon.</summary>
     public static Popup Dialog(params IEnumerable<Element?> children) => Dialog(Theme.DialogWidth, children);
 
     /// <inheritdoc cref="Dialog(IEnumerable{Element})"/>
@@ -19,7 +19,8 @@ public static partial class Kit
         new(Framed([.. children], hiddenBelow: 100).FillWidth(Theme.SmallGap).At(Anchor.Bottom));
 
     /// <summary>A whole view: a column straight on the dimmed screen, for rewards and other big moments.</summary>
-    public static Popup Celebration(params IEnumerable<Element?> children) => new(Column(children).Wide(Screen.Width - 2 * Theme.Margin));
+    public static Popup Celebration(params IEnumerable<Element?> children) =>
+        new(Column(children).Wide(Screen.Width - 2 * Theme.Margin));
 
     /// <summary>A whole view or tab page on the wallpaper.</summary>
     public static Element Page(params IEnumerable<Element?> children) =>

@@ -6,7 +6,7 @@ public sealed class StepCache(string folder)
     private static readonly TimeSpan KeepUnusedFor = TimeSpan.FromDays(7);
     private static readonly TimeSpan LockRetryInterval = TimeSpan.FromMilliseconds(200);
 
-    /// <summary>The folder of the entry, which <paramref name="fill"/> makes if it is missing. It appears whole or not at all.</summary>
+    /// <summary>The entry's folder, made by <paramref name="fill"/> if missing. It appears whole or not at all.</summary>
     public async Task<string> GetOrAdd(string key, Func<string, Task> fill)
     {
         var entry = Path.Combine(folder, key);

@@ -45,8 +45,8 @@ public static class Brush
     /// <summary>A round light that fades to nothing at its rim.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
-        using var fade = SKShader.CreateRadialGradient(
-            new SKPoint(x, y), radius, [color, color.WithAlpha((byte)(color.Alpha * 0.55f)), color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        SKColor[] outwards = [color, color.WithAlpha((byte)(color.Alpha * 0.55f)), color.WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, outwards, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawCircle(x, y, radius, paint);
     }
@@ -62,7 +62,8 @@ public static class Brush
     }
 
     /// <summary>An outlined imported picture, centred on a point.</summary>
-    public static void Sticker(this SKCanvas canvas, string imported, float x, float y, int size, float turn = 0, Recolor? recolor = null)
+    public static void Sticker(
+        this SKCanvas canvas, string imported, float x, float y, int size, float turn = 0, Recolor? recolor = null)
     {
         using var image = Ink.Outlined(imported, size, outline: 2 + size / 130f, recolor);
         canvas.At(x, y, _ => canvas.DrawImage(image, -size / 2f, -size / 2f, new SKSamplingOptions(SKCubicResampler.Mitchell)), turn);

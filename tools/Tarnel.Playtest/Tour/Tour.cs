@@ -1,6 +1,6 @@
 namespace Tarnel.Playtest;
 
-/// <summary>Visits the game's views in a language, checks their texts, and leaves a picture of each in a folder, if given one.</summary>
+/// <summary>Visits the game's views in a language and checks their texts. Given a folder, it leaves pictures there.</summary>
 public sealed class Tour(string language, string? folder)
 {
     public static IReadOnlyList<TourLeg> Legs => [.. Implementations.Of<TourLeg>()];

@@ -5,7 +5,8 @@ namespace Tarnel.Game.Tests.Foundation.Views;
 
 public sealed class CommonViewTests : IDisposable
 {
-    private readonly HeadlessGame _game = new HeadlessGame().LaunchWithViews(typeof(DialogView), typeof(TipView), typeof(LoadingView));
+    private readonly HeadlessGame _game = new HeadlessGame()
+        .LaunchWithViews(typeof(DialogView), typeof(TipView), typeof(LoadingView));
 
     private Robot Robot => _game.Robot;
 

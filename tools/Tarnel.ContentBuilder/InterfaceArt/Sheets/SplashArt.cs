@@ -48,8 +48,9 @@ public sealed class SplashArt : ArtSheet
     private static void Sky(SKCanvas canvas)
     {
         canvas.Box(SKRect.Create(1080, 1100), 0, Hue.Sky.Toward(Hue.Blue, 0.3f), Hue.Haze);
+        var (far, near) = (Hue.White.WithAlpha(14), Hue.White.WithAlpha(96));
         for (var ray = 0; ray < 16; ray++)
-            canvas.At(540, 1120, _ => canvas.Shape("M0 0L-125-1300H125z", Hue.White.WithAlpha(14), Hue.White.WithAlpha(96)), ray * 22.5f);
+            canvas.At(540, 1120, _ => canvas.Shape("M0 0L-125-1300H125z", far, near), ray * 22.5f);
         foreach (var (x, y, scale) in new[] { (110, 210, 1.1f), (960, 150, 0.8f), (1010, 720, 1f), (300, 720, 0.7f) })
             canvas.Cloud(x, y, scale);
         canvas.Sticker("kite", 800, 150, 130, turn: 8);

@@ -27,7 +27,8 @@ public sealed class TokenArt : ArtSheet
     ];
 
     /// <summary>What the player owns. The asset cache also looks these up by item, in a folder of their own.</summary>
-    private static Artwork[] Props => [DrawnIcon("coin", Coin), DrawnIcon("hint", Magnifier), Icon("hourglass", "hourglass-not-done")];
+    private static Artwork[] Props =>
+        [DrawnIcon("coin", Coin), DrawnIcon("hint", Magnifier), Icon("hourglass", "hourglass-not-done")];
 
     /// <summary>The game's emblem, on a square of 100.</summary>
     public static void Magnifier(SKCanvas canvas)
