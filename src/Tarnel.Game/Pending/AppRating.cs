@@ -1,2 +1,5 @@
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
-public sealed class AppRating : MonoSingleton<AppRating>;
+public sealed class AppRating : MonoSingleton<AppRating>
+{
+    public void RateAndReview(bool isPrompted) { }
+}

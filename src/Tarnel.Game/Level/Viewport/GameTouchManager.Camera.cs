@@ -55,6 +55,14 @@ public sealed partial class GameTouchManager
         mainCamera.Owner.MoveTo(JudgeWhetherCameraIsOut(point), seconds);
     }
 
+    /// <summary>Glides to a point at the present zoom. The action runs when the time is up, even if the glide was cut short.</summary>
+    public void GlideTo(Vector2 point, float seconds, Action? arrived)
+    {
+        StopCamera();
+        mainCamera.Owner.MoveTo(KeptInside(point, mainCamera.Size), seconds);
+        Tweens.After(seconds, () => arrived?.Invoke());
+    }
+
     /// <summary>Ends any glide of the camera where it is.</summary>
     public void StopCamera()
     {

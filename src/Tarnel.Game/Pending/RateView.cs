@@ -1,5 +1,5 @@
-[View("Views/NewPictureView")]
-public sealed class NewPictureView : ViewBase
+[View("Views/RateView")]
+public sealed class RateView : ViewBase
 {
     public override string ClassName => "";
     public override string ViewName => "";

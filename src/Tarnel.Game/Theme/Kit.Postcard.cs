@@ -1,0 +1,7 @@
+// Pictures of maps.
+public static partial class Kit
+{
+    /// <summary>A picture of a map on a white card.</summary>
+    public static Column Postcard(Picture picture, float width, float height) =>
+        Card(new Mask(radius: 40, new Box(Theme.Sky).Fill(), picture.Fill()).Sized(width, height));
+}

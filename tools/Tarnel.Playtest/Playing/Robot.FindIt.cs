@@ -1,0 +1,69 @@
+using LevelAndUI;
+using LevelAndUI.Findit;
+using VexoFramework;
+
+namespace Tarnel.Playtest;
+
+// Plays the find-it mode.
+public sealed partial class Robot
+{
+    /// <summary>The find-it map that is open.</summary>
+    public MapLevelFindIt FindItMap => LevelManager.ActiveMap as MapLevelFindIt ?? throw Failure("No find-it map is open.");
+
+    public int FoundCount => FindItMap.CurrentLeveUserData.FindAllCount;
+
+    /// <summary>Follows the first-run guide to its end, which finds the first item.</summary>
+    public void FollowGuide()
+    {
+        WaitFor<NewUserGuideView>();
+        Tap("noviceGuidanceHighLight");
+        Tap("btnGotIt");
+        TurnWheel(Screen.Size / 2, 1);
+        WaitUntilGone<NewUserGuideView>();
+        Wait(0.2f);
+    }
+
+    /// <summary>Finds items until the map has so many finds. What pops up on the way is dealt with, but not what follows the last.</summary>
+    public void FindUntil(int foundCount)
+    {
+        while (FoundCount < foundCount)
+        {
+            ClearPopups();
+            Find(Items.FirstOrDefault() ?? throw Failure("No item is within reach."));
+        }
+    }
+
+    /// <summary>Answers the pop-ups of a level until the map is free or passed: explores new areas, takes chests, declines the rest.</summary>
+    public void ClearPopups()
+    {
+        for (var answers = 0; ViewMgr.GetTopView() is { } top and not (LevelViewBase or NewPictureView); answers++)
+        {
+            if (answers == 60)
+                throw Failure($"{top.GetType().Name} does not go away.");
+
+            Answer(top);
+            Wait(0.5f);
+        }
+    }
+
+    private void Answer(ViewBase popup)
+    {
+        if (Ads.Showing is not null)
+        {
+            CloseAd();
+        }
+        else if (popup is NewAreaUnlockView)
+        {
+            Tap("nextAreaButton");
+            Wait(1.2f);
+        }
+        else if (CanTap($"{popup.Panel.Name}/btnClose"))
+        {
+            Tap($"{popup.Panel.Name}/btnClose");
+        }
+        else
+        {
+            PressBack();
+        }
+    }
+}
