@@ -91,11 +91,13 @@ internal static class Park
 
     private static void LilyPad(Plot area, float x, float y)
     {
-        area.Paint(pen => pen.At(x, y - .1f, () => pen.Shape("M0 0 L.32 -.06 A.33 .18 0 1 0 .3 .08Z", Rgb(0x58b567))));
-        if (area.Dice.Chance(.6f))
+        var isTaken = area.Dice.Chance(.6f);
+        void DrawLeaf(Pen pen) => pen.Shape("M0 0 L.32 -.06 A.33 .18 0 1 0 .3 .08Z", Rgb(0x58b567));
+        area.Paint(pen => pen.At(x, y - .1f, () => DrawLeaf(pen), scale: isTaken ? 1 : 1.7f));
+        if (isTaken)
             area.Put(Art.Of(area.Any("lotus lotus lotus frog"), .42f), x - .04f, y - .03f);
         else
-            area.Hide(x, y, y);
+            area.Hide(x, y - .05f, y);
     }
 
     private static void Bandstand(Plot area, float x, float y)
