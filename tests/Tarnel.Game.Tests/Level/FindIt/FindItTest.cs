@@ -1,0 +1,61 @@
+using LevelAndUI.Findit;
+using Tarnel.Playtest;
+
+namespace Tarnel.Game.Tests;
+
+/// <summary>The whole game on an empty data folder, with short ways into the first find-it map.</summary>
+public abstract class FindItTest : IDisposable
+{
+    protected const string Township = "township";
+
+    protected HeadlessGame Game { get; } = new();
+
+    protected Robot Robot => Game.Robot;
+
+    protected static int Passes => PlayerDataMgr.Instance.playerData.GetMapPassCount(ELevelType.Find_It, Township);
+
+    protected static IEnumerable<int> CoveredAreas => UnlockAreaManager.Instance.CoveredAreas;
+
+    protected static MapAsset TownshipFiles => ResourceSubstitutionManager.Instance.GetMapAsset(Township)!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Launches for the first time and follows the guide, which leaves one item found.</summary>
+    protected void StartAsNewPlayer() => Game.Launch().Robot.FollowGuide();
+
+    protected void RelaunchIntoTownship()
+    {
+        Game.Relaunch().Robot.WaitFor<SplashView>();
+        Robot.WaitUntilGone<SplashView>();
+        OpenTownship();
+    }
+
+    protected void OpenTownship()
+    {
+        WaitForHome();
+        FinditLevelAndUI.For(TownshipFiles).OpenLevel();
+        Robot.WaitForLevel();
+    }
+
+    protected void WaitForHome() =>
+        Robot.WaitUntil(() => ViewMgr.Instance.IsViewShow<BackgroundView>() && LevelManager.LoadType == LevelManager.ELoadType.NoLoad);
+
+    /// <summary>Finds items without going to them, and leaves nothing in flight or in the way.</summary>
+    protected void SkipTo(int foundCount)
+    {
+        while (Robot.FoundCount < foundCount)
+        {
+            Robot.FindItMap.GetAreaItem()!.Item.Get<InteractionItem>()!.ShowEffect();
+            Robot.ClearPopups();
+        }
+
+        Robot.Wait(2);
+        Robot.ClearPopups();
+    }
+
+    protected List<string> EventNames(params string[] names) => [.. Game.Events(names).Select(sent => sent.Name)];
+}

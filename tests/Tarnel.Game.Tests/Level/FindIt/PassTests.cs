@@ -1,0 +1,86 @@
+using LevelAndUI.Findit;
+
+namespace Tarnel.Game.Tests;
+
+/// <summary>From the last find to the next level.</summary>
+public sealed class PassTests : FindItTest
+{
+    [Fact]
+    public void ThePlayerCannotLeaveWhileTheLastItemFlies()
+    {
+        TapLastItem();
+        Robot.PressBack();
+        Robot.TapAt(Robot.WaitFor("LevelView/returnBtn").ScreenRect.Center);
+        Assert.Equal((LevelManager.ELoadType.Loaded, 0), (LevelManager.LoadType, Passes));
+
+        WaitForSuccessView();
+        Assert.False(Robot.CanTap("btnComplete"));
+        Robot.PressBack();
+        Robot.Tap("NewPictureView/btnClose");
+        WaitForHome();
+        Robot.WaitUntilGone<NewPictureView>();
+        Assert.False(Robot.Sees<LevelEndBackView>());
+        AssertPassed(times: 1);
+    }
+
+    [Fact]
+    public void QuittingWhileTheLastItemFliesPassesTheMapOnceWhenItNextOpens()
+    {
+        TapLastItem();
+        RelaunchIntoTownship();
+
+        WaitForSuccessView();
+        Robot.Wait(2);
+        Robot.PressBack();
+        WaitForHome();
+        Robot.WaitUntilGone<NewPictureView>();
+        AssertPassed(times: 1);
+    }
+
+    [Fact]
+    public void AReplayHasNewPlacesNoCoversAndLeadsHome()
+    {
+        StartAsNewPlayer();
+        var firstPlaces = RandomPlaces();
+        Robot.FindItMap.OnPassMap();
+        Robot.Tap("NewPictureView/btnClose");
+        OpenTownship();
+
+        Assert.Empty(RandomPlaces().Intersect(firstPlaces));
+        Assert.Empty(CoveredAreas);
+        Assert.True(Robot.SeesText("0/175"));
+        Assert.False(Robot.Sees("nextArea"));
+        SkipTo(175);
+        Assert.Empty(Game.Events("new_zone_unlock_imp"));
+
+        var count = Robot.WaitFor<Label>("txtStar");
+        Robot.WaitUntil(() => count.Text == "2");
+        Assert.False(Robot.Sees("txtUnlock"));
+        Robot.TapText("Home");
+        WaitForHome();
+        AssertPassed(times: 2);
+        Assert.Equal("home", Assert.Single(Game.Events("new_picture_unlock_clk"))["item_name"]);
+    }
+
+    private static List<Vector2> RandomPlaces() => [.. MapMainLevelData.Of(Township).randomItem.Select(item => item.pos)];
+
+    private void TapLastItem()
+    {
+        StartAsNewPlayer();
+        SkipTo(174);
+        Robot.FindUntil(175);
+    }
+
+    private void WaitForSuccessView() => Robot.WaitUntil(() =>
+    {
+        Robot.ClearPopups();
+        return ViewMgr.Instance.IsViewShow<NewPictureView>();
+    });
+
+    private void AssertPassed(int times)
+    {
+        Assert.Equal(times, Passes);
+        Assert.Equal(Enumerable.Repeat("1", times), Game.Events("level_end").Select(sent => sent["success"]));
+        Assert.Equal(0, MapMainLevelData.Of(Township).FindAllCount);
+    }
+}
