@@ -41,7 +41,9 @@ public sealed partial class Robot
             if (answers == 60)
                 throw Failure($"{top.GetType().Name} does not go away.");
 
-            Answer(top);
+            if (!top.IsAnimating)
+                Answer(top);
+
             Wait(0.5f);
         }
     }

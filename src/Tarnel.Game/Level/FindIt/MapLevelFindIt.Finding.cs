@@ -124,8 +124,20 @@ public sealed partial class MapLevelFindIt
         Analytics.TreasureFind(GameType, MapID, masg.prefabName);
         CountDownToStoreReview();
         QueuePopups(record.FindAllCount);
-        View.ShowFind(masg.prefabName, masg.pos, IsCleared ? OnPassMap : null);
+        View.ShowFind(masg.prefabName, masg.pos, IsCleared ? PassAfterPopups : null);
         ChestSystem.Instance.AddFindCount(1);
+    }
+
+    /// <summary>
+    /// The pass empties the record, but counts only once the success view shows. A player who quit at a pop-up between the
+    /// two would lose both, so the pass waits until the success view can follow at once.
+    /// </summary>
+    private void PassAfterPopups()
+    {
+        if (LevelManager.Instance.IsShowingPopup)
+            View.StartDelayed(Wait.Until(() => !LevelManager.Instance.IsShowingPopup), OnPassMap);
+        else
+            OnPassMap();
     }
 
     /// <summary>Asks for a rating when one is due, and after that announces an area that the find has opened.</summary>

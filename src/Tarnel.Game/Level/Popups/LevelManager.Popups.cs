@@ -4,6 +4,8 @@ public sealed partial class LevelManager
     private readonly SortedList<LevelPopSort, LevelPopupView> popupActionList = [];
     private LevelPopupView? _currentPopupView;
 
+    public bool IsShowingPopup => _currentPopupView is not null;
+
     /// <summary>Queues a pop-up, unless one of that priority is waiting already.</summary>
     public void AddPopupView(LevelPopSort sort, LevelPopupView popupView)
     {

@@ -78,6 +78,6 @@ public sealed class FirstMapTests : FindItTest
         Assert.Equal(unfound, UnfoundItems());
         Assert.Equal([4], CoveredAreas);
         Assert.False(ViewMgr.Instance.IsViewShow<NewUserGuideView>());
-        Assert.Equal(["0", "1"], Game.Events("level_start").Select(sent => sent["continue"]));
+        Assert.Equal(["false", "true"], Game.Events("level_start").Select(sent => sent["continue"]));
     }
 }

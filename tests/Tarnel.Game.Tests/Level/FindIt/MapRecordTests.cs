@@ -45,7 +45,7 @@ public sealed class MapRecordTests : IDisposable
             stored.Properties().Select(member => member.Name));
         Assert.Equal(new Dictionary<string, int> { ["Cup"] = 2, ["Hat"] = 1 }, stored["FindItemAndCount"]!.ToObject<Dictionary<string, int>>());
 
-        (stored["findItemID"], stored["randomItem"]) = (new JArray("Hat-7", null!), null);
+        (stored["findItemID"], stored["randomItem"]) = (new JArray("Hat-7"), null);
         File.WriteAllText(_game.Folder["NativeData/copy_FindIt.json"], stored.ToString());
         var copy = MapMainLevelData.Of("copy");
         Assert.Equal((1, 175), (copy.FindAllCount, copy.GetAllItemCount()));

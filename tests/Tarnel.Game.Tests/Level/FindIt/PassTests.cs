@@ -23,10 +23,18 @@ public sealed class PassTests : FindItTest
         AssertPassed(times: 1);
     }
 
-    [Fact]
-    public void QuittingWhileTheLastItemFliesPassesTheMapOnceWhenItNextOpens()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingBeforeTheSuccessViewPassesTheMapOnceWhenItNextOpens(bool behindAnotherPopup)
     {
         TapLastItem();
+        if (behindAnotherPopup)
+        {
+            LevelManager.Instance.AddPopupView(LevelPopSort.Rate, LevelPopupView.Of<RateView>(true));
+            Robot.Wait(3);
+        }
+
         RelaunchIntoTownship();
 
         WaitForSuccessView();
@@ -80,7 +88,7 @@ public sealed class PassTests : FindItTest
     private void AssertPassed(int times)
     {
         Assert.Equal(times, Passes);
-        Assert.Equal(Enumerable.Repeat("1", times), Game.Events("level_end").Select(sent => sent["success"]));
+        Assert.Equal(Enumerable.Repeat("true", times), Game.Events("level_end").Select(sent => sent["success"]));
         Assert.Equal(0, MapMainLevelData.Of(Township).FindAllCount);
     }
 }
