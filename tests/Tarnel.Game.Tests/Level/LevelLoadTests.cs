@@ -1,0 +1,107 @@
+using LevelAndUI.Findit;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class LevelLoadTests : LevelTest
+{
+    private const string FailureToast = "Load Level Failed!!";
+
+    [Fact]
+    public void EachDamagedFileLeadsHomeWithTheToastAndTheLevelOpensOnceItHasDownloadedAgain()
+    {
+        Launch();
+        var files = FilesOf("ocean");
+        LevelIndependentAssets[] parts = [files.CurrentMapAsset, files.CurrentSceneAsset, files.CurrentAdapterAsset, files.CurrentTreasurePosAsset];
+        Download(files);
+
+        foreach (var part in parts)
+        {
+            var whole = File.ReadAllBytes(part.UsablePath);
+            File.WriteAllBytes(part.UsablePath, whole[..(whole.Length / 2)]);
+            AssertOpeningFails(() => Open("ocean"));
+            Assert.Equal([part], parts.Where(file => !file.IsAvailable));
+
+            Download(files);
+            Open("ocean");
+            Robot.WaitForLevel();
+            Robot.Find(Robot.Items[0]);
+            Leave();
+        }
+
+        File.Delete(files.CurrentSceneAsset.UsablePath);
+        AssertOpeningFails(() => Open("ocean"));
+        Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("Exists :False"));
+    }
+
+    [Fact]
+    public void AShippedFileThatCannotBeReadLeadsHomeTooButIsNotDeleted()
+    {
+        Launch();
+        var files = FilesOf("township");
+        var (map, adapter, scene) = (files.CurrentMapAsset.UsablePath, files.CurrentAdapterAsset.UsablePath, files.CurrentSceneAsset.UsablePath);
+        var damaged = Game.Folder["damaged"];
+        File.WriteAllText(damaged, "no package");
+
+        AssertOpeningFails(() => OpenShipped(damaged, files.CurrentTreasurePosAsset.UsablePath));
+        AssertOpeningFails(() => OpenShipped(map, "township/NoSuchText"));
+
+        Assert.True(File.Exists(damaged));
+
+        void OpenShipped(string mapPath, string treasures) =>
+            new FinditLevelAndUI("township", mapPath, adapter, scene, treasures, true, true, true, true).OpenLevel();
+    }
+
+    [Fact]
+    public void ASecondOpenIsRefusedAndAKeptPairOpensAgainWithNothingLeftOver()
+    {
+        Launch();
+        var (pair, opened) = (FinditLevelAndUI.For(FilesOf("township")), 0);
+        var objectsAtHome = new List<int>();
+
+        for (var round = 1; round <= 3; round++)
+        {
+            pair.OpenLevel(() => opened++);
+            FinditLevelAndUI.For(FilesOf("township")).OpenLevel(() => opened += 100);
+            Robot.WaitForLevel();
+            Assert.Equal(round, opened);
+            Assert.Same(pair, LevelManager.Instance.ActiveLevelViewBase);
+
+            Robot.Wait(1.5f);
+            Robot.Tap("propBtn");
+            Leave();
+            Assert.False(LevelManager.Instance.UseMagnifier.IsShowing);
+            objectsAtHome.Add(Scenes.AllObjects.Count());
+        }
+
+        Assert.Equal(objectsAtHome[1], objectsAtHome[2]);
+    }
+
+    private void Download(MapAsset files)
+    {
+        files.TryDownLoad();
+        Robot.WaitUntil(() => files.IsAvailable);
+    }
+
+    private void Leave()
+    {
+        Robot.Tap("returnBtn");
+        Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.NoLoad);
+        AssertAtHome();
+    }
+
+    private void AssertOpeningFails(Action open)
+    {
+        open();
+        Robot.WaitForText(FailureToast);
+        Robot.WaitUntil(() => !Robot.SeesText(FailureToast) && !Robot.Sees<LoadingView>());
+        AssertAtHome();
+    }
+
+    private void AssertAtHome()
+    {
+        Assert.Equal(LevelManager.ELoadType.NoLoad, LevelManager.LoadType);
+        Assert.Equal([GameScene.Name], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.True(Robot.Sees<BackgroundView>());
+        Assert.False(Robot.Sees<LevelView>());
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tarnel.Game.Tests;
+
+public sealed class LevelPopupTests : LevelTest
+{
+    private const int Interval = 20;
+
+    private static LevelManager Manager => LevelManager.Instance;
+
+    [Fact]
+    public void PopupsShowOneAtATimeByPriorityAndHoldTheAdClock()
+    {
+        PlayWithPacing();
+        var closed = new List<string>();
+        Queue(LevelPopSort.ChestReward, "first");
+        Queue(LevelPopSort.LevelSuccess, "success");
+        Queue(LevelPopSort.Rate, "rate");
+        Queue(LevelPopSort.Rate, "second rate");
+        var remaining = Manager.GetRemainTime();
+
+        while (ViewMgr.GetTopView() is SettingView)
+        {
+            Robot.Wait(3);
+            Assert.Equal(remaining, Manager.GetRemainTime());
+            var before = closed.Count;
+            Robot.PressBack();
+            Robot.WaitUntil(() => closed.Count > before);
+        }
+
+        Assert.Equal(["first", "rate", "success"], closed);
+        Robot.WaitUntil(() => Manager.GetRemainTime() < remaining, seconds: 2);
+
+        void Queue(LevelPopSort sort, string name) => Manager.AddPopupView(sort, new LevelPopupView(typeof(SettingView), goOn =>
+        {
+            closed.Add(name);
+            goOn();
+        }, [ESettingSource.game_pause]));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, Interval)]
+    [InlineData(0, 6, false, Interval + 2 * 6)]
+    [InlineData(0, 6, true, Interval)]
+    [InlineData(15, 0, false, Interval + 15)]
+    public void TheInterstitialComesAfterTheIntervalAndWhatTheNewOrLucklessPlayerIsGiven(int newUserTime, int delay, bool finds, int seconds)
+    {
+        PlayWithPacing(newUserTime, delay);
+        if (finds)
+            Robot.Find(Robot.Items[0]);
+
+        Robot.WaitFor<ADTipView>(seconds: 60);
+
+        Assert.InRange(LevelStatisticsData.mapTime, seconds, seconds + 1);
+        Robot.WatchAd();
+        Robot.Find(Robot.Items[0]);
+        Assert.Equal(finds ? 2 : 1, Finds);
+        Assert.InRange(Manager.GetRemainTime(), Interval - 2, Interval);
+    }
+
+    [Fact]
+    public void APlayerWhoRemovesTheAdsDuringALevelSeesNoneAfterwards()
+    {
+        PlayWithPacing();
+        PlayerDataMgr.Instance.playerData.IsNoAD = true;
+
+        Robot.Wait(2 * Interval);
+
+        Assert.Same(View, ViewMgr.GetTopView());
+        Assert.Null(Robot.Ads.Showing);
+    }
+
+    private void PlayWithPacing(int newUserTime = 0, int delay = 0)
+    {
+        Game.Backend.SetRemoteValue("qv_inter_config", new { new_user_time = newUserTime, inter_cold = Interval, no_find_delay = delay, delay_count = 2 });
+        Launch();
+        Robot.WaitUntil(() => GameConfig.GetConfig<InterstitialConfig>().inter_cold == Interval && FirebaseUtil.CurrentUser != null);
+        Open("township");
+        Robot.WaitForLevel();
+    }
+}

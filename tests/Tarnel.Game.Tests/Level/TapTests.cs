@@ -1,0 +1,77 @@
+namespace Tarnel.Game.Tests;
+
+public sealed class TapTests : LevelTest
+{
+    [Theory]
+    [InlineData(0, 2f, true)]
+    [InlineData(16, 0.017f, true)]
+    [InlineData(200, 0.1f, false)]
+    [InlineData(200, 3f, false)]
+    public void APressOnAnItemFindsItUnlessThePointerStrays(float pixels, float seconds, bool finds)
+    {
+        Play();
+        var item = ShowAnItem();
+
+        Robot.Fling(item, item + new Vector2(pixels, 0), seconds);
+
+        Assert.Equal((finds ? 1 : 0, 0), (Finds, Misses));
+    }
+
+    [Fact]
+    public void OnlyAShortTapOnTheEmptyMapIsAMissAndItsCrossShowsThere()
+    {
+        Play();
+        var spot = Robot.Miss();
+        Robot.Wait(0.3f);
+        AssertNear(spot, View.ClickedMiss.Panel.ScreenRect.Center);
+        Robot.WaitUntilGone<ClickedMiss>(seconds: 0.7f);
+
+        Robot.Hold(spot, 0.4f);
+
+        Assert.Equal(1, Misses);
+    }
+
+    [Fact]
+    public void ACoverTheGuidesMaskAndAPopupEachSwallowATap()
+    {
+        Play();
+        var (item, bounds) = (ShowAnItem(), Viewport.Bounds);
+        Viewport.HaveUIMask = true;
+        Robot.TapAt(item);
+        Robot.Miss();
+        Viewport.HaveUIMask = false;
+
+        ViewMgr.Instance.ShowView<LevelEndBackView>();
+        Robot.TapAt(item);
+        ViewMgr.Instance.CloseView<LevelEndBackView>();
+
+        var covered = Scenes.FindAll<InteractionItem>().First(hidden => !bounds.Grown(3).Contains(hidden.Owner.Position));
+        MapCamera.Owner.Position = covered.Owner.Position;
+        Robot.TapWorld(covered.Owner.Position);
+
+        Assert.Equal((0, 0), (Finds, Misses));
+    }
+
+    [Fact]
+    public void EveryItemCanBeReachedByTouchesAloneAndNoTouchButTheLastEndsTheLevel()
+    {
+        Play(allAreasOpen: true);
+        PlayerDataMgr.Instance.playerData.IsNoAD = true;
+        GameGlobalData.LocalData.canShowAppReview = false;
+        Assert.Equal(175, Robot.Items.Count);
+
+        while (Robot.Items is [var nearest, ..])
+        {
+            Assert.False(View.HasEnded);
+            Robot.Find(nearest);
+            Robot.ClosePopups();
+        }
+
+        Robot.PressBack();
+        Assert.Equal((175, 0, LevelManager.ELoadType.Loaded), (Finds, Misses, LevelManager.LoadType));
+        Robot.Miss();
+        Robot.WaitFor<NewPictureView>();
+        Assert.True(Robot.Sees<LevelEndBackView>());
+        Assert.Equal(0, Misses);
+    }
+}
