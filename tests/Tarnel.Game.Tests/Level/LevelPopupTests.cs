@@ -60,7 +60,7 @@ public sealed class LevelPopupTests : LevelTest
     public void APlayerWhoRemovesTheAdsDuringALevelSeesNoneAfterwards()
     {
         PlayWithPacing();
-        PlayerDataMgr.Instance.playerData.IsNoAD = true;
+        PlayerDataMgr.Instance.IsNoAD = true;
 
         Robot.Wait(2 * Interval);
 

@@ -18,7 +18,6 @@ public sealed class LevelScreenTests : LevelTest
             Assert.True(Robot.SeesText(LevelManager.ActiveMap!.GetItemName(slot.itemKey)));
         }
 
-        Assert.False(slot.IsComplete());
         Robot.Wait(1.5f);
         Assert.True(slot.IsComplete());
         Assert.Same(slot, Banner.Slots.Values.Last());

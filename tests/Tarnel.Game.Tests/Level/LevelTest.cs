@@ -37,7 +37,7 @@ public abstract class LevelTest : IDisposable
     protected void Launch()
     {
         Game.LaunchToHome();
-        GameGlobalData.LocalData.GUIDEFLAG = true;
+        GameGlobalData.LocalData.HavePassedNoviceGuidance = true;
     }
 
     /// <summary>Opens the first map and waits until its banner is filled.</summary>

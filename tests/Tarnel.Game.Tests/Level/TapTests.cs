@@ -53,18 +53,16 @@ public sealed class TapTests : LevelTest
     }
 
     [Fact]
-    public void EveryItemCanBeReachedByTouchesAloneAndNoTouchButTheLastEndsTheLevel()
+    public void EveryItemCanBeReachedByTouchesAloneAndFromTheLastOnNeitherBackKeyNorMissCounts()
     {
         Play(allAreasOpen: true);
-        PlayerDataMgr.Instance.playerData.IsNoAD = true;
-        GameGlobalData.LocalData.canShowAppReview = false;
         Assert.Equal(175, Robot.Items.Count);
 
         while (Robot.Items is [var nearest, ..])
         {
             Assert.False(View.HasEnded);
+            Robot.ClearPopups();
             Robot.Find(nearest);
-            Robot.ClosePopups();
         }
 
         Robot.PressBack();

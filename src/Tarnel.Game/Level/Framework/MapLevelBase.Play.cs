@@ -31,7 +31,7 @@ public abstract partial class MapLevelBase
     /// <summary>Zooms in on an item and circles it until it is tapped; then <paramref name="tapped"/> runs.</summary>
     protected static void ShowHint(SceneObject target, Action? tapped = null)
     {
-        GameTouchManager.Instance.CloseInOn(target.Position, HintSeconds);
+        GameTouchManager.Instance.CloseInOn(target, HintSeconds);
         UseMagnifier.ShowCircle(target);
         target.GetInTree<InteractionItem>()?.SetClickedAction(UseMagnifier.ResetPos + tapped);
     }

@@ -47,12 +47,16 @@ public sealed partial class GameTouchManager
     /// <summary>Shows a place at once, or the nearest to it that keeps the view inside the bounds.</summary>
     public void LookAt(Vector2 position, float size) => (mainCamera.Owner.Position, mainCamera.Size) = (KeptInside(position, size), size);
 
-    /// <summary>Glides to the deepest zoom on a point.</summary>
-    public void CloseInOn(Vector2 point, float seconds)
+    /// <summary>Glides to the deepest zoom on an object, keeping after it if it moves.</summary>
+    public void CloseInOn(SceneObject target, float seconds)
     {
         StopCamera();
-        mainCamera.ZoomTo(minScale, seconds);
-        mainCamera.Owner.MoveTo(JudgeWhetherCameraIsOut(point), seconds);
+        var (from, size, to) = (mainCamera.Owner.Position, mainCamera.Size, target.Position);
+        Tweens.Value(0, 1, seconds, share =>
+        {
+            to = target.IsAlive ? target.Position : to;
+            LookAt(Vector2.Lerp(from, JudgeWhetherCameraIsOut(to), share), float.Lerp(size, minScale, share));
+        }).For(mainCamera.Owner);
     }
 
     /// <summary>Glides to a point at the present zoom. The action runs when the time is up, even if the glide was cut short.</summary>

@@ -3,7 +3,7 @@ public sealed class UseMagnifier : Component
 {
     private const float narrow = 0.7f;
     private const float PulseSeconds = 0.618f;
-    private const float Diameter = 2.3f;
+    private const float Diameter = 2;
 
     /// <summary>Above the scenery, the covers and the clouds.</summary>
     private const int SortingOrder = 30000;

@@ -36,6 +36,13 @@ public sealed class LevelCountdown : Widget
     /// <summary>Lets the clock run on after a time-out, from the full added time.</summary>
     public void AddTime(float seconds) => RunOnFrom(currentTime + seconds + (currentTime < 0 ? 1 : 0));
 
+    /// <summary>Ends the ticking and the shaking of the last seconds.</summary>
+    public void Calm()
+    {
+        timeText.KillTweens(complete: true);
+        MusicManager.Instance.StopEffectMusic(ESoundType.CountDown);
+    }
+
     /// <summary>Counts one frame down.</summary>
     public void Tick()
     {
@@ -66,7 +73,7 @@ public sealed class LevelCountdown : Widget
 
     private void RunOnFrom(float seconds)
     {
-        timeText.KillTweens(complete: true);
+        Calm();
         (currentTime, slider.Value, _timer, remainTime, IsTimeOut) = (seconds, seconds, 0, -1, false);
         Write(warns: false);
     }

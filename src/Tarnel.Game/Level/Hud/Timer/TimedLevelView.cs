@@ -59,6 +59,7 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
             return;
 
         pauseTime = true;
+        Countdown.Calm();
         EndLevel();
         ring.OnComplete(OnAllFound);
     }
@@ -95,6 +96,7 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     {
         base.OnClose();
         pauseTime = false;
+        Countdown.Calm();
         roundImage.KillTweens();
         CoroutineTools.Instance.RemoveUpdateFunction(UpdateTime);
     }
