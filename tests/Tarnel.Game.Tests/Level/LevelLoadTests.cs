@@ -10,26 +10,29 @@ public sealed class LevelLoadTests : LevelTest
     public void EachDamagedFileLeadsHomeWithTheToastAndTheLevelOpensOnceItHasDownloadedAgain()
     {
         Launch();
-        var files = FilesOf("ocean");
-        LevelIndependentAssets[] parts = [files.CurrentMapAsset, files.CurrentSceneAsset, files.CurrentAdapterAsset, files.CurrentTreasurePosAsset];
+        var shipped = FilesOf("township");
+        var parts = new[] { shipped.CurrentMapAsset, shipped.CurrentSceneAsset, shipped.CurrentAdapterAsset, shipped.CurrentTreasurePosAsset }
+            .Select(AsDownload).ToArray();
+        var files = new MapAsset(parts[0], parts[1], parts[2], parts[3], shipped.CurrentThumbnailAsset);
+        var pair = FinditLevelAndUI.For(files);
         Download(files);
 
         foreach (var part in parts)
         {
             var whole = File.ReadAllBytes(part.UsablePath);
             File.WriteAllBytes(part.UsablePath, whole[..(whole.Length / 2)]);
-            AssertOpeningFails(() => Open("ocean"));
+            AssertOpeningFails(() => pair.OpenLevel());
             Assert.Equal([part], parts.Where(file => !file.IsAvailable));
 
             Download(files);
-            Open("ocean");
+            pair.OpenLevel();
             Robot.WaitForLevel();
             Robot.Find(Robot.Items[0]);
             Leave();
         }
 
         File.Delete(files.CurrentSceneAsset.UsablePath);
-        AssertOpeningFails(() => Open("ocean"));
+        AssertOpeningFails(() => pair.OpenLevel());
         Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("Exists :False"));
     }
 
@@ -74,6 +77,14 @@ public sealed class LevelLoadTests : LevelTest
         }
 
         Assert.Equal(objectsAtHome[1], objectsAtHome[2]);
+    }
+
+    /// <summary>The server's copy of a file that also ships with the game.</summary>
+    private static LevelIndependentAssets AsDownload(LevelIndependentAssets shipped)
+    {
+        var download = new LevelIndependentAssets(shipped.MapId, "Downloaded" + shipped.AssetID);
+        download.Init(shipped.Url, shipped.Generation);
+        return download;
     }
 
     private void Download(MapAsset files)

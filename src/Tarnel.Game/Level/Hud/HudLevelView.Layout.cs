@@ -29,8 +29,8 @@ public abstract partial class HudLevelView<T, T2, T3>
             Kit.RoundButton("glyph-home").OnClick(Back).As(out _returnBtn),
             HasSettingsButton ? Kit.RoundButton("glyph-gear").OnClick(SettingBtnClick).Named("settingBtn") : null);
         var right = Kit.Row(Kit.RoundButton("shopping-bags", Tone.Amber).OnClick(StoreBtnClick).Named("storeBtn"));
-        var title = Kit.Plate(Kit.Label(style: Theme.Strong).OneLine().As(out _mapName))
-            .Padded(new Edges(36, 14, 36, 20)).AtLeast(280, 96).AtMostWide(TitleWidth);
+        var title = Kit.Plate(Kit.Label(style: Theme.Strong with { LineHeight = 1 }).Tall(76).As(out _mapName))
+            .Padded(new Edges(36, 8, 36, 16)).AtLeast(280, 0).AtMostWide(TitleWidth);
         _moveEffect.AddLeft(left);
         _moveEffect.AddRight(right);
         return
