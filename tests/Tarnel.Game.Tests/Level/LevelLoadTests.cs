@@ -11,8 +11,10 @@ public sealed class LevelLoadTests : LevelTest
     {
         Launch();
         var shipped = FilesOf("township");
-        var parts = new[] { shipped.CurrentMapAsset, shipped.CurrentSceneAsset, shipped.CurrentAdapterAsset, shipped.CurrentTreasurePosAsset }
-            .Select(AsDownload).ToArray();
+        var parts = new[]
+        {
+            shipped.CurrentMapAsset, shipped.CurrentSceneAsset, shipped.CurrentAdapterAsset, shipped.CurrentTreasurePosAsset,
+        }.Select(AsDownload).ToArray();
         var files = new MapAsset(parts[0], parts[1], parts[2], parts[3], shipped.CurrentThumbnailAsset);
         var pair = FinditLevelAndUI.For(files);
         Download(files);
@@ -41,12 +43,12 @@ public sealed class LevelLoadTests : LevelTest
     {
         Launch();
         var files = FilesOf("township");
-        var (map, adapter, scene) = (files.CurrentMapAsset.UsablePath, files.CurrentAdapterAsset.UsablePath, files.CurrentSceneAsset.UsablePath);
+        var (adapter, scene) = (files.CurrentAdapterAsset.UsablePath, files.CurrentSceneAsset.UsablePath);
         var damaged = Game.Folder["damaged"];
         File.WriteAllText(damaged, "no package");
 
         AssertOpeningFails(() => OpenShipped(damaged, files.CurrentTreasurePosAsset.UsablePath));
-        AssertOpeningFails(() => OpenShipped(map, "township/NoSuchText"));
+        AssertOpeningFails(() => OpenShipped(files.CurrentMapAsset.UsablePath, "township/NoSuchText"));
 
         Assert.True(File.Exists(damaged));
 

@@ -41,7 +41,8 @@ public sealed class LevelPopupTests : LevelTest
     [InlineData(0, 6, false, Interval + 2 * 6)]
     [InlineData(0, 6, true, Interval)]
     [InlineData(15, 0, false, Interval + 15)]
-    public void TheInterstitialComesAfterTheIntervalAndWhatTheNewOrLucklessPlayerIsGiven(int newUserTime, int delay, bool finds, int seconds)
+    public void TheInterstitialComesAfterTheIntervalAndWhatTheNewOrLucklessPlayerIsGiven(
+        int newUserTime, int delay, bool finds, int seconds)
     {
         PlayWithPacing(newUserTime, delay);
         if (finds)
@@ -70,7 +71,8 @@ public sealed class LevelPopupTests : LevelTest
 
     private void PlayWithPacing(int newUserTime = 0, int delay = 0)
     {
-        Game.Backend.SetRemoteValue("qv_inter_config", new { new_user_time = newUserTime, inter_cold = Interval, no_find_delay = delay, delay_count = 2 });
+        Game.Backend.SetRemoteValue("qv_inter_config",
+            new { new_user_time = newUserTime, inter_cold = Interval, no_find_delay = delay, delay_count = 2 });
         Launch();
         Robot.WaitUntil(() => GameConfig.GetConfig<InterstitialConfig>().inter_cold == Interval && FirebaseUtil.CurrentUser != null);
         Open("township");

@@ -68,6 +68,7 @@ public sealed class TapTests : LevelTest
         Robot.PressBack();
         Assert.Equal((175, 0, LevelManager.ELoadType.Loaded), (Finds, Misses, LevelManager.LoadType));
         Robot.Miss();
+        Robot.ClearPopups();
         Robot.WaitFor<NewPictureView>();
         Assert.True(Robot.Sees<LevelEndBackView>());
         Assert.Equal(0, Misses);

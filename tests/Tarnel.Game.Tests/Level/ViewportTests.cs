@@ -86,10 +86,10 @@ public sealed class ViewportTests : LevelTest
     {
         Play();
         var (item, input) = (ShowAnItem(), Game.Host.Run.Input);
-        var before = MapCamera.View;
+        var (before, aside) = (MapCamera.View, new Vector2(200, 0));
 
-        Do(() => input.Press(0, item), () => input.Press(1, item + new Vector2(200, 0)), () => input.Press(2, item - new Vector2(200, 0)));
-        Do(() => input.Move(1, item + new Vector2(400, 0)), () => input.Release(2, item), () => input.Release(1, item + new Vector2(400, 0)));
+        Do(() => input.Press(0, item), () => input.Press(1, item + aside), () => input.Press(2, item - aside));
+        Do(() => input.Move(1, item + 2 * aside), () => input.Release(2, item), () => input.Release(1, item + 2 * aside));
         Do(() => input.Release(0, item));
 
         Assert.Equal((before, 0, 0), (MapCamera.View, Finds, Misses));

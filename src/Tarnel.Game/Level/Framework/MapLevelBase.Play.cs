@@ -72,7 +72,8 @@ public abstract partial class MapLevelBase
     }
 
     /// <summary>An item's picture from an atlas of the adapter package, or null.</summary>
-    protected Sprite? GetAtlasSprite(string atlasName, string itemName) => currentAdapterAssetBundle.Get<Sprite>($"{atlasName}/{itemName}");
+    protected Sprite? GetAtlasSprite(string atlasName, string itemName) =>
+        currentAdapterAssetBundle.Get<Sprite>($"{atlasName}/{itemName}");
 
     /// <summary>The world rectangle of a range of tiles: "1-1|4-3" is the columns 1 to 4 of the rows 1 to 3.</summary>
     protected Rect TileArea(string? tiles)

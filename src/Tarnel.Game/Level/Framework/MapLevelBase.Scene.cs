@@ -27,7 +27,7 @@ public abstract partial class MapLevelBase
             (LoadSceneData, ErrorType.PipelineError, "LoadSceneData fail"),
             (EstOrdinaryBefore, ErrorType.Other, "EstOrdinaryBefore fail"),
             ((Action)EstOrdinary + LoadMap, ErrorType.PipelineError, "LoadMap or EstOrdinary fail"),
-            (() => GameTouchManager.Instance.StartTouch(Vector2.Zero, FullSize), ErrorType.Other, "GameTouchManager StartTouch exception"),
+            (StartTouch, ErrorType.Other, "GameTouchManager StartTouch exception"),
             (OnSceneLoaded, ErrorType.Other, "OnSceneLoaded fail"),
             (LoadComplete, ErrorType.Other, "LoadComplete fail "),
         ];
@@ -83,6 +83,8 @@ public abstract partial class MapLevelBase
 
         EliminateManager.Instance.StartEliminate(GameManager.Instance.mainCamera);
     }
+
+    private void StartTouch() => GameTouchManager.Instance.StartTouch(Vector2.Zero, FullSize);
 
     private void LoadComplete()
     {

@@ -39,7 +39,9 @@ public sealed class LevelDock(Element content, Element prop) : Widget
         Compact.Panel.At(Anchor.Bottom, 0, Gap + 6),
         Kit.Column(Gap,
             Kit.Row(
-                Kit.Tappable(Kit.Picture("round-cream").Fill(), Kit.Icon("glyph-next", 48).Tinted(Theme.Plum).At(0, 4).Rotated(-90).As(out _arrow))
+                Kit.Tappable(
+                    Kit.Picture("round-cream").Fill(),
+                    Kit.Icon("glyph-next", 48).Tinted(Theme.Plum).At(0, 4).Rotated(-90).As(out _arrow))
                     .Sized(100).OnClick(() => Toggled?.Invoke(!_isRaising)).As(out _UpAndDownBtn),
                 new Spacer(),
                 prop).Aligned(Anchor.Bottom).FillWidth(6),

@@ -24,7 +24,8 @@ public sealed class LevelProgressItem : Widget
     public void UpdateTimeColor(Color color) => _txtChallengeTime.Color = color;
 
     protected override Element Build() => Kit.Plate(Kit.Row(
-        Kit.Row(6, Kit.Icon("alarm-clock", 56), Kit.Number("00:00").Wide(130).As(out _txtChallengeTime)).Hidden().As(out _transChallenge),
+        Kit.Row(6, Kit.Icon("alarm-clock", 56), Kit.Number("00:00").Wide(130).As(out _txtChallengeTime))
+            .Hidden().As(out _transChallenge),
         Kit.Bar(Tone.Green, Kit.Label().As(out _txtProgress)).Wide(340).As(out _imgProgressFill)))
         .Padded(new Edges(20, 14, 20, 20)).Hidden();
 }

@@ -20,9 +20,9 @@ public sealed class MoveEffect
             moveRight.Add(element);
     }
 
-    public void Show() => Move(element => originalPos[element], moveTime);
+    public void Show() => Move(element => originalPos[element]);
 
-    public void Hid() => Move(element => moveLeft.Contains(element) ? -endPosX : endPosX, moveTime);
+    public void Hid() => Move(element => moveLeft.Contains(element) ? -endPosX : endPosX);
 
     /// <summary>Puts every element back at once.</summary>
     public void ResetPos()
@@ -31,13 +31,14 @@ public sealed class MoveEffect
         Tweens.Complete(this);
     }
 
-    private void Move(Func<SceneObject, float> destination, float seconds)
+    private void Move(Func<SceneObject, float> destination)
     {
         Tweens.Kill(this);
         foreach (var element in moveLeft.Concat(moveRight).Where(element => element.IsAlive))
         {
             originalPos.TryAdd(element, element.Position.X);
-            Tweens.Value(element.Position.X, destination(element), seconds, x => element.Position = element.Position with { X = x }).For(this);
+            Tweens.Value(element.Position.X, destination(element), moveTime, x => element.Position = element.Position with { X = x })
+                .For(this);
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class LevelPopupView
         (this.viewType, this.callback, this.datas) = (viewType, callback, [.. datas ?? []]);
 
     /// <summary>A view that is handed to the callback before it shows, and that calls the queue on by itself.</summary>
-    public LevelPopupView(Type viewType, Action<ViewBase> openCallBack) => (this.viewType, this.openCallBack) = (viewType, openCallBack);
+    public LevelPopupView(Type viewType, Action<ViewBase> openCallBack) =>
+        (this.viewType, this.openCallBack) = (viewType, openCallBack);
 
     private bool EndsLevel => viewType == typeof(NewPictureView);
 

@@ -45,7 +45,8 @@ public sealed partial class GameTouchManager
     public Vector2 JudgeWhetherCameraIsOut(Vector2 endPos) => KeptInside(endPos, minScale);
 
     /// <summary>Shows a place at once, or the nearest to it that keeps the view inside the bounds.</summary>
-    public void LookAt(Vector2 position, float size) => (mainCamera.Owner.Position, mainCamera.Size) = (KeptInside(position, size), size);
+    public void LookAt(Vector2 position, float size) =>
+        (mainCamera.Owner.Position, mainCamera.Size) = (KeptInside(position, size), size);
 
     /// <summary>Glides to the deepest zoom on an object, keeping after it if it moves.</summary>
     public void CloseInOn(SceneObject target, float seconds)

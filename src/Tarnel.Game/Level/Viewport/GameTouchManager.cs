@@ -127,7 +127,7 @@ public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>
         if (IsScaleOPRaiseEvent)
             EventMgr.Instance.Raise(scaled);
 
-        var spread = Vector2.Distance(one.Position, two.Position) - Vector2.Distance(one.Position - one.Delta, two.Position - two.Delta);
-        Pinch(spread, (one.Position + two.Position) / 2);
+        var spanBefore = Vector2.Distance(one.Position - one.Delta, two.Position - two.Delta);
+        Pinch(Vector2.Distance(one.Position, two.Position) - spanBefore, (one.Position + two.Position) / 2);
     }
 }

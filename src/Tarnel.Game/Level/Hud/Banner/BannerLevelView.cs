@@ -88,8 +88,9 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     {
         Banner = new ItemBanner(effectParent.With(CollectTip));
         return Kit.Column(Theme.SmallGap,
-            Kit.Row(Theme.SmallGap, Kit.Bar(Tone.Green, Kit.Label().As(out _completeMap)).As(out _progressBarImage), BuildProgressMark())
-                .FillWidth(6).Tall(56),
+            Kit.Row(Theme.SmallGap,
+                Kit.Bar(Tone.Green, Kit.Label().As(out _completeMap)).As(out _progressBarImage),
+                BuildProgressMark()).FillWidth(6).Tall(56),
             Banner);
     }
 

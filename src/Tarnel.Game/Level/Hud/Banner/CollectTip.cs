@@ -25,8 +25,8 @@ public sealed class CollectTip : Widget
     }
 
     protected override Element Build() => new Element(
-        Kit.Bubble(Kit.Label(style: Theme.Strong).OneLine().As(out tipText)).AtMostWide(640).Floating().At(Anchor.Bottom).As(out tipRect))
-        .Sized(0).Hidden();
+        Kit.Bubble(Kit.Label(style: Theme.Strong).OneLine().As(out tipText))
+            .AtMostWide(640).Floating().At(Anchor.Bottom).As(out tipRect)).Sized(0).Hidden();
 
     // The tip follows its slot from outside the strip, which would cut it off.
     protected override void OnLateUpdate() => FollowSlot();

@@ -62,7 +62,7 @@ public sealed class ItemBanner(Element sky) : Widget
         _ClickedSuccessPool.DespawnAll();
     }
 
-    /// <summary>Scrolls to a kind's slot while its picture grows at a point, and then flies it in. Without a slot it arrives at once.</summary>
+    /// <summary>Scrolls to a kind's slot while its picture grows, and then flies it in. Without a slot it arrives at once.</summary>
     public void FlyIn(string name, Vector2 from, Func<CollectItem, Vector2> destination, Action? arrived)
     {
         if (SlotOf(name) is not { } slot)
@@ -114,7 +114,8 @@ public sealed class ItemBanner(Element sky) : Widget
     }
 
     protected override Element Build() => new Element(
-        new ScrollView(Axis.Horizontal, new Row(0).As(out _content)).Fill().Do(strip => strip.Scrolled += _ => HideOffScreen()).As(out _bottomBanner),
+        new ScrollView(Axis.Horizontal, new Row(0).As(out _content)).Fill()
+            .Do(strip => strip.Scrolled += _ => HideOffScreen()).As(out _bottomBanner),
         _itemComplete).FillWidth().Tall(CollectItem.Height);
 
     private void AddSlot(BannerKind kind)

@@ -22,7 +22,8 @@ public sealed class ItemComplete : Widget
         Panel.Active = false;
     }
 
-    protected override Element Build() =>
-        new Element(Kit.Icon("glow", 260).Tinted(Theme.Gold).Floating(), new Picture().Sized(124).As(out _itemImage), Kit.Tick(54).OnCorner())
-            .Floating().Untouchable().Hidden();
+    protected override Element Build() => new Element(
+        Kit.Icon("glow", 260).Tinted(Theme.Gold).Floating(),
+        new Picture().Sized(124).As(out _itemImage),
+        Kit.Tick(54).OnCorner()).Floating().Untouchable().Hidden();
 }

@@ -42,7 +42,8 @@ public sealed class ClickedSuccess : Widget
     {
         Panel.KillTweens();
         _image.KillTweens();
-        (_image.Sprite, _image.LocalScale, Panel.Position, _tailing.Active, endAction) = (sprite, Vector2.One, position, false, arrived);
+        (_image.Sprite, _image.LocalScale, Panel.Position) = (sprite, Vector2.One, position);
+        (_tailing.Active, endAction) = (false, arrived);
     }
 
     private void Fly(Vector2 through, Vector2 to, float seconds) =>

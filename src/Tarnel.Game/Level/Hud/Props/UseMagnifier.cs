@@ -35,7 +35,8 @@ public sealed class UseMagnifier : Component
     /// <summary>The middle of the box around an object's sprites; without any, its position.</summary>
     public static Vector2 GetCenterPoint(SceneObject transform)
     {
-        var boxes = transform.GetAllInTree<SpriteRenderer>().Where(sprite => sprite.Owner.ActiveInHierarchy).Select(sprite => sprite.Bounds);
+        var boxes = transform.GetAllInTree<SpriteRenderer>().Where(sprite => sprite.Owner.ActiveInHierarchy)
+            .Select(sprite => sprite.Bounds);
         return boxes.DefaultIfEmpty(new Rect(transform.Position, Vector2.Zero))
             .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max))).Center;
     }
@@ -46,7 +47,8 @@ public sealed class UseMagnifier : Component
         Owner.KillTweens();
         (followTransform, updateCount, Owner.LocalScale, Owner.Active) = (item, UpdateFrequency, Vector2.One, true);
         Owner.Position = GetCenterPoint(item);
-        Tweens.Sequence().Then(Owner.ScaleTo(narrow, PulseSeconds)).Then(Owner.ScaleTo(1, PulseSeconds)).WithLoops(Tween.Forever).For(Owner);
+        Tweens.Sequence().Then(Owner.ScaleTo(narrow, PulseSeconds)).Then(Owner.ScaleTo(1, PulseSeconds))
+            .WithLoops(Tween.Forever).For(Owner);
         LevelManager.ActiveView?.SetDisableADButton(false);
     }
 

@@ -98,5 +98,6 @@ public sealed class LevelCountdown : Widget
     }
 
     // Whole turns in every second, so that the text ends where it began.
-    private void Shake(float time) => timeText.AnchoredPosition = ShakePixels * new Vector2(float.SinPi(10 * time), float.SinPi(14 * time));
+    private void Shake(float time) =>
+        timeText.AnchoredPosition = ShakePixels * new Vector2(float.SinPi(10 * time), float.SinPi(14 * time));
 }
