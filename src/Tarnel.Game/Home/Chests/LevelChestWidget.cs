@@ -1,0 +1,86 @@
+/// <summary>The chest in the corner of a level, with its progress and the time that its period has left.</summary>
+public sealed partial class LevelChestWidget : Widget
+{
+    private const float HintSeconds = 2.5f;
+    private const float HintFadeSeconds = 0.5f;
+
+    private int _secondsLeft;
+    private float _timer;
+
+    private static ChestSystem Chest => ChestSystem.Instance;
+
+    public void InitWidget()
+    {
+        Panel.At(Anchor.TopRight, -124, -300).Pivoted(Anchor.Center);
+        _desPanel.Opacity = _timer = 0;
+        UpdateChestStatus();
+    }
+
+    public void UpdateChestStatus()
+    {
+        var record = Chest.playerChestData;
+        _chestBtn.Interactable = _progressCount.Active = record.isOpen;
+        RefreshChestGray(!record.isOpen);
+        if (Chest.CurrentGrade is { } row)
+        {
+            _chestIcon.Sprite = Kit.Sprite(row.chestIcon);
+            _desText.Text = ILUtil.Translate("reward_clk_pop").Replace("{0}", $"{row.collect_num}");
+            RefreshChestProgress(record.isOpen ? record.collect_num : 0, row.collect_num);
+        }
+
+        if (record.isOpen && Chest.QueueRewardIfFull())
+            return;
+
+        _secondsLeft = Math.Max(0, record.endTimestamp - TimeUtil.GetCurrentTimeStamp());
+        RefreshChestTime();
+    }
+
+    public void RefreshChestProgress(int num, int total)
+    {
+        _progressBar.FillAmount = (float)num / total;
+        _progressCount.Text = $"{num}/{total}";
+    }
+
+    protected override void OnCreate() => _chestBtn.Clicked += OnChestBtnClick;
+
+    protected override void OnDisable() => _timer = 0;
+
+    protected override void OnUpdate()
+    {
+        if ((_timer += GameTime.Delta) < 1)
+            return;
+
+        _timer -= 1;
+        MinusChestTime();
+    }
+
+    private void MinusChestTime()
+    {
+        if (_secondsLeft > 0)
+        {
+            _secondsLeft--;
+            RefreshChestTime();
+        }
+        else
+        {
+            Chest.RefreshChestStatus();
+            UpdateChestStatus();
+        }
+    }
+
+    private void RefreshChestTime() => _timeText.Text = $"{_secondsLeft / 3600:00}:{_secondsLeft / 60 % 60:00}:{_secondsLeft % 60:00}";
+
+    private void RefreshChestGray(bool isCold)
+    {
+        _chestIcon.Greyed = isCold;
+        _imgTimerBg.Color = isCold ? Theme.Sand : Theme.Plum;
+        _timeText.Color = isCold ? Theme.ColdTime : Color.White;
+    }
+
+    private void OnChestBtnClick()
+    {
+        _desPanel.KillTweens();
+        _desPanel.Opacity = 1;
+        _desPanel.FadeTo(0, HintFadeSeconds).WithDelay(HintSeconds);
+    }
+}

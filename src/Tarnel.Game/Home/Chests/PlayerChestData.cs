@@ -1,0 +1,48 @@
+/// <summary>Where the player stands on the chest's track.</summary>
+public sealed class PlayerChestData : NativeDataBase<PlayerChestData>
+{
+    /// <summary>The open period, in which finds count, rather than the cold one.</summary>
+    public bool isOpen;
+
+    /// <summary>The end of the period; 0 until the track has started.</summary>
+    public int endTimestamp;
+
+    public int grade;
+
+    /// <summary>The finds toward the present grade.</summary>
+    public int collect_num;
+
+    public void FirstOpenChest(ChestConfig config)
+    {
+        BeginPeriod(open: true, TimeUtil.GetCurrentTimeStamp(), config);
+        Save(isPromptly: true);
+    }
+
+    /// <summary>Begins the next period where this one ends. The caller saves.</summary>
+    public void SwitchStatus(ChestConfig config) => BeginPeriod(!isOpen, endTimestamp, config);
+
+    public void AddFindCount(int num)
+    {
+        collect_num += num;
+        Save();
+    }
+
+    public void AddGrade(ChestConfig config)
+    {
+        (grade, collect_num) = (grade + 1, 0);
+        if (grade > ChestRewardConfig.Instance?.rewards.Count)
+            CompleteAllChest(config);
+        else
+            Save();
+    }
+
+    /// <summary>Ends the period early: the next begins now.</summary>
+    public void CompleteAllChest(ChestConfig config)
+    {
+        BeginPeriod(!isOpen, TimeUtil.GetCurrentTimeStamp(), config);
+        Save(isPromptly: true);
+    }
+
+    private void BeginPeriod(bool open, int start, ChestConfig config) =>
+        (isOpen, grade, collect_num, endTimestamp) = (open, 1, 0, start + config.GetStatusDuration(open));
+}

@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using System.Text;
+
+/// <summary>Writes feedback mails, with the facts that support needs, and hands them to the mail program.</summary>
+public static class MailTemplate
+{
+    private const string Rule = "--------------------\n";
+
+    private static string[] _sendToEmails => AddressSettings.Instance.supportMail is { Length: > 0 } address ? [address] : [];
+
+    /// <summary>The device's id signs the player in, so a mail carries only its digest.</summary>
+    private static string DeviceDigest => Convert.ToHexStringLower(SHA256.HashData(PelmConfig.PELM_DEVICE_ID.Convert2Bytes()));
+
+    public static void SendSettingContactUsMail() => Send($"Feedback-Tarnel({GameDefine.Version})", Rule);
+
+    public static void SendRateMail(string advice, int stars) =>
+        Send($"Rate Feedback-Tarnel({GameDefine.Version},rate-{stars})", $"{advice}\n{Rule}RATING:{stars}\n");
+
+    public static void GenerateMailUserContent(StringBuilder text)
+    {
+        var player = PlayerDataMgr.Instance.playerData;
+        (string Name, object Value)[] facts =
+        [
+            ("REPORTTIME", WallClock.LocalNow.ToString("F", DeviceCulture())),
+            ("VERSION", PelmConfig.PELM_APP_VERSION),
+            ("DEVICEID", DeviceDigest),
+            ("USER_ID", FirebaseUtil.CurrentUser?.UserId ?? "null"),
+            ("LEVEL", player.MainLevel),
+            ("THELATESTUNLOCKMAP", AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(player.MainLevel)?.map_id ?? "come_soon"),
+            ("COIN", player.Coin),
+            ("HINT", player.MagnifierCount),
+            ("HOURGLASS", player.TimerCount),
+            ("PAYMENT(MONTHLY)", HasPaidThisMonth() ? "yes" : "no"),
+            ("COUNTRY", PelmConfig.GetCountryCode()),
+            ("LANGUAGE", ILUtil.CurrentLanguage),
+            ("BRAND", PelmConfig.PELM_BRAND),
+            ("MODEL", PelmConfig.PELM_MODEL),
+        ];
+        foreach (var (name, value) in facts)
+            text.Append(CultureInfo.InvariantCulture, $"{name}:{value}\n");
+    }
+
+    public static void SendMailByMailApp(IReadOnlyCollection<string> recipients, string subject, string body) => Links.Open(
+        recipients.Count == 0 ? null : $"mailto:{string.Join(',', recipients)}?subject={subject.EscapeURL()}&body={body.EscapeURL()}");
+
+    private static void Send(string subject, string opening)
+    {
+        var body = new StringBuilder(opening);
+        GenerateMailUserContent(body);
+        SendMailByMailApp(_sendToEmails, subject, body.ToString());
+    }
+
+    private static bool HasPaidThisMonth()
+    {
+        var (paid, now) = (TimeUtil.ConvertTimeSpanToLocalTime(GameGlobalData.LocalData.lastIAPTimestamp), WallClock.LocalNow);
+        return (paid.Year, paid.Month) == (now.Year, now.Month);
+    }
+
+    private static CultureInfo DeviceCulture()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(Services.Get<IShell>().Locale);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+}

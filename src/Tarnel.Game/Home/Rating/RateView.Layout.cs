@@ -1,0 +1,39 @@
+public sealed partial class RateView
+{
+    private Element _imgPanelBg = null!, _objThumbRate = null!, _objAdviceRate = null!, _objThanksRate = null!, _objRate = null!;
+    private Button _btnSubmit = null!, _btnOK = null!, _btnClose = null!;
+    private Button[] _btnStars = [];
+    private Picture[] _stars = [];
+    private LocalizedLabel _title = null!, _advice = null!;
+    private TextInput _inputFieldAdviceContent = null!;
+
+    protected override Element Build()
+    {
+        _stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star-empty", 128))];
+        _btnStars = [.. _stars.Select((star, i) => Kit.Tappable(star).Named($"btnStar{i + 1}"))];
+        var dialog = Kit.Dialog(
+            Kit.CloseButton().As(out _btnClose),
+            new Element(Question(), AdviceForm(), Thanks(), Kit.Row(Theme.SmallGap, _btnStars).At(0, -260).As(out _objRate)).Fill());
+        _imgPanelBg = dialog.Body.Tall(840);
+        return dialog;
+    }
+
+    private Element Question() => Kit.Column(Theme.SmallGap,
+        Kit.Hero("smiling-cat-with-heart-eyes", 230),
+        Kit.Heading("rate/title").OneLine(),
+        Kit.Text("rate/content").Tall(130).FillWidth()).FillWidth().At(Anchor.Top).As(out _objThumbRate);
+
+    private Element AdviceForm() => new Element(
+        Kit.Column(Theme.SmallGap,
+            Kit.Heading("").OneLine().As(out _title),
+            Kit.Text("").Tall(130).FillWidth().As(out _advice)).FillWidth().At(Anchor.Top),
+        Kit.Column(2 * Theme.Gap,
+            Kit.Input(ILUtil.Translate("rate/advice_placeholder")).Tall(170).As(out _inputFieldAdviceContent),
+            Kit.PrimaryButton("submit", "love-letter").As(out _btnSubmit)).FillWidth().At(Anchor.Bottom, 0, Theme.SmallGap))
+        .Fill().Hidden().As(out _objAdviceRate);
+
+    private Element Thanks() => Kit.Column(Theme.SmallGap,
+        Kit.Hero("heart", 160),
+        Kit.Heading("rate/thanks").OneLine(),
+        Kit.PrimaryButton("ok").As(out _btnOK)).FillWidth().Hidden().As(out _objThanksRate);
+}
