@@ -17,6 +17,7 @@ public static class GameWiring
         AddCloud(run, setup);
         AddReports(services);
         services.Add<IAds>(new HouseAds(new HouseAdScreens()));
+        services.Add<IReview>(new DesktopReview(ReviewOverlay.Show));
         services.Add<IBidder>(new HouseBidder());
     }
 

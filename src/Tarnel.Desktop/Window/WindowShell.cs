@@ -26,10 +26,10 @@ internal sealed unsafe class WindowShell : IShell
 
     public void OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
-            Log.Warning("Only web and mail addresses are opened.");
+        if (!ShellAddress.IsAllowed(address))
+            Log.Warning("Only secure web and mail addresses are opened.");
         else if (!SDL_OpenURL(address))
-            Log.Warning($"No program could open the {uri.Scheme} address: {SDL_GetError()}");
+            Log.Warning($"No program could open the address: {SDL_GetError()}");
     }
 
     private static string? PreferredLocale()

@@ -15,9 +15,14 @@ public static class GameDefine
 
     public const string MusicSettingDataFile = "MusicSettingData";
 
-    public const string PrivacyPolicyUrl = "https://tarnel.example/privacy";
-    public const string TermsOfServiceUrl = "https://tarnel.example/terms";
     public const string StoreAppId = "example.tarnel";
+
+    public static string PrivacyPolicyUrl => AddressSettings.Instance.privacyPolicy;
+
+    public static string TermsOfServiceUrl => AddressSettings.Instance.termsOfService;
+
+    /// <summary>The version as the player is told it.</summary>
+    public static string Version => ShippedContent.Require<string>("version");
 
     public static string persistentDataPath => GameRun.Current.Settings.DataFolder;
 

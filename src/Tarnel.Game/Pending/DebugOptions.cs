@@ -1,6 +1,14 @@
 public partial class DebugOptions
 {
-    public static bool IsOpenCheat => Preferences.GetInt("Cheat_IsOpenCheat") == 1;
+    public static bool IsOpenCheat
+    {
+        get => Preferences.GetInt("Cheat_IsOpenCheat") == 1;
+        set => Preferences.SetInt("Cheat_IsOpenCheat", value ? 1 : 0);
+    }
+
+    public static bool setMainMapPopShow => false;
+
+    public static void ShowPanel() { }
 
     public static bool IsShowCoinLevel => false;
 

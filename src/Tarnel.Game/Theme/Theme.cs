@@ -25,6 +25,12 @@ public static class Theme
     /// <summary>Text colours for good and bad news, dark enough to read on cream.</summary>
     public static readonly Color Good = Color.Rgb(0x25711f), Bad = Color.Rgb(0xb92b35);
 
+    /// <summary>The captions of the home tabs: the chosen one on its card, the others on the dark bar.</summary>
+    public static readonly Color TabChosen = Color.Rgb(0x333333), TabIdle = Color.Rgb(0x999999);
+
+    /// <summary>The chest's clock during its cold period.</summary>
+    public static readonly Color ColdTime = Color.Rgb(0x323232);
+
     /// <summary>What lies between a pop-up and the screen behind it.</summary>
     public static readonly Color Dim = Color.Rgb(0x241434).WithAlpha(0.72f);
 

@@ -1,3 +1,5 @@
+using VexoFramework;
+
 namespace Tarnel.ContentBuilder.Building;
 
 /// <summary>Ships the build's version as the text that the settings and the feedback mails show.</summary>

@@ -59,6 +59,10 @@ public sealed partial class Robot
             Tap("nextAreaButton");
             Wait(1.2f);
         }
+        else if (popup is ChestView)
+        {
+            ClaimChest();
+        }
         else if (CanTap($"{popup.Panel.Name}/btnClose"))
         {
             Tap($"{popup.Panel.Name}/btnClose");

@@ -39,7 +39,7 @@ public static class CurveUtil
     }
 
     /// <summary>A Catmull-Rom path through the samples.</summary>
-    private static List<Vector2> Smoothed(Vector2[] samples)
+    public static List<Vector2> Smoothed(Vector2[] samples)
     {
         List<Vector2> path = [];
         for (var i = 0; i < samples.Length - 1; i++)

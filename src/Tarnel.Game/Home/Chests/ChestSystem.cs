@@ -10,6 +10,14 @@ public sealed class ChestSystem : Singleton<ChestSystem>
     /// <summary>The row of the present grade; none when the grades do not list it.</summary>
     public ChestRewardItem? CurrentGrade => ChestRewardConfig.Instance?.GetChestRewardItem(playerChestData.grade);
 
+    public override void Init()
+    {
+        chestConfig = GameConfig.GetConfig<ChestConfig>();
+        playerChestData = NativeDataManager.GetNativeData<PlayerChestData>();
+        EventMgr.Instance.AddListener<GameForegroundEvent>(OnForegroundEventRaise);
+        InitChestStatus();
+    }
+
     public bool IsEnable()
     {
         var maps = PlayerDataMgr.Instance.GetFindItPlayLevelCount();
@@ -88,14 +96,6 @@ public sealed class ChestSystem : Singleton<ChestSystem>
     }
 
     public void SetChestActive(bool active) => chest?.Panel.Active = active;
-
-    protected override void Init()
-    {
-        chestConfig = GameConfig.GetConfig<ChestConfig>();
-        playerChestData = NativeDataManager.GetNativeData<PlayerChestData>();
-        EventMgr.Instance.AddListener<GameForegroundEvent>(OnForegroundEventRaise);
-        InitChestStatus();
-    }
 
     private void InitChestStatus()
     {

@@ -11,7 +11,7 @@ public sealed partial class MainHalfPageView
         Kit.Title().As(out title),
         Kit.CloseButton().As(out closeButton),
         Kit.Row(
-            Kit.Postcard(out bgImage, 300, 420).Rotated(3),
+            Kit.Postcard(bgImage = new Picture(), 270, 330).Rotated(3),
             Kit.Column(20,
                 ModeCard("hint", "find_it_mode", Tone.Green, out finditSlider, out finditCount).As(out finditButton),
                 ModeCard("mode-match", GameDefine.Match, Tone.Blue, out matchSlider, out matchCount).As(out matchButton))

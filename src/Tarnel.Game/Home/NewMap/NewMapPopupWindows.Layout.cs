@@ -9,7 +9,7 @@ public sealed partial class NewMapPopupWindows
         Kit.CloseButton().As(out closeButton),
         new Element(
             Kit.Rays(820),
-            Kit.Postcard(out RawImage, 480, 560).Rotated(-3),
+            Kit.Postcard(RawImage = new Picture(), 450, 550).Rotated(-3),
             Kit.Icon("party-popper", 170).Floating().At(-260, -200).Bobbing(8),
             Kit.Icon("star", 110).Floating().At(250, 230).Rotated(-14).Bobbing(6)).Padded(Theme.Gap),
         Kit.Label("", Theme.Heading).As(out titleText),

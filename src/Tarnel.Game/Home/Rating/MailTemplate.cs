@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,7 +9,7 @@ public static class MailTemplate
 
     private static string[] _sendToEmails => AddressSettings.Instance.supportMail is { Length: > 0 } address ? [address] : [];
 
-    /// <summary>The device's id signs the player in, so a mail carries only its digest.</summary>
+    /// <summary>The device's id signs the player in, so a mail carries only the digest that the server keeps of it.</summary>
     private static string DeviceDigest => Convert.ToHexStringLower(SHA256.HashData(PelmConfig.PELM_DEVICE_ID.Convert2Bytes()));
 
     public static void SendSettingContactUsMail() => Send($"Feedback-Tarnel({GameDefine.Version})", Rule);

@@ -25,7 +25,7 @@ public sealed partial class RateView
 
     private Element AdviceForm() => new Element(
         Kit.Column(Theme.SmallGap,
-            Kit.Heading("").OneLine().As(out _title),
+            Kit.Heading("").As(out _title).OneLine(),
             Kit.Text("").Tall(130).FillWidth().As(out _advice)).FillWidth().At(Anchor.Top),
         Kit.Column(2 * Theme.Gap,
             Kit.Input(ILUtil.Translate("rate/advice_placeholder")).Tall(170).As(out _inputFieldAdviceContent),

@@ -22,7 +22,20 @@ public sealed class ReviewOverlay(Action<int?> answer) : Widget
             Kit.BannerGap());
     }
 
-    protected override void OnCreate() => (_btnSend.Interactable, _btnSend.Greyed) = (false, true);
+    protected override void OnCreate()
+    {
+        (_btnSend.Interactable, _btnSend.Greyed) = (false, true);
+        GameRun.Current.Loop.Add(FramePhase.Interface, CloseOnBackKey);
+    }
+
+    private void CloseOnBackKey()
+    {
+        if (!IsAlive || !Input.BackPressed)
+            return;
+
+        Input.ClaimBack();
+        Finish(null);
+    }
 
     private void Give(int stars)
     {

@@ -9,7 +9,7 @@ public sealed class MulSliderWidget : Widget
 
     /// <summary>From the middle outwards; the last reaches the ends of the bar.</summary>
     private static readonly MulSliderData[] mulSliderDatas =
-        [new(60, 5, Tone.Coral), new(175, 4, Tone.Amber), new(295, 3, Tone.Green), new(BarWidth / 2, 2, Tone.Blue)];
+        [new(60, 5, Theme.Coral), new(175, 4, Theme.Amber), new(295, 3, Theme.Green), new(BarWidth / 2, 2, Theme.Blue)];
 
     private Element rectPoint = null!;
     private Action<int>? _onUpdateAction;
@@ -38,8 +38,8 @@ public sealed class MulSliderWidget : Widget
     {
         var inner = mulSliderDatas.LastOrDefault(other => other.offset < zone.offset)?.offset;
         float[] places = inner is { } edge ? [-(edge + zone.offset) / 2, (edge + zone.offset) / 2] : [0];
-        var captions = places.Select(x => Kit.Label($"x{zone.mul}", Theme.On(zone.tone, 48)).At(x, 2));
-        return new Box(Theme.ColorOf(zone.tone), 0, captions).Bordered(3, Theme.Cream).Wide(2 * zone.offset + 3).FillHeight(-3);
+        var captions = places.Select(x => Kit.Label($"x{zone.mul}", Theme.BodyOnArt).At(x, 2));
+        return new Box(zone.color, 0, captions).Bordered(3, Theme.Cream).Wide(2 * zone.offset + 3).FillHeight(-3);
     }
 
     private void UpdateSliderMul()
@@ -51,4 +51,4 @@ public sealed class MulSliderWidget : Widget
 }
 
 /// <summary>A zone of the bar, which reaches <paramref name="offset"/> pixels to either side of the middle.</summary>
-public sealed record MulSliderData(float offset, int mul, Tone tone);
+public sealed record MulSliderData(float offset, int mul, Color color);

@@ -22,7 +22,7 @@ public sealed partial class BackgroundView : ViewBase
     /// <summary>Shows the home screen on a tab, as the exit of a level does.</summary>
     public static void Open(HomeTab tab = HomeTab.Home) => ViewMgr.Instance.ShowView<BackgroundView>(true, (int)tab);
 
-    public override void Back() => DialogUtil.ShowDialog("exit_level", "game_quit", GameRun.Current.Quit);
+    public override void Back() => DialogUtil.ShowDialog("exit_level", "game_quit", GameRun.Current.RequestQuit);
 
     public ViewFragment GetFragment(int index) => (HomeTab)index switch
     {
@@ -153,8 +153,7 @@ public sealed partial class BackgroundView : ViewBase
 
         IAPManager.noADsType = NoAdsType.home;
         IAPManager.iapCategory = IAPCategory.home;
-        if (IAPManager.IAPConfig?.GetProduct(IAPDefine.GetRemoveADID()) is { } product)
-            IAPManager.Instance.Buy(product, OnBuySuccess);
+        IAPManager.Instance.BuyRemoveAds(OnBuySuccess);
     }
 
     private void OnBuySuccess(IAPProduct product)

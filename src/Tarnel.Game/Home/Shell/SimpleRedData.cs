@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>The red dots that tell of something new, kept in the preferences.</summary>
 public static class SimpleRedData
 {

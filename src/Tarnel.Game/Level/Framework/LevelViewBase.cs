@@ -113,7 +113,7 @@ public abstract class LevelViewBase : ViewBase
         Controls.Interactable = true;
         EventMgr.Instance.AddListener<EventLevelCollectMagnifiers>(OnLevelCollectMagnifiers);
         if (HasChest && ChestSystem.Instance.SpawnLevelChest(LevelManager.Instance.currentGameType, Panel) is { } chest)
-            MoveEffect.AddRight(chest.Owner);
+            MoveEffect.AddRight(chest);
     }
 
     protected override void OnClose()

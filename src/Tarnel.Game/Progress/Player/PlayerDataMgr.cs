@@ -208,7 +208,12 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
         CheckPlayerMainLevelCount(save: false);
         if (GameGlobalData.Instance.GetViewMapID(ELevelType.Find_It, position + 1) is { } next)
+        {
             playerData.EntryOf(next);
+            if (passes == 0)
+                MainMapPopupWindowsData.Current.Schedule(MapLists.Of(ELevelType.Find_It).IndexOf(next));
+        }
+
 
         FirebaseUtil.SetCustomData("complete_main_mapID", mapID);
         FirebaseUtil.SetCustomData("complete_main_passedTimes", $"{passes}");

@@ -1,0 +1,11 @@
+[View("Views/CoinLevelTip")]
+public sealed class CoinLevelTip : ViewBase
+{
+    public override string ClassName => "";
+    public override string ViewName => "";
+    public override EViewLayer ViewLayer => EViewLayer.TipLayer;
+    public override EViewShow ViewShow => EViewShow.None;
+    public override EViewClose ViewClose => EViewClose.None;
+    public void SetData(CoinLevelAndUI opener) { }
+    protected override Element Build() => Kit.Dialog(Kit.Label(GetType().Name), Kit.CloseButton().OnClick(CloseSelf).Named("btnClose"));
+}
