@@ -36,9 +36,6 @@ public sealed class Animator : Component, IAnimated
         Begin(_triggered);
     }
 
-    /// <summary>Puts everything back at rest. The clip begins anew in the next frame.</summary>
-    public void Rewind() => Begin(null);
-
     void IAnimated.Advance(float seconds)
     {
         if (Speed == 0 || StopsOffScreen && !KeepsTime && !IsInView())

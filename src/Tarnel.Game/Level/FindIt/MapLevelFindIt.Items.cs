@@ -59,12 +59,9 @@ public sealed partial class MapLevelFindIt
         AddAreaFindItem(item, data.prefabName);
     }
 
+    // Their ids are made of their positions, so this must run before the scenery has had a frame to move.
     private void LoadAnimationTreasures(SceneObject carriers)
     {
-        // Ids are made of positions, so they must not depend on how far the scenery has moved while the map loaded.
-        foreach (var animator in carriers.GetAllInTree<Animator>())
-            animator.Rewind();
-
         Dictionary<string, string> oldIDandNew = [];
         foreach (var carrier in carriers.Children)
         {

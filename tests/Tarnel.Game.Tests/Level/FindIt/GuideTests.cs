@@ -17,6 +17,7 @@ public sealed class GuideTests : FindItTest
 
         Robot.Tap("noviceGuidanceHighLight");
         Assert.Equal("cupcake1", Assert.Single(Game.Events("treasure_find"))["treasure_id"]);
+        Robot.TapAt(Screen.Size / 2);
         Robot.PressBack();
         Robot.Tap("btnGotIt");
         TryToBreakOut();

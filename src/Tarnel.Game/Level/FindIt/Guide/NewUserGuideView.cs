@@ -7,6 +7,9 @@ public sealed partial class NewUserGuideView : ViewBase
     private const string _itemGuideID = "cupcake1";
     private const float BeatSeconds = 0.4f;
 
+    /// <summary>The player gets to see the first item fly into the banner.</summary>
+    private const float FlightSeconds = 0.9f;
+
     private TipShaderController _tipItemFindGuide = null!;
     private Element _rectItemFindGuideArrow = null!;
     private Element _hand = null!;
@@ -36,7 +39,7 @@ public sealed partial class NewUserGuideView : ViewBase
     {
         Analytics.NoviceGuidance_tutorial_begin();
         GameTouchManager.Instance.HaveUIMask = true;
-        this.StartDelayed(YieldCommon.wait0_5S, PointAtFirstItem);
+        StartRoutine(BeginOnceTheMapShows());
     }
 
     public override void Back()
@@ -54,6 +57,20 @@ public sealed partial class NewUserGuideView : ViewBase
     private static void ArrowMoveUp(Element arrow) =>
         arrow.SlideYTo(arrow.AnchoredPosition.Y + 50, BeatSeconds).WithLoops(Tween.Forever, LoopMode.BackAndForth);
 
+    /// <summary>Fades a step in. It takes no press until it shows, so that a double click cannot skip it.</summary>
+    private static void Reveal(Element step, float delay = 0)
+    {
+        (step.Active, step.Opacity, step.Interactable) = (true, 0, false);
+        step.FadeTo(1, 0.25f).WithDelay(delay).OnComplete(() => step.Interactable = true);
+    }
+
+    private IEnumerator BeginOnceTheMapShows()
+    {
+        yield return Wait.Until(() => !ViewMgr.Instance.IsViewShow<LoadingView>());
+        yield return YieldCommon.wait0_5S;
+        PointAtFirstItem();
+    }
+
     private void PointAtFirstItem()
     {
         var map = Level.LevelAndUiBase.MapLevel;
@@ -70,6 +87,7 @@ public sealed partial class NewUserGuideView : ViewBase
             findItem?.Invoke();
             CloseItemFindGuide();
         });
+        Reveal(_tipItemFindGuide.Panel);
     }
 
     private void Beckon()
@@ -91,7 +109,7 @@ public sealed partial class NewUserGuideView : ViewBase
         Analytics.NoviceGuidance_tutorial_2_imp();
         _btnCollectUIGuide.Clicked += CloseCollectUIGuide;
         _aboveBanner.FillHeight(top: 0, bottom: Level.BannerTop);
-        _transCollectUIGuide.Active = true;
+        Reveal(_transCollectUIGuide, delay: FlightSeconds);
         ArrowMoveUp(_rectCollectUIGuideArrow);
     }
 
@@ -108,7 +126,7 @@ public sealed partial class NewUserGuideView : ViewBase
         Analytics.NoviceGuidance_tutorial_3_imp();
         Level.SetViewClickable(false);
         SetViewClickable(false);
-        _transScaleGuide.Active = true;
+        Reveal(_transScaleGuide);
         StartRoutine(HandShrikExpand());
         EventMgr.Instance.AddListener<EventTouchScale>(OnTouchScaleEventRaise);
         GameTouchManager.IsScaleOPRaiseEvent = true;
