@@ -57,11 +57,12 @@ public sealed class FirstStartTests : IDisposable
     private string MoveTo(Vector2 point) =>
         $"mousemove --window {_display.Window} {(int)(point.X * WindowScale)} {(int)((Screen.Height - point.Y) * WindowScale)}";
 
-    /// <summary>Does something with the mouse every now and then, until the game's analytics tell that it has had its effect.</summary>
+    /// <summary>Repeats a move of the mouse until the game's analytics tell that it has had its effect.</summary>
     private void RepeatUntil(string reported, string? action)
     {
         var report = _folder["Reports/analytics.jsonl"];
-        for (var end = DateTime.UtcNow + ChildProcess.Patience; !File.Exists(report) || !File.ReadAllText(report).Contains($"\"{reported}\"");)
+        var end = DateTime.UtcNow + ChildProcess.Patience;
+        while (!File.Exists(report) || !File.ReadAllText(report).Contains($"\"{reported}\""))
         {
             Assert.True(DateTime.UtcNow < end, $"Waited in vain for {reported}.");
             if (action is not null)

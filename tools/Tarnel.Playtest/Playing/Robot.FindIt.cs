@@ -23,7 +23,7 @@ public sealed partial class Robot
         Wait(0.2f);
     }
 
-    /// <summary>Finds items until the map has so many finds. What pops up on the way is dealt with, but not what follows the last.</summary>
+    /// <summary>Finds items until the map has so many finds, answering all pop-ups but those of the last find.</summary>
     public void FindUntil(int foundCount)
     {
         while (FoundCount < foundCount)
@@ -33,7 +33,7 @@ public sealed partial class Robot
         }
     }
 
-    /// <summary>Answers the pop-ups of a level until the map is free or passed: explores new areas, takes chests, declines the rest.</summary>
+    /// <summary>Answers pop-ups until the map is free or passed. It explores new areas and declines what it can.</summary>
     public void ClearPopups()
     {
         for (var answers = 0; ViewMgr.GetTopView() is { } top and not (LevelViewBase or NewPictureView); answers++)

@@ -17,13 +17,14 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
         get
         {
             var found = MapLevel.CurrentLeveUserData.FindItemAndCount;
-            return MapLevel.RemoteLevelData.findItemAndCount.Select(kind =>
-                new BannerKind(kind.Key, MapLevel.GetCurrentLevelThumbnailSprite(kind.Key), found.GetValueOrDefault(kind.Key), kind.Value));
+            return MapLevel.RemoteLevelData.findItemAndCount.Select(kind => new BannerKind(
+                kind.Key, MapLevel.GetCurrentLevelThumbnailSprite(kind.Key), found.GetValueOrDefault(kind.Key), kind.Value));
         }
     }
 
-    protected override (int Found, int Total) Progress =>
-        (MapLevel.CurrentLeveUserData.FindAllCount, MapLevel.IsFirstPlay ? MapLevel.GetUnlockAreaItemCount() : MapLevel.RemoteLevelData.AllCount);
+    protected override (int Found, int Total) Progress => (
+        MapLevel.CurrentLeveUserData.FindAllCount,
+        MapLevel.IsFirstPlay ? MapLevel.GetUnlockAreaItemCount() : MapLevel.RemoteLevelData.AllCount);
 
     private static bool IsGuided => !GameGlobalData.LocalData.HavePassedNoviceGuidance;
 
@@ -52,7 +53,8 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
         if (IsGuided)
             return;
 
-        Analytics.LevelEnd(MapLevel.MapID, MapLevel.GameType, MapLevel.GetCurrentMapLevel(), isSuccess: false, LevelStatisticsData.mapTime);
+        var map = MapLevel;
+        Analytics.LevelEnd(map.MapID, map.GameType, map.GetCurrentMapLevel(), isSuccess: false, LevelStatisticsData.mapTime);
         LevelManager.Instance.UnLoadCurrentLevelAndUi();
         ViewMgr.Instance.ShowView<BackgroundView>(true);
     }

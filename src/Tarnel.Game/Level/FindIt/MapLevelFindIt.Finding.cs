@@ -9,6 +9,8 @@ public sealed partial class MapLevelFindIt
     /// <summary>Nothing is left to find: the map has been passed, or will be when the last item has reached the banner.</summary>
     public bool IsCleared => thisLevelExistCount == thisLevelFindCount;
 
+    private static int PassedMaps => PlayerDataMgr.Instance.playerData.MainLevel;
+
     public override void FindItem(SceneObject transform)
     {
         if (!allFindItemDictionary.Remove(transform, out var item))
@@ -28,13 +30,15 @@ public sealed partial class MapLevelFindIt
         if (items.FirstOrDefault(item => item.TreasuresTransform == findItemTransform) is { } found)
             OnFindItem(new LevelItemData(found.ID, findItemName, findItemTransform.Position));
         else
-            GameLog.LogError(findItemTransform.Name + ": 没有找到" + string.Concat(items.Select(item => $"\n{item.ID} {item.treasuresName}")));
+            GameLog.LogError(findItemTransform.Name + ": 没有找到" + string.Concat(items.Select(Line)));
 
         RemoveAreaFindItem(findItemTransform);
         findItemTransform.Destroy();
+
+        static string Line(AnimationTreasuresItem item) => $"\n{item.ID} {item.treasuresName}";
     }
 
-    /// <summary>Passes the map, once. A map that was left too early for this keeps its full record and is passed when it next opens.</summary>
+    /// <summary>Passes the map, once. One that was left before this keeps its full record and is passed when it next opens.</summary>
     public override void OnPassMap()
     {
         if (_isPassed || remoteLevelData is null)
@@ -78,7 +82,7 @@ public sealed partial class MapLevelFindIt
     /// <summary>Counts down to the next rating prompt of a player who has passed a few maps.</summary>
     public bool IsHighPlayerCanShowRate(GameRateConfig rateConfig, LocalData localData)
     {
-        if (_isMapHaveShowRate || PlayerDataMgr.Instance.playerData.MainLevel < rateConfig.finish_games || !localData.IsMoreLastRatePopDays())
+        if (_isMapHaveShowRate || PassedMaps < rateConfig.finish_games || !localData.IsMoreLastRatePopDays())
             return false;
 
         localData.MinusRateFindTreasureNo();
@@ -86,7 +90,7 @@ public sealed partial class MapLevelFindIt
     }
 
     public static bool IsNewPlayerCanShowRate(GameRateConfig rateConfig, int passCount) =>
-        PlayerDataMgr.Instance.playerData.MainLevel == 0 && passCount == rateConfig.treasures_no && !GameGlobalData.LocalData.HaveSeeInterAD;
+        PassedMaps == 0 && passCount == rateConfig.treasures_no && !GameGlobalData.LocalData.HaveSeeInterAD;
 
     private static void Report(string fault) => FirebaseUtil.LogException(new InvalidOperationException(fault));
 

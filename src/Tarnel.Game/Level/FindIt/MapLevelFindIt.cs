@@ -1,6 +1,6 @@
 namespace LevelAndUI.Findit;
 
-/// <summary>A find-it map while it is open. This file loads and unloads it; its other files place, find and point at the items.</summary>
+/// <summary>A find-it map while it is open. This file loads and unloads it; the others place and find its items.</summary>
 public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt, LevelView, FinditLevelAndUI>
 {
     private const string OceanMap = "ocean";
@@ -44,7 +44,7 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
 
     public Sprite? GetCurrentLevelThumbnailSprite(string prefabName) => GetAtlasSprite("ThumbnailSpriteAtlas", prefabName);
 
-    /// <summary>Takes up the map's record, or replaces it by an empty one, and draws places for its random items if it has none.</summary>
+    /// <summary>Takes up the map's record or starts a new one, and draws places for its random items if it has none.</summary>
     public void GetLevelData(string mapID, GameType levelType, bool isNewData)
     {
         var record = MapMainLevelData.Of(mapID, levelType, isNewData);

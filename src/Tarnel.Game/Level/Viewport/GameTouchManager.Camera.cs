@@ -17,6 +17,7 @@ public sealed partial class GameTouchManager
     public float minScale = LevelConfiguration.minScale;
 
     private SceneObject? bottomCloudInstance;
+    private SceneObject? _keptInSight;
 
     public Camera mainCamera => GameManager.Instance.mainCamera;
 
@@ -48,7 +49,7 @@ public sealed partial class GameTouchManager
     public void LookAt(Vector2 position, float size) =>
         (mainCamera.Owner.Position, mainCamera.Size) = (KeptInside(position, size), size);
 
-    /// <summary>Glides to the deepest zoom on an object, keeping after it if it moves.</summary>
+    /// <summary>Glides to the deepest zoom on an object, and keeps it in sight until the player next touches the map.</summary>
     public void CloseInOn(SceneObject target, float seconds)
     {
         StopCamera();
@@ -57,7 +58,7 @@ public sealed partial class GameTouchManager
         {
             to = target.IsAlive ? target.Position : to;
             LookAt(Vector2.Lerp(from, JudgeWhetherCameraIsOut(to), share), float.Lerp(size, minScale, share));
-        }).For(mainCamera.Owner);
+        }).For(mainCamera.Owner).OnComplete(() => _keptInSight = target);
     }
 
     /// <summary>Glides to a point at the present zoom. The action runs when the time is up, even if the glide was cut short.</summary>
@@ -71,8 +72,19 @@ public sealed partial class GameTouchManager
     /// <summary>Ends any glide of the camera where it is.</summary>
     public void StopCamera()
     {
+        _keptInSight = null;
         mainCamera.KillTweens();
         mainCamera.Owner.KillTweens();
+    }
+
+    /// <summary>Lets a hinted item that rides away draw the camera after it, as if on a short leash.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Input.Touches.Count > 0 && !isDowUI)
+            _keptInSight = null;
+
+        if (_keptInSight.Exists())
+            LookAt(Rect.Around(_keptInSight.Position, HalfView(mainCamera.Size)).Nearest(mainCamera.Owner.Position), mainCamera.Size);
     }
 
     private static Vector2 HalfView(float size) => Screen.Size / Screen.Height * size;

@@ -30,6 +30,30 @@ public sealed class FindingTests : FindItTest
     }
 
     [Fact]
+    public void AHintedItemThatRidesAwayStaysInSightUntilThePlayerTakesOver()
+    {
+        StartAsNewPlayer();
+        SkipTo(2);
+        var rider = Robot.FindItMap.GetAreaItem()!.Item;
+        Robot.Tap("propBtn");
+        Robot.Wait(1);
+
+        List<float> track = [];
+        for (var second = 0; second < 20; second++)
+        {
+            Robot.Wait(1);
+            Assert.True(MapCamera.View.Contains(rider.Position));
+            track.Add(rider.Position.X);
+        }
+
+        Assert.True(track.Max() - track.Min() > MapCamera.View.Width / 2, "The item hardly moves.");
+        Robot.Drag(new Vector2(900, 1000), new Vector2(200, 1000));
+        var camera = MapCamera.Owner.Position;
+        Robot.Wait(5);
+        Assert.Equal(camera, MapCamera.Owner.Position);
+    }
+
+    [Fact]
     public void ARatingThatFallsOnAnUnlockComesFirstAndClosingTheNewsOpensTheAreaWithoutGoingThere()
     {
         StartAsNewPlayer();

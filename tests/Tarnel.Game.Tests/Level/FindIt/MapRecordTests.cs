@@ -43,7 +43,7 @@ public sealed class MapRecordTests : IDisposable
         Assert.Equal(
             ["findItemID", "randomItem", "findAnimationTreasures", "allItemCount", "FindItemAndCount", "FindAllCount"],
             stored.Properties().Select(member => member.Name));
-        Assert.Equal(new Dictionary<string, int> { ["Cup"] = 2, ["Hat"] = 1 }, stored["FindItemAndCount"]!.ToObject<Dictionary<string, int>>());
+        Assert.Equal(new JObject { ["Cup"] = 2, ["Hat"] = 1 }.ToString(), stored["FindItemAndCount"]!.ToString());
 
         (stored["findItemID"], stored["randomItem"]) = (new JArray("Hat-7"), null);
         File.WriteAllText(_game.Folder["NativeData/copy_FindIt.json"], stored.ToString());

@@ -17,7 +17,7 @@ internal sealed class FindItTour : TourLeg
             robot.Wait(0.5f);
             robot.Miss();
             robot.FindUntil(8);
-        }, settle: 0.6f),
+        }, settle: 1.6f),
         Stop<OutLivesView>(robot =>
         {
             for (var life = 1; life < Lives; life++)

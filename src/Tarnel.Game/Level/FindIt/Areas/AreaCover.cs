@@ -7,6 +7,9 @@ public abstract class AreaCover : Component
     protected void FadeParticles(float earliest, float latest, float seconds)
     {
         foreach (var emitter in Owner.GetAllInTree<ParticleEmitter>())
-            Tweens.Value(1, 0, seconds, opacity => emitter.Swarm.Opacity = opacity).WithDelay(Dice.Between(earliest, latest)).For(emitter);
+        {
+            var wait = Dice.Between(earliest, latest);
+            Tweens.Value(1, 0, seconds, opacity => emitter.Swarm.Opacity = opacity).WithDelay(wait).For(emitter);
+        }
     }
 }

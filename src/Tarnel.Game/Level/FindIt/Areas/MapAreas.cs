@@ -16,7 +16,7 @@ public readonly record struct MapAreas(float SpriteW, float SpriteH)
     public MyRect Around(params IEnumerable<int> numbers)
     {
         var areas = this;
-        return MyRect.AddMyRect([.. numbers.Select(area => areas[area]).Select(rect => new MyRect(rect.Center, rect.Width, rect.Height))]);
+        return MyRect.AddMyRect([.. numbers.Select(area => new MyRect(areas[area].Center, areas[area].Width, areas[area].Height))]);
     }
 }
 

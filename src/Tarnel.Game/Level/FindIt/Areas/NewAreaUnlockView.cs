@@ -22,7 +22,8 @@ public sealed partial class NewAreaUnlockView : ViewBase
 
     public override EViewClose ViewClose => EViewClose.Fade;
 
-    public void SetData(string mapID, int areaNum, Action? unlockMapArea, Action<Action>? moveCamera, FinditLevelAndUI finditLevelAndUI)
+    public void SetData(
+        string mapID, int areaNum, Action? unlockMapArea, Action<Action>? moveCamera, FinditLevelAndUI finditLevelAndUI)
     {
         (this.mapID, this.areaNum, this.unlockMapArea, this.moveCamera) = (mapID, areaNum, unlockMapArea, moveCamera);
         MusicManager.Instance.PlayEffectMusic(ESoundType.audio_unlock_area);

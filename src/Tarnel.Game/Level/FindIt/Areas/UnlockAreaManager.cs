@@ -7,7 +7,8 @@ public sealed class UnlockAreaManager : MonoSingleton<UnlockAreaManager>
     private const int WaveTemplates = 3;
     private const float CoverDepth = -5;
 
-    private static readonly Vector2[] cloudPlaces = [new(10.59f, 11.91f), new(33.62f, 11.91f), new(10.59f, 50.95f), new(33.62f, 50.95f)];
+    private static readonly Vector2[] cloudPlaces =
+        [new(10.59f, 11.91f), new(33.62f, 11.91f), new(10.59f, 50.95f), new(33.62f, 50.95f)];
     private static readonly Vector2[] wavePlaces = [new(0, 0), new(21, 0), new(0, 34.84f), new(21, 34.84f)];
 
     private readonly Dictionary<int, WaveAnimation> allWaveAnimationsMap = [];

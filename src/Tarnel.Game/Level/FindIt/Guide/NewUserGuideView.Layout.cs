@@ -18,7 +18,10 @@ public sealed partial class NewUserGuideView
             new Element(
                 new Box(Theme.Dim).Fill(),
                 Kit.Icon("guide-arrow", 130).At(Anchor.Bottom, 0, 10).As(out _rectCollectUIGuideArrow),
-                Advice(Kit.Heading("guide/banner_title"), Kit.Text("guide/banner_text"), Kit.PrimaryButton("guide/got_it").Named("btnGotIt").OnClick(CloseCollectUIGuide))
+                Advice(
+                    Kit.Heading("guide/banner_title"),
+                    Kit.Text("guide/banner_text"),
+                    Kit.PrimaryButton("guide/got_it").Named("btnGotIt").OnClick(CloseCollectUIGuide))
                     .At(Anchor.Bottom, 0, 230)).Fill().As(out _aboveBanner)))
         .Fill().As(out _transCollectUIGuide);
 

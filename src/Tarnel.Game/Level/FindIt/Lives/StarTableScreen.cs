@@ -12,7 +12,8 @@ public sealed partial class StarTableScreen : Widget
     {
         get
         {
-            var bar = Ui.Views.GetAllInTree<StarTableScreen>().FirstOrDefault(bar => bar.Owner.GetInParents<ViewBase>() is { IsActived: true });
+            var bar = Ui.Views.GetAllInTree<StarTableScreen>()
+                .FirstOrDefault(bar => bar.Owner.GetInParents<ViewBase>() is { IsActived: true });
             if (bar is null)
                 Log.Error("StarTableScreen没有实例");
 

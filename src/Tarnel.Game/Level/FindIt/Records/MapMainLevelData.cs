@@ -42,7 +42,8 @@ public sealed class MapMainLevelData : NativeDataBase<MapMainLevelData>
         findItemID.AddRange(findAnimationTreasures.Select(oldIDandNew.GetValueOrDefault).OfType<string>());
         findAnimationTreasures.Clear();
 
-        List<string> unfound = [.. findItem.Concat(randomItem).Select(item => item.ID), .. animationTreasuresItems.Select(item => item.Key)];
+        List<string> unfound =
+            [.. findItem.Concat(randomItem).Select(item => item.ID), .. animationTreasuresItems.Select(item => item.Key)];
         foreach (var staleID in findItemID.Where(id => !unfound.Remove(id)).ToList())
         {
             findItemID.Remove(staleID);

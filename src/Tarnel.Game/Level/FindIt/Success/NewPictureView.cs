@@ -31,7 +31,8 @@ public sealed partial class NewPictureView : ViewBase
 
     private bool IsMatch => _levelType == ELevelType.Match;
 
-    private OneTypesLevelConfig Levels => (IsMatch ? AllConfigManager.matchOneTypesLevelConfig : AllConfigManager.mainOneTypesLevelConfig)!;
+    private OneTypesLevelConfig Levels =>
+        (IsMatch ? AllConfigManager.matchOneTypesLevelConfig : AllConfigManager.mainOneTypesLevelConfig)!;
 
     public override void Back()
     {
@@ -50,6 +51,7 @@ public sealed partial class NewPictureView : ViewBase
     {
         (_mapID, _levelType) = ((string)datas[0]!, (ELevelType)datas[1]!);
         MusicManager.Instance.PlayEffectMusic(ESoundType.Success);
+        LevelManager.ActiveView?.Panel.FadeTo(0, _viewAnimTime);
         _btnClose.Active = !IsMatch;
         var mode = IsMatch ? "-" + ILUtil.Translate(GameDefine.Match) : "";
         _txtCompleted.Text = $"{Levels.GetLevelNameText(_mapID)}{mode} {ILUtil.Translate("complete_text")}";
@@ -135,7 +137,8 @@ public sealed partial class NewPictureView : ViewBase
     {
         Analytics.NewPictureUnlockImp(_levelType, _mapID, toNextLevel: true);
         FinditLevelAndUI.For(next).OpenLevel(null);
-        CoroutineUtil.Instance.StartDelayed(Wait.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Loading), CloseWithBackdrop);
+        CoroutineUtil.Instance.StartDelayed(
+            Wait.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Loading), CloseWithBackdrop);
     }
 
     private void CloseView()
