@@ -1,4 +1,3 @@
-using LevelAndUI.Findit;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;
@@ -29,20 +28,18 @@ public abstract class FindItTest : IDisposable
 
     protected void RelaunchIntoTownship()
     {
-        Game.Relaunch().Robot.WaitFor<SplashView>();
-        Robot.WaitUntilGone<SplashView>();
+        Game.Relaunch();
         OpenTownship();
     }
 
+    /// <summary>Opens the map from the gallery, once the home screen has come up.</summary>
     protected void OpenTownship()
     {
-        WaitForHome();
-        FinditLevelAndUI.For(TownshipFiles).OpenLevel();
-        Robot.WaitForLevel();
+        Robot.WaitForHome();
+        Robot.Wait(1);
+        Robot.GoHome();
+        Robot.OpenMap(Township);
     }
-
-    protected void WaitForHome() =>
-        Robot.WaitUntil(() => ViewMgr.Instance.IsViewShow<BackgroundView>() && LevelManager.LoadType == LevelManager.ELoadType.NoLoad);
 
     /// <summary>Finds items without going to them, and leaves nothing in flight or in the way.</summary>
     protected void SkipTo(int foundCount)

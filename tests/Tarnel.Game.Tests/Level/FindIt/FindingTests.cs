@@ -114,10 +114,11 @@ public sealed class FindingTests : FindItTest
         Robot.Find(Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Animation));
         var found = MapMainLevelData.Of(Township).findItemID.ToList();
         Robot.PressBack();
-        WaitForHome();
+        Robot.WaitForHome();
 
         GameTime.Scale = 7;
-        OpenTownship();
+        FinditLevelAndUI.For(TownshipFiles).OpenLevel();
+        Robot.WaitForLevel();
 
         Assert.Equal(found, MapMainLevelData.Of(Township).findItemID);
         Assert.Equal(173, Scenes.FindAll<InteractionItem>().Count());
@@ -138,7 +139,7 @@ public sealed class FindingTests : FindItTest
         Open(path, textIsPkg: false);
 
         Robot.WaitForText("Load Level Failed!!");
-        WaitForHome();
+        Robot.WaitForHome();
         Assert.False(File.Exists(path));
     }
 
@@ -149,7 +150,7 @@ public sealed class FindingTests : FindItTest
         Open("LevelConfigs/Find_It", textIsPkg: true);
 
         Robot.WaitForText("Load Level Failed!!");
-        WaitForHome();
+        Robot.WaitForHome();
     }
 
     [Fact]

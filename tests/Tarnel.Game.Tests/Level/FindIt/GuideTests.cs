@@ -37,7 +37,7 @@ public sealed class GuideTests : FindItTest
         Robot.Wait(0.2f);
         Robot.FindUntil(2);
         Robot.PressBack();
-        WaitForHome();
+        Robot.WaitForHome();
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class PassTests : FindItTest
         Assert.False(Robot.CanTap("btnComplete"));
         Robot.PressBack();
         Robot.Tap("NewPictureView/btnClose");
-        WaitForHome();
+        Robot.WaitForHome();
         Robot.WaitUntilGone<NewPictureView>();
         Assert.False(Robot.Sees<LevelEndBackView>());
         AssertPassed(times: 1);
@@ -40,7 +40,7 @@ public sealed class PassTests : FindItTest
         WaitForSuccessView();
         Robot.Wait(2);
         Robot.PressBack();
-        WaitForHome();
+        Robot.WaitForHome();
         Robot.WaitUntilGone<NewPictureView>();
         AssertPassed(times: 1);
     }
@@ -65,9 +65,45 @@ public sealed class PassTests : FindItTest
         Robot.WaitUntil(() => count.Text == "2");
         Assert.False(Robot.Sees("txtUnlock"));
         Robot.TapText("Home");
-        WaitForHome();
+        Robot.WaitForHome();
         AssertPassed(times: 2);
         Assert.Equal("home", Assert.Single(Game.Events("new_picture_unlock_clk"))["item_name"]);
+    }
+
+    [Theory]
+    [InlineData(false, "home")]
+    [InlineData(true, "level")]
+    public void ANextMapThatIsMissingOrDamagedLeadsHomeWithNothingLeftInTheWay(bool isDownloaded, string reportedGoal)
+    {
+        StartAsNewPlayer();
+        var next = ListAsSecondMap("lagoon");
+        Robot.FindItMap.OnPassMap();
+        Robot.WaitForText("lagoon Unlocked!");
+        Assert.True(Robot.SeesText("0"));
+        LevelIndependentAssets[] files =
+        [
+            next.CurrentMapAsset, next.CurrentSceneAsset, next.CurrentAdapterAsset, next.CurrentTreasurePosAsset,
+            next.CurrentThumbnailAsset,
+        ];
+        foreach (var file in isDownloaded ? files : [])
+            AtomicFile.WriteText(file.LocalPath, "rubbish");
+
+        Robot.TapText("Next Map");
+        Robot.WaitForHome();
+        Robot.WaitUntilGone<NewPictureView>();
+
+        Assert.False(Robot.Sees<LevelEndBackView>());
+        Assert.Equal(reportedGoal, Assert.Single(Game.Events("new_picture_unlock_clk"))["item_name"]);
+        AssertPassed(times: 1);
+    }
+
+    private static MapAsset ListAsSecondMap(string mapID)
+    {
+        var config = AllConfigManager.mainOneTypesLevelConfig!;
+        config.level_datas = [config.level_datas[0], ContentNetwork.Map(mapID, generation: "1")];
+        ResourceSubstitutionManager.Instance.LoadMainConfig(config);
+        GameGlobalData.Instance.InitViewMapList(ELevelType.Find_It);
+        return ResourceSubstitutionManager.Instance.GetMapAsset(mapID)!;
     }
 
     private static List<Vector2> RandomPlaces() => [.. MapMainLevelData.Of(Township).randomItem.Select(item => item.pos)];
