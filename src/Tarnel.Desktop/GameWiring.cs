@@ -18,6 +18,7 @@ public static class GameWiring
         AddReports(services);
         services.Add<IAds>(new HouseAds(new HouseAdScreens()));
         services.Add<IReview>(new DesktopReview(ReviewOverlay.Show));
+        services.Add<IStore>(new TestStore(run.Settings.DataFolder, PurchaseSheet.Show));
         services.Add<IBidder>(new HouseBidder());
     }
 

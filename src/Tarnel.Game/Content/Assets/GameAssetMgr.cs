@@ -23,6 +23,15 @@ public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
         return (T?)items.GetValueOrDefault(address);
     }
 
+    /// <summary>Calls back with a configuration asset, at once when it is cached.</summary>
+    public static void LoadConfig<T>(string address, Action<T> callback) where T : class
+    {
+        if (GetAddressAsset<T>(address) is { } cached)
+            callback(cached);
+        else
+            Instance.LoadAssetAsync<string>(address, _ => callback(GetAddressAsset<T>(address)!));
+    }
+
     public static void LoadSpriteAsync(string address, Action<Sprite>? callback) => Instance.LoadAssetAsync(address, callback);
 
     public static Task<Sprite?> LoadSpriteAsync(string address) => Instance.LoadAssetAsync<Sprite>(address);

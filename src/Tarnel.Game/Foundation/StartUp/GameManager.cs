@@ -41,6 +41,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         GameGlobalData.Instance.RemoveOldConfigCache();
         GameTouchManager.Instance.OnClickCollider += OnClickCollider;
         FBService.Instance.StartService();
+        IAPManager.Instance.StartService();
         ADService.Instance.StartService();
         if (IsOldPlayer)
             RequestConsent();

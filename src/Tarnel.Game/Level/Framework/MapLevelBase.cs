@@ -19,6 +19,11 @@ public abstract partial class MapLevelBase
 
     public abstract GameType GameType { get; }
 
+    public virtual ChallengeType ChallengeKind => ChallengeType.None;
+
+    /// <summary>What analytics calls the level: its map, unless the mode has level or scene ids of its own.</summary>
+    public virtual string ReportedLevelID => MapID;
+
     public string MapID { get; set; } = "";
 
     public string MapAssetBundlePath { get; set; } = "";

@@ -20,7 +20,7 @@ public static partial class Analytics
 
     public static void IAPRetTrue(IAPCategory category, string productID, double value, string currency)
     {
-        Parameter[] place = IAPManager.IsRemoveADProduct(productID) ? [("noads_type", IAPManager.noADsType)] : [];
+        Parameter[] place = IAPDefine.IsRemoveADProduct(productID) ? [("noads_type", IAPManager.noADsType)] : [];
         Send(EventIAPReturnTrue, [Category(category), .. Sale(productID, value, currency), ("type", "product"), ("isfree", 0), .. place]);
     }
 

@@ -1,0 +1,41 @@
+/// <summary>A yes-or-no question of a platform service. It stands above every view, and the game waits behind it.</summary>
+public abstract class ModalOverlay : Widget
+{
+    private Action<bool> _answer = null!;
+    private float _timeScale;
+
+    protected static T Open<T>(Action<bool> answer) where T : ModalOverlay, new()
+    {
+        var overlay = Create<T>(Ui.Overlays);
+        overlay._answer = answer;
+        return overlay;
+    }
+
+    protected override void OnCreate()
+    {
+        // The question may come in the middle of a timed level.
+        (_timeScale, GameTime.Scale) = (GameTime.Scale, 0);
+        GameRun.Current.Loop.Add(FramePhase.Interface, TakeBackKey);
+    }
+
+    /// <summary>Answers the back key, which no view gets meanwhile.</summary>
+    protected virtual void Back()
+    {
+    }
+
+    protected void Answer(bool yes)
+    {
+        GameTime.Scale = _timeScale;
+        Owner.Active = false;
+        Owner.Destroy();
+        _answer(yes);
+    }
+
+    private void TakeBackKey()
+    {
+        if (!IsAlive || !Owner.Active || !Input.BackPressed)
+            return;
+        Input.ClaimBack();
+        Back();
+    }
+}
