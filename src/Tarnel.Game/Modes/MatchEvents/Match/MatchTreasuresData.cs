@@ -1,0 +1,44 @@
+/// <summary>The player's progress on one map's match level, from the deal of an arrangement until it is passed.</summary>
+public sealed class MatchTreasuresData : NativeDataBase<MatchTreasuresData>
+{
+    /// <summary>The places that the random items were dealt.</summary>
+    public Dictionary<string, MatchAPairPosData> curRandomTreasuresAndPos = [];
+
+    /// <summary>Every item of the level; empty until the level has first been opened.</summary>
+    public List<TreasuresWhetherToFound> treasuresStateList = [];
+
+    /// <summary>The paired items, in the order in which they were paired.</summary>
+    public List<string> treasuresHaveFoundList = [];
+
+    [Newtonsoft.Json.JsonIgnore]
+    public int Allcount => treasuresStateList.Count;
+
+    /// <summary>The record of a map; with <paramref name="isNewData"/> an empty one takes its place.</summary>
+    public static MatchTreasuresData Of(string mapID, bool isNewData = false) =>
+        NativeDataManager.GetNativeData<MatchTreasuresData>($"{mapID}_{GameType.Match}", isNewData);
+
+    public override void Init()
+    {
+        curRandomTreasuresAndPos ??= [];
+        (treasuresStateList ??= []).RemoveAll(state => state?.treasureName is null);
+        (treasuresHaveFoundList ??= []).RemoveAll(name => name is null);
+    }
+
+    public int GetAllFindCount() => treasuresStateList.Count(state => state.haveFind);
+
+    /// <summary>One of the unpaired items, each as likely as another; null when all are paired.</summary>
+    public string? GetARandomTreasuresName() =>
+        treasuresStateList.FindAll(state => !state.haveFind) is [_, ..] unpaired ? ListUtil.Random(unpaired).treasureName : null;
+
+    public void MarkPaired(string name)
+    {
+        treasuresHaveFoundList.Add(name);
+        treasuresStateList.Find(state => state.treasureName == name)?.haveFind = true;
+    }
+}
+
+public sealed class TreasuresWhetherToFound
+{
+    public string treasureName = "";
+    public bool haveFind;
+}
