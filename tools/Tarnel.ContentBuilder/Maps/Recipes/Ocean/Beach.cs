@@ -1,0 +1,210 @@
+using SkiaSharp;
+using Tarnel.ContentBuilder.Pictures;
+using static Tarnel.ContentBuilder.Maps.Palette;
+
+namespace Tarnel.ContentBuilder.Maps.Ocean;
+
+/// <summary>Area 1: surf and swimmers, a sand palace among the sunbathers, and a boardwalk of bathing huts.</summary>
+internal static class Beach
+{
+    public static void Compose(Plot area)
+    {
+        Surf(area);
+        Shallows(area);
+        WatersEdge(area);
+        CastleBuilders(area, 10.6f, 17.4f);
+        Sunbathers(area);
+        Volleyball(area, 16, 22.6f);
+        Refreshments(area);
+        Boardwalk(area);
+        Fill(area);
+    }
+
+    private static void Surf(Plot area)
+    {
+        Staging.Each((x, y) => Surfer(area, x, y), (2.6f, 3.6f), (7, 2.8f), (11.2f, 3.8f));
+        area.Float(Art.Draw(pen =>
+        {
+            pen.Panel("M0 -.3 L.2 -3 Q1.5 -2 1.4 -.6Z", Pink, _ => pen.Stroke("M0 -1.2 L1.6 -1.6 M0 -2 L1.4 -2.3", Amber, .3f));
+            pen.Rod("M0 -.1 L.2 -3", Cream, .05f);
+            pen.Include(area.Bather().In(Stance.Hold), -.45f, -.15f, flip: true);
+            pen.Oval(0, -.12f, 1.2f, .14f, Cream, edge: true);
+        }), 15, 4.2f, sunk: .02f);
+        area.Float("dolphin", 18.2f, 2.4f, 1.4f);
+        area.Float("dolphin", 19.5f, 3.4f, 1);
+        area.Cruise(Pedalo(area), 16.4f, 7.2f, 2.4f, .06f).Carrying(.65f, -.85f);
+    }
+
+    private static void Surfer(Plot area, float x, float y)
+    {
+        var (rider, board) = (area.Bather().In(Stance.Balance), area.Bright());
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Panel("M-1.7 0 Q.2 -.2 .5 -1 Q.3 -1.3 0 -1.1 C.2 -2 1.6 -1.8 1.9 0Z", Rgb(0x2aa0e0),
+                _ => pen.Stroke("M-.6 0 Q.8 -.3 .8 -1.2 M.4 0 Q1.2 -.4 1.15 -1.1", Aqua.Lighter(.3f), .09f));
+            foreach (var (point, _) in Shapes.Along(Shapes.Svg("M0 -1.1 Q.3 -1.8 1.2 -1.4 M-1.7 0 H2"), .2f))
+                pen.Disc(point.X, point.Y, pen.Dice.Between(.1f, .18f), SKColors.White);
+            pen.At(.25f, -.42f, () => pen.Surfboard(board), turn: -97);
+            pen.Include(rider, -.65f, -.32f);
+        }, outline: Art.ThinOutline), x, y, shadow: 0).Moving(Motion.Bob(.08f, 2.6f));
+    }
+
+    private static Art Pedalo(Plot area) => Art.Draw(pen =>
+    {
+        var pink = Rgb(0xff8fb8);
+        pen.Include(area.Bather().In(Stance.Sit), -.05f, -.35f);
+        pen.Rod("M-.9 -.4 Q-.6 -.9 -.8 -1.3 Q-1 -1.65 -1.2 -1.35", pink, .24f);
+        pen.Shape("M-1.28 -1.45 Q-1.55 -1.3 -1.45 -1.05 L-1.18 -1.25Z", Iron);
+        pen.Eye(-1.1f, -1.45f, .06f);
+        pen.Shape("M-1.1 -.5 H.9 L1.35 -.8 Q1.3 0 .8 0 H-.8 Q-1.15 -.1 -1.1 -.5Z", pink);
+        pen.Stroke("M-.3 -.35 Q.2 -.05 .8 -.35", Cream, .07f);
+    });
+
+    private static void Shallows(Plot area)
+    {
+        Staging.Each((x, y) => Lilo(area, x, y), (2.4f, 6.2f), (9.4f, 6.2f), (13.4f, 8.2f));
+        Staging.Each((x, y) => Paddler(area, x, y), (5, 7.2f), (6.4f, 8.2f), (11.2f, 8.6f), (12.8f, 6), (1.2f, 8.2f));
+        area.Float(area.Bather().In(Stance.Cheer), 7.2f, 6, true, .42f).WithFace();
+        area.Float(area.Bather().In(Stance.Wave), 8.8f, 8.8f, false, .4f).WithFace();
+        area.Float(Seaside.BeachBall(), 3.4f, 7.8f);
+        area.Float(area.Bather().In(Stance.Cheer, Staging.Small), 15.6f, 8.6f, false, .35f).WithFace();
+    }
+
+    private static void Lilo(Plot area, float x, float y)
+    {
+        var color = area.Bright();
+        area.Float(Art.Draw(pen =>
+        {
+            for (var rib = 0; rib < 6; rib++)
+                pen.At(rib * .27f - .7f, 0, () => pen.Rod("M-.1 -.1 L.1 -.55", rib % 2 == 0 ? color : Cream, .26f));
+        }), x, y, sunk: .08f).Carrying(0, -.6f);
+    }
+
+    private static void Paddler(Plot area, float x, float y)
+    {
+        var (color, child) = (area.Bright(), area.Bather().In(area.Dice.Pick(Stance.Cheer, Stance.Wave) with { Hips = 0 }, .85f));
+        area.Float(Art.Draw(pen =>
+        {
+            pen.Arc(0, -.25f, .4f, .15f, 0, 360, color.Darker(.1f), .22f);
+            pen.Inside(Shapes.Box(-1, -2, 2, 1.85f), () => pen.Include(child, 0, -.15f));
+            pen.Arc(0, -.25f, .4f, .15f, 0, 180, color, .24f);
+            pen.Twice(() => pen.Line(.2f, -.19f, .23f, -.05f, Cream, .08f));
+        }), x, y, area.Dice.Chance(.5f), .04f).WithFace();
+    }
+
+    private static void WatersEdge(Plot area)
+    {
+        area.LifeguardTower(3, 13.8f);
+        area.Stroll(area.Bather().In(Stance.Run, Staging.Small), 5.6f, 11.4f, 2.2f, .8f);
+        area.Actor(area.Tourist().Holding("camera"), Stance.Hold, 14.4f, 12.4f, flip: true);
+        area.Stand(SeaLife.Turtle(.9f), 17.4f, 13.2f);
+        area.Hide(17.5f, 12.5f, 13.2f);
+        Staging.Each((x, y) => area.Stand(SeaLife.Turtle(.3f), x, y), (16.2f, 12), (15.7f, 11.2f), (16.8f, 11.3f), (16.1f, 10.5f), (17.6f, 11.7f));
+        area.Stand("nest-with-eggs", 18.9f, 13.7f, .7f);
+        area.Stroll(Art.Of("crab", .8f), 11.8f, 11.3f, 1.4f, .3f).Carrying(0, -1);
+    }
+
+    private static void CastleBuilders(Plot area, float x, float y)
+    {
+        area.SandPalace(x, y);
+        area.Actor(area.Bather().Holding("shovel", .6f), Stance.Hold, x - 3.2f, y + .2f, flip: true);
+        area.Actor(area.Bather().Holding("bucket"), Stance.Kneel, x + 3.2f, y + .4f, scale: Staging.Small);
+        area.Actor(area.Bather(), Stance.Cheer, x + 1.6f, y + 1.7f, scale: Staging.Small).Moving(Motion.Hop());
+        area.Actor(area.Tourist().Holding("1st-place-medal"), Stance.Hold, x - 1.5f, y + 2.1f, flip: true);
+        BuriedFather(area, x - .4f, y + 4.2f);
+    }
+
+    private static void BuriedFather(Plot area, float x, float y)
+    {
+        var father = area.Bather() with { Hairdo = 0 };
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Include(father.In(Stance.Stand with { Lean = 85, Hips = .25f }), 0, 0);
+            pen.Shape("M-.45 0 Q-.45 -.65 .1 -.65 Q.5 -.6 .5 0Z", Rgb(0xf0c272));
+            pen.Star(0, -.33f, .15f, Red);
+        }), x, y).WithFace();
+        area.Actor(area.Bather().Holding("shovel"), Stance.Kneel, x - 1.3f, y, true, Staging.Small);
+        area.Gull(x + 1.4f, y + .1f);
+    }
+
+    private static void Sunbathers(Plot area)
+    {
+        Staging.Each(area.Sunshade, (1.4f, 16.6f), (5.8f, 14.8f), (4.6f, 19.4f), (1.5f, 21.4f), (15.4f, 15.4f), (18.8f, 17.4f));
+        Staging.Each(area.Sunbather, (2.8f, 17.2f), (5.6f, 20.4f), (2.8f, 22), (16.4f, 16.2f), (17.4f, 18.4f));
+        Staging.Each(area.Deckchair, (5.4f, 16.2f), (2.2f, 19.2f), (18.4f, 15), (14.9f, 18.4f));
+        Staging.Each(area.CoolBox, (.9f, 18.4f), (6.6f, 22), (13.8f, 14.2f));
+    }
+
+    private static void Volleyball(Plot area, float x, float y)
+    {
+        area.Paint(pen => pen.At(x, y, () => pen.Stroke("M-3.2 1.1 L-2.4 -1.5 H3.2 L2.4 1.1Z", Blue, .06f)));
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Panel("M-.4 -.9 L.4 -3.2 V-4 L-.4 -1.7Z", Cream.Faded(.5f),
+                shape => pen.Courses(shape, .16f, .16f, (left, top) => pen.Stroke(Shapes.Box(left, top, .16f, .16f), Iron, .012f)));
+            pen.Rod("M-.4 0 V-1.75 M.4 -2.5 V-4.05", Red, .07f);
+        }, outline: Art.ThinOutline), x, y + 1.1f);
+        area.Actor(area.Bather(), Stance.Cheer, x - 1.1f, y - .5f, flip: true).Moving(Motion.Hop(.25f, 1.3f));
+        area.Actor(area.Bather(), Stance.Balance, x - 2.1f, y + .7f, flip: true);
+        area.Actor(area.Bather(), Stance.Wave, x + 1.3f, y + .7f);
+        area.Actor(area.Bather(), Stance.Run, x + 2.3f, y - .6f);
+        area.Put(Seaside.BeachBall(), x, y - 2.1f, y + 1.2f)
+            .Moving(new Motion(2.6f, t => new Pose(MathF.Cos(t * MathF.Tau), -.9f * Math.Abs(MathF.Sin(t * MathF.Tau)))));
+    }
+
+    private static void Refreshments(Plot area)
+    {
+        area.Kiosk(3.4f, 26.6f, "coconut cup-with-straw shaved-ice");
+        area.Actor(area.Tourist().Holding("coconut", .35f), Stance.Hold, 5.8f, 27.1f);
+        area.Actor(area.Bather(), Stance.Wave, 1.5f, 27.4f, true, Staging.Small);
+        area.Palm(6.6f, 25.6f, 2.8f, flip: false);
+        area.Palm(11.4f, 25.6f, 2.8f, flip: true);
+        var sleeper = area.Tourist().In(Stance.Stand with { Lean = 76, Hips = 0 });
+        area.Put(Art.Draw(pen =>
+        {
+            pen.Stroke("M-2.3 0 L-1.2 .45 M2.3 0 L1.2 .45", Bark, .04f);
+            pen.Include(sleeper, 0, .5f);
+            pen.Panel("M-1.25 .42 Q0 .8 1.25 .42 Q0 1.45 -1.25 .42Z", Red, _ => pen.Stroke("M-1.2 .45 Q0 1.1 1.2 .45", Amber, .09f));
+        }), 9, 24.2f, 25.5f).Moving(Motion.Bob(.03f, turn: .5f));
+        area.Reserve(7, 24, 4, 1.4f);
+        area.Stand(Seaside.CamperVan(Teal), 17.6f, 27.4f);
+        area.Hide(18.7f, 25.55f, 27.39f);
+        for (var i = 0; i < 4; i++)
+            area.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Surfboard(Seafolk.Brights[i + 2]), turn: i * 5 - 8)), 12.9f + i * .65f, 26.8f + i % 2 * .15f);
+        area.Actor(area.Tourist().Holding("guitar", .8f), Stance.Sit, 10.6f, 27.4f);
+        area.Actor(area.Bather(), Stance.Dance, 8.8f, 27.5f, flip: true).Moving(Motion.Sway(6, 1.4f));
+    }
+
+    private static void Boardwalk(Plot area)
+    {
+        area.Deck(-1, 31, 21.6f, 2, posts: false);
+        foreach (var (x, i) in new[] { 1.5f, 3.9f, 6.3f, 12.4f, 14.8f, 17.2f }.Select((x, i) => (x, i)))
+            area.BathingHut(x, 31.1f, Seafolk.Brights[i], open: i % 3 == 1);
+        area.Bunting(8, 31.1f, 3);
+        area.Stroll(area.Tourist().In(Stance.Walk), 2, 32.3f, 3);
+        area.Stroll(area.Bather().Holding("kite", .7f).In(Stance.Run, Staging.Small), 14, 32.6f, 3.4f, .8f);
+        area.Stroll(Art.Draw(pen =>
+        {
+            pen.Include(area.Tourist().In(Stance.Walk with { LeftArm = Stance.Hold.LeftArm }), .75f, 0);
+            pen.Box(-.9f, -.9f, 1.2f, .65f, Pink.Lighter(.3f), .1f);
+            pen.Emblem(-.3f, -.6f, "shaved-ice", .24f);
+            Staging.Each((x, y) => pen.Wheel(x, y, .17f), (-.7f, -.17f), (.1f, -.17f));
+        }), 8.2f, 32.6f, 3).Carrying(-.35f, -1.25f);
+        area.Palm(19.3f, 31, 2.2f, flip: true);
+    }
+
+    private static void Fill(Plot area)
+    {
+        var dunes = area.Part(0, 33.6f, 20, 1.2f);
+        dunes.Scatter(12, Surface.Sand, 1.2f, .6f, dunes.Fern);
+        area.Scatter(10, Surface.Sand, .9f, 1.5f, (x, y) => area.Actor(
+            area.Bather(), area.Dice.Pick(Stance.Walk, Stance.Wave, Stance.Run), x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small)));
+        area.Scatter(30, Surface.Sand, 1.15f, .9f, (x, y) => area.Dice.Pick<Action<float, float>>(
+            area.Sandcastle, area.CoolBox, area.Fern, area.Fern, (left, top) => area.Boulder(left, top, .7f, Stone))(x, y));
+        area.Scatter(10, Surface.Sand, .8f, .7f, area.Gull);
+        area.Scatter(22, Surface.Sand, "crab bucket coconut shovel ring-buoy crab beverage-box", .55f);
+        area.Scatter(60, Surface.Sand, .6f, .5f, area.Flotsam);
+        area.Scatter(8, Surface.Water, 1.4f, 1, (x, y) => area.Skerry(x, y));
+        area.Scatter(14, Surface.Water, .9f, .7f, (x, y) => area.Float(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f), .1f));
+    }
+}
