@@ -38,11 +38,22 @@ public sealed partial class MapLevelFindIt
 
     private void OpenAreas() => UnlockAreaManager.Instance.UnlockMapArea(GetUnLockAreaNum(), SpriteW, SpriteH);
 
+    /// <summary>The gallery fetches maps ahead, but a new player may reach the success view without ever having seen it.</summary>
+    private void DownloadNextMap()
+    {
+        var order = GameGlobalData.Instance;
+        if (order.GetViewMapID(LevelType, order.GetViewIndex(LevelType, MapID) + 1) is { } next)
+            ResourceSubstitutionManager.Instance.GetMapAsset(next)?.TryDownLoadAssets(addToFirst: false);
+    }
+
     private void CheckUnlock(int passCount)
     {
         var stage = LevelConfiguration.UnlockStages.ToList().IndexOf(passCount) + 1;
         if (stage > 0)
+        {
             OnUnlockStage(RemoteLevelData.unlockArea![stage]);
+            DownloadNextMap();
+        }
 
         if (passCount == LevelConfiguration.unlockStage_3)
             View.NextArea.UpdateActive(false);

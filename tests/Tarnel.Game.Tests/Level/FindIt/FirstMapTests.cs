@@ -8,7 +8,7 @@ public sealed class FirstMapTests : FindItTest
     private static Rect CameraBounds => GameTouchManager.Instance.Bounds;
 
     [Fact]
-    public void ANewPlayerFindsEveryItemOfTheFirstMapOverTwoLaunches()
+    public void ANewPlayerFindsEveryItemOfTheFirstMapOverTwoLaunchesAndGoesOnToTheOcean()
     {
         StartAsNewPlayer();
         Assert.Equal([2, 3, 4], CoveredAreas);
@@ -18,6 +18,7 @@ public sealed class FirstMapTests : FindItTest
         Assert.Equal(new Vector2(42, 34.84f), CameraBounds.Max, Nearly);
         OpenArea(3, atFinds: 50, nextTarget: 100);
         Robot.FindUntil(70);
+        Assert.True(ResourceSubstitutionManager.Instance.GetMapAsset("ocean")!.IsAvailable);
         RelaunchAndFindTheMapAsItWasLeft();
 
         Assert.True(Robot.Sees("nextArea"));
@@ -35,6 +36,8 @@ public sealed class FirstMapTests : FindItTest
         Assert.Equal(["2", "3", "4"], Game.Events("new_zone_unlock_clk").Select(sent => sent["zone"]));
         string[] firstMapEvents = ["firstlevel_1st_clk", "firstlevel_2nd_clk", "firstlevel_3rd_clk"];
         Assert.Equal(firstMapEvents, EventNames(firstMapEvents));
+
+        GoOnToTheOcean();
         Assert.Empty(Game.Report("crashes"));
     }
 
@@ -66,6 +69,22 @@ public sealed class FirstMapTests : FindItTest
         Assert.Equal(Enumerable.Range(area + 1, 4 - area), CoveredAreas);
         Assert.Equal(4 - area, Scenes.FindAll<AnimationVanish>().Count());
         Assert.True(Robot.SeesText($"{atFinds}/{nextTarget}"));
+    }
+
+    private void GoOnToTheOcean()
+    {
+        Assert.True(Robot.Sees("txtUnlock"));
+        Robot.TapText("Next Map");
+        Robot.WaitUntilGone<NewPictureView>();
+        Robot.WaitForLevel();
+
+        Assert.Equal("ocean", Robot.FindItMap.MapID);
+        Assert.Equal((3, 0), (Scenes.FindAll<WaveAnimation>().Count(), Scenes.FindAll<AnimationVanish>().Count()));
+        Robot.FindUntil(20);
+        Robot.ClearPopups();
+        Assert.True(Robot.SeesText("20/50"));
+        Assert.Equal(2, CoveredAreas.Count());
+        Assert.Single(Game.Events("firstlevel_1st_clk"));
     }
 
     private void RelaunchAndFindTheMapAsItWasLeft()

@@ -35,6 +35,11 @@ internal sealed class FindItTour : TourLeg
             robot.FindItMap.OnPassMap();
             robot.ClearPopups();
         }, settle: 1.5f),
+        Stop<LevelView>(robot =>
+        {
+            robot.Tap("btnComplete");
+            robot.WaitUntilGone<NewPictureView>();
+        }, "next-map", settle: 3),
     ];
 
     public override void Start(HeadlessGame game)

@@ -7,10 +7,10 @@ public sealed partial class NewPictureView
             Kit.Hero(Kit.Icon("star", 240).With(Kit.Label("0", Theme.HugeOnArt).OneLine().At(0, -8).As(out _txtStar))),
             Kit.Postcard(new Picture().As(out _rawThumbnail), width: 540, height: 660),
             Kit.Label(style: Theme.HeadingOnArt).As(out _txtUnlock))
-            .Wide(Screen.Width - 2 * Theme.Margin).At(0, 110),
+            .Wide(Screen.Width - 2 * Theme.Margin).At(0, 130),
         new Element(
             Kit.CloseButton().At(Anchor.TopRight, -20, -24).As(out _btnClose),
-            Kit.PrimaryButton("").WithCaption(out _txtBtn).Wide(600).At(Anchor.Bottom, 0, 250).As(out _btnComplete))
+            Kit.PrimaryButton("").WithCaption(out _txtBtn).Wide(600).At(Anchor.Bottom, 0, 230).As(out _btnComplete))
             .Fill().As(out _cgBtns))
         .Fill().Solid();
 }
