@@ -57,6 +57,33 @@ public sealed class LevelPopupTests : LevelTest
         Assert.InRange(Manager.GetRemainTime(), Interval - 2, Interval);
     }
 
+    [Theory]
+    [InlineData(true, typeof(SubscriptionView))]
+    [InlineData(false, typeof(NoadsPopupView))]
+    public void AfterEnoughInterstitialsAnOfferToRemoveThemComesOnce(bool offersPlans, Type offer)
+    {
+        Game.Backend.SetRemoteValue("qv_no_ad_popup", new { enable = true, inter_num = 1 });
+        PlayWithPacing();
+        GameConfig.GetConfig<SubscriptionConfig>().is_show_sub_pop_window = offersPlans;
+        var shown = new List<Type>();
+
+        while (shown.Count < 4)
+        {
+            Robot.WaitUntil(() => ViewMgr.GetTopView() != View);
+            var popup = ViewMgr.GetTopView()!;
+            shown.Add(popup.GetType());
+            Robot.WaitUntil(() => !popup.IsAnimating);
+            if (popup is ADTipView)
+                Robot.WatchAd();
+            else
+                Robot.PressBack();
+
+            Robot.WaitUntil(() => !popup.IsActived);
+        }
+
+        Assert.Equal([typeof(ADTipView), offer, typeof(ADTipView), typeof(ADTipView)], shown);
+    }
+
     [Fact]
     public void APlayerWhoRemovesTheAdsDuringALevelSeesNoneAfterwards()
     {
