@@ -9,4 +9,12 @@ public static class Dice
     public static int Between(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     public static float Between(float min, float max) => min + (max - min) * Source.NextSingle();
+
+    /// <summary>The things in a random order, each order as likely as another.</summary>
+    public static T[] Shuffled<T>(IEnumerable<T> things)
+    {
+        var all = things.ToArray();
+        Source.Shuffle(all);
+        return all;
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class Robot
     /// <summary>Leaves whatever is open, a level too, until the home screen is on top.</summary>
     public BackgroundView GoHome()
     {
-        WaitUntil(() => !Sees<SplashView>() && !Sees<LoadingView>() && ViewMgr.GetTopView() is not null);
+        WaitUntil(() => Sees<ViewBase>() && !Sees<SplashView>() && !Sees<LoadingView>() && ViewMgr.GetTopView() is not null);
         for (var steps = 0; ViewMgr.GetTopView() is var top and not BackgroundView; steps++)
         {
             if (steps == 30)

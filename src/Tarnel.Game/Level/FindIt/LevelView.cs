@@ -50,13 +50,8 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
 
     protected override void CloseBtnClick()
     {
-        if (IsGuided)
-            return;
-
-        var map = MapLevel;
-        Analytics.LevelEnd(map.MapID, map.GameType, map.GetCurrentMapLevel(), isSuccess: false, LevelStatisticsData.mapTime);
-        LevelManager.Instance.UnLoadCurrentLevelAndUi();
-        ViewMgr.Instance.ShowView<BackgroundView>(true);
+        if (!IsGuided)
+            LeaveForHome();
     }
 
     protected override void StoreBtnClick()
@@ -71,12 +66,5 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
     {
         Analytics.SetUserProperty("first_open_time", (int)(GameTime.UnscaledNow * 1000));
         ViewMgr.Instance.ShowView<NewUserGuideView>(guide => guide.ShowItemFindGuide());
-    }
-
-    /// <summary>The map was left between its last find and its pass, which is made up for as soon as the level has opened.</summary>
-    private void PassOnceOpen()
-    {
-        EndLevel();
-        this.StartDelayed(frames: 1, MapLevel.OnPassMap);
     }
 }

@@ -45,12 +45,7 @@ public sealed partial class MapLevelFindIt
             return;
 
         _isPassed = true;
-        View.EndLevel();
-        var manager = LevelManager.Instance;
-        PlayerDataMgr.Instance.CompleteLevel(LevelType, MapID);
-        Analytics.LevelEnd(MapID, GameType, GetCurrentMapLevel(), isSuccess: true, LevelStatisticsData.mapTime);
-        manager.AddPopupView(LevelPopSort.LevelSuccess, LevelPopupView.Of<NewPictureView>(MapID, LevelType));
-        manager.mapAnalyticsData.PassMap();
+        CelebratePass();
         GetLevelData(MapID, GameType, isNewData: true);
         SimpleRedData.IsShowMatchRed = true;
     }
@@ -60,8 +55,7 @@ public sealed partial class MapLevelFindIt
         if (GetAreaItem() is not { } target)
             return;
 
-        LevelStatisticsData.useHintNum++;
-        Analytics.LevelHintSuccess(GameType, MapID, GetCurrentMapLevel());
+        CountHint();
         ShowHint(target.Item);
     }
 
@@ -130,18 +124,6 @@ public sealed partial class MapLevelFindIt
         QueuePopups(record.FindAllCount);
         View.ShowFind(masg.prefabName, masg.pos, IsCleared ? PassAfterPopups : null);
         ChestSystem.Instance.AddFindCount(1);
-    }
-
-    /// <summary>
-    /// The pass empties the record, but counts only once the success view shows. A player who quit at a pop-up between the
-    /// two would lose both, so the pass waits until the success view can follow at once.
-    /// </summary>
-    private void PassAfterPopups()
-    {
-        if (LevelManager.Instance.IsShowingPopup)
-            View.StartDelayed(Wait.Until(() => !LevelManager.Instance.IsShowingPopup), OnPassMap);
-        else
-            OnPassMap();
     }
 
     /// <summary>Asks for a rating when one is due, and after that announces an area that the find has opened.</summary>

@@ -20,6 +20,28 @@ public abstract class InternalMapLevelBase<T, T2, T3> : MapLevelBase
         TipUtil.ShowTip("Load Level Failed!!");
     }
 
+    /// <summary>
+    /// A pass empties the map's record, but counts only once the success view shows. A player who quit at a pop-up between
+    /// the two would lose both, so the pass waits until the success view can follow at once.
+    /// </summary>
+    protected void PassAfterPopups()
+    {
+        if (LevelManager.Instance.IsShowingPopup)
+            View.StartDelayed(Wait.Until(() => !LevelManager.Instance.IsShowingPopup), OnPassMap);
+        else
+            OnPassMap();
+    }
+
+    /// <summary>Ends a passed find-it or match level, reports it and queues the success view.</summary>
+    protected void CelebratePass()
+    {
+        View.EndLevel();
+        PlayerDataMgr.Instance.CompleteLevel(LevelType, MapID);
+        ReportEnd(isSuccess: true);
+        LevelManager.Instance.AddPopupView(LevelPopSort.LevelSuccess, LevelPopupView.Of<NewPictureView>(MapID, LevelType));
+        LevelManager.Instance.mapAnalyticsData.PassMap();
+    }
+
     private void ReturnHome()
     {
         LevelAndUiBase.LevelViewBase?.CloseSelf();

@@ -37,6 +37,8 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public UseMagnifier UseMagnifier => field ??= UseMagnifier.Create(Owner);
 
+    public TreasureWhiteBackground TreasureWhiteBackground_ => field ??= TreasureWhiteBackground.Create(Owner);
+
     /// <summary>The pair that was last admitted to open.</summary>
     public LevelAndUIBase? ActiveLevelViewBase { get; set; }
 

@@ -21,6 +21,17 @@ public abstract partial class MapLevelBase
         renderers.ForEach(renderer => renderer.SortingOrder += orderStart - lowest);
     }
 
+    /// <summary>Reports the end of a find-it, match or coin level, with its play time.</summary>
+    public void ReportEnd(bool isSuccess) =>
+        Analytics.LevelEnd(MapID, GameType, GetCurrentMapLevel(), isSuccess, LevelStatisticsData.mapTime);
+
+    /// <summary>Counts and reports a hint that is given.</summary>
+    protected void CountHint()
+    {
+        LevelStatisticsData.useHintNum++;
+        Analytics.LevelHintSuccess(GameType, MapID, GetCurrentMapLevel());
+    }
+
     /// <summary>Sets the opening view, pushed inside the present bounds, and the deepest zoom.</summary>
     protected static void PlaceCamera(Vector2 position, float size)
     {
@@ -33,7 +44,10 @@ public abstract partial class MapLevelBase
     {
         GameTouchManager.Instance.CloseInOn(target, HintSeconds);
         UseMagnifier.ShowCircle(target);
-        target.GetInTree<InteractionItem>()?.SetClickedAction(UseMagnifier.ResetPos + tapped);
+
+        // An item that outlasts its tap, as a selected copy does, must not put out the circle of a later hint.
+        var item = target.GetInTree<InteractionItem>();
+        item?.SetClickedAction(UseMagnifier.ResetPos + tapped + (() => item.SetClickedAction(null)));
     }
 
     /// <summary>Starts the timed interstitials, unless lives take their place.</summary>

@@ -72,6 +72,14 @@ public abstract partial class MapLevelBase
     /// <summary>The map's place in the find-it list, from 1; 0 when it is not there.</summary>
     public virtual int GetCurrentMapLevel() => 1 + (AllConfigManager.mainOneTypesLevelConfig?.GetLevelIndex(MapID) ?? -1);
 
+    /// <summary>Takes the map's id and its three packages from their files.</summary>
+    protected void UseFiles(LevelIndependentAssets map, LevelIndependentAssets scene, LevelIndependentAssets adapter)
+    {
+        InitData(map.MapId, map.UsablePath, adapter.UsablePath, scene.UsablePath);
+        (mapAssetBundleIsPkg, sceneAssetBundleIsPkg, adapterAssetBundleIsPkg) =
+            (map.IsPackageAsset, scene.IsPackageAsset, adapter.IsPackageAsset);
+    }
+
     /// <summary>The scene is there, but its scenery is not yet registered for culling.</summary>
     protected virtual void EstOrdinaryBefore()
     {

@@ -81,6 +81,21 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
         Banner.Fill(Kinds);
     }
 
+    /// <summary>Leaves a find-it or match level at once; its record keeps what was found.</summary>
+    protected void LeaveForHome()
+    {
+        MapLevel.ReportEnd(isSuccess: false);
+        LevelManager.Instance.UnLoadCurrentLevelAndUi();
+        ViewMgr.Instance.ShowView<BackgroundView>(true);
+    }
+
+    /// <summary>The map was left between its last find and its pass, which is made up for as soon as the level has opened.</summary>
+    protected void PassOnceOpen()
+    {
+        EndLevel();
+        this.StartDelayed(frames: 1, MapLevel.OnPassMap);
+    }
+
     /// <summary>What stands at the end of the progress bar.</summary>
     protected virtual Element? BuildProgressMark() => null;
 

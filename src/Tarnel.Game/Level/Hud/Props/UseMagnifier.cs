@@ -32,13 +32,15 @@ public sealed class UseMagnifier : Component
         return ring;
     }
 
-    /// <summary>The middle of the box around an object's sprites; without any, its position.</summary>
-    public static Vector2 GetCenterPoint(SceneObject transform)
+    public static Vector2 GetCenterPoint(SceneObject transform) => BoxAround(transform).Center;
+
+    /// <summary>The box around an object's sprites; without any, an empty one at its position.</summary>
+    public static Rect BoxAround(SceneObject transform)
     {
         var boxes = transform.GetAllInTree<SpriteRenderer>().Where(sprite => sprite.Owner.ActiveInHierarchy)
             .Select(sprite => sprite.Bounds);
         return boxes.DefaultIfEmpty(new Rect(transform.Position, Vector2.Zero))
-            .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max))).Center;
+            .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
     }
 
     /// <summary>Circles an item until <see cref="ResetPos"/>; the hint button takes no presses meanwhile.</summary>

@@ -30,6 +30,18 @@ public sealed class MatchTreasuresData : NativeDataBase<MatchTreasuresData>
     public string? GetARandomTreasuresName() =>
         treasuresStateList.FindAll(state => !state.haveFind) is [_, ..] unpaired ? ListUtil.Random(unpaired).treasureName : null;
 
+    /// <summary>Whether it was dealt from a file with these items; a fresh record was not.</summary>
+    public bool Fits(MatchLevelData file) =>
+        treasuresStateList.Select(state => state.treasureName).ToHashSet().SetEquals(file.nameAndILData.Keys)
+        && curRandomTreasuresAndPos.Keys.ToHashSet().SetEquals(file.randomTreasure);
+
+    /// <summary>Lists the file's items as unpaired, and gives each random one a slot.</summary>
+    public void Deal(MatchLevelData file)
+    {
+        curRandomTreasuresAndPos = file.randomTreasure.Zip(Dice.Shuffled(file.posRandomDatas)).ToDictionary();
+        treasuresStateList = [.. file.nameAndILData.Keys.Select(name => new TreasuresWhetherToFound { treasureName = name })];
+    }
+
     public void MarkPaired(string name)
     {
         treasuresHaveFoundList.Add(name);

@@ -1,0 +1,12 @@
+public sealed partial class MatchTutorialView
+{
+    protected override Element Build() => Kit.Dialog(
+        Kit.Title("match/rules_title"),
+        Kit.Picture("match-rules", Kit.Icon("guide-hand", 150).Floating().At(262, -134).Bobbing()),
+        Step("1", "match/rules_pick"),
+        Step("2", "match/rules_pair"),
+        Kit.PrimaryButton("start").Wide(480).As(out _btnStart)).WithBackdrop(out _btnMask);
+
+    private static Row Step(string number, string key) =>
+        Kit.Row(Kit.Badge(Kit.Label(number), Tone.Violet), Kit.Text(key).Aligned(Anchor.Left).FillWidth()).FillWidth(Theme.SmallGap);
+}
