@@ -31,6 +31,12 @@ public static class Theme
     /// <summary>The chest's clock during its cold period.</summary>
     public static readonly Color ColdTime = Color.Rgb(0x323232);
 
+    /// <summary>Edges for white text on a picture of that hue.</summary>
+    public static readonly Color DeepBlue = Color.Rgb(0x1c4488), DeepAmber = Color.Rgb(0x80420c), DeepTeal = Color.Rgb(0x125c58);
+
+    /// <summary>The number of a level that is locked.</summary>
+    public static readonly Color Locked = Color.Rgb(0x949494);
+
     /// <summary>What lies between a pop-up and the screen behind it.</summary>
     public static readonly Color Dim = Color.Rgb(0x241434).WithAlpha(0.72f);
 
@@ -55,15 +61,15 @@ public static class Theme
     {
         Tone.Cream => Dark(size) with { Bold = true },
         Tone.Green => Outlined(size, Color.Rgb(0x235c22)),
-        Tone.Amber => Outlined(size, Color.Rgb(0x80420c)),
-        Tone.Blue => Outlined(size, Color.Rgb(0x1c4488)),
+        Tone.Amber => Outlined(size, DeepAmber),
+        Tone.Blue => Outlined(size, DeepBlue),
         Tone.Coral => Outlined(size, Color.Rgb(0x80243a)),
         _ => Outlined(size, Plum),
     };
 
     private static TextStyle Dark(float size) => new(size, Plum) { MinSize = Smallest(size) };
 
-    private static TextStyle Outlined(float size, Color edge) => new(size, Color.White)
+    public static TextStyle Outlined(float size, Color edge) => new(size, Color.White)
     {
         Bold = true,
         MinSize = Smallest(size),

@@ -11,10 +11,10 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public bool IsOldPlayer { get; private set; }
 
     /// <summary>The burst of a balloon in the challenge mode.</summary>
-    public Template? balloonEffect { get; set; }
+    public Template balloonEffect { get; } = BalloonEffect.CreateTemplate();
 
     /// <summary>How each kind of challenge is presented, in the order of the cards.</summary>
-    public List<ChallengeTypeItemData> ChallengeTypeItemDatas { get; } = [];
+    public List<ChallengeTypeItemData> ChallengeTypeItemDatas { get; } = [.. ChallengeTypeItemData.All()];
 
     public void OnClickCollider(Collider collider) => collider.Owner.Get<InteractionItem>()?.ShowEffect();
 

@@ -22,6 +22,7 @@ public sealed class ChallengeArt : ArtSheet
     public override IEnumerable<Artwork> Pictures =>
     [
         .. Settings.SelectMany(PicturesOf),
+        DrawnIcon("glyph-list", canvas => canvas.Line("M10 20h1M36 20H90M10 50h1M36 50H90M10 80h1M36 80H90", 17, Hue.White)),
         new("balloon-scrap", 64, 64, canvas => canvas.SoftShape("M8 14Q30 2 56 12Q40 26 44 56Q26 34 8 14z", 6, Hue.White)),
     ];
 

@@ -22,7 +22,7 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     public bool IsTimeOut => Countdown.IsTimeOut;
 
     /// <summary>The countdown is held. Closing the view clears it.</summary>
-    public virtual bool pauseTime { get; set; }
+    public bool pauseTime { get; set; }
 
     /// <summary>The seconds since the view was shown, paused or not.</summary>
     public float TotalTime { get; private set; }
@@ -32,6 +32,10 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
 
     /// <summary>Adds the time of one hourglass after a time-out.</summary>
     public void AddTime() => Countdown.AddTime(FirebaseUtil.HourglassAddTime);
+
+    /// <summary>Flies the picture of a find from its point of the map to the counter.</summary>
+    public void ShowEffect(Sprite? sprite, Vector2 mapPoint) =>
+        Create<SuccessEffect>(effectParent).ShowEffect(sprite, ToViewPoint(mapPoint), endPos);
 
     /// <summary>Everything has been found, and the ring has closed.</summary>
     protected abstract void OnAllFound();

@@ -1,5 +1,3 @@
-using LevelAndUI.Challenge;
-
 /// <summary>Announces an interstitial for two seconds, shows it, and closes when it is over or cannot be shown.</summary>
 [View("Views/ADTipView")]
 public sealed partial class ADTipView : ViewBase
@@ -39,7 +37,7 @@ public sealed partial class ADTipView : ViewBase
     {
         GameType.FindIt => "main",
         GameType.Match => "match",
-        GameType.Challenge => Analytics.GetChallengesCategory(ChallengeLevelAndUI.ActiveChallengeType),
+        GameType.Challenge => Analytics.GetChallengesCategory(LevelManager.ActiveMap?.ChallengeKind ?? ChallengeType.None),
         GameType.Events => "daily_events",
         GameType.Coin => "coins",
         _ => "",

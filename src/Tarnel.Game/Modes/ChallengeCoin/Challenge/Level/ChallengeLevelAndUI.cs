@@ -1,0 +1,33 @@
+namespace LevelAndUI.Challenge;
+
+/// <summary>Opens a challenge level whose files are on the device. Its energy is taken only once it is open.</summary>
+public sealed class ChallengeLevelAndUI(ChallengeLevelResourceData challengeLevelResourceData)
+    : InternalLevelAndUIBase<MapLevelChallenge, ChallengeLevelView, ChallengeLevelAndUI>
+{
+    /// <summary>Opens the level as soon as the one before it is gone. The loading cover is up in the meantime.</summary>
+    public void OpenWhenFree()
+    {
+        if (LevelManager.LoadType != LevelManager.ELoadType.Unloading)
+        {
+            OpenLevel();
+            return;
+        }
+
+        ViewMgr.Instance.ShowView<LoadingView>();
+        CoroutineUtil.Instance.StartDelayed(Wait.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Unloading), () => OpenLevel());
+    }
+
+    protected override MapLevelChallenge GetMapLevelBase() => new(challengeLevelResourceData);
+
+    protected override void OnOpenComplete()
+    {
+        EnergySystem.Instance.UseEnergyCount(EnergySystem.openLevelUseEnergyCount);
+        ViewMgr.Instance.CloseView<BackgroundView>();
+        ViewMgr.Instance.CloseView<ChallengeLevelsView>();
+        GameLog.Log("打开关卡");
+        ViewMgr.Instance.ShowView<ChallengeDescriptionView>(view => view.SetData(this, challengeLevelResourceData));
+    }
+
+    // A failed load leads to the home screen, which the list would cover.
+    protected override void OnOpenFail() => ViewMgr.Instance.CloseView<ChallengeLevelsView>();
+}

@@ -1,0 +1,23 @@
+/// <summary>The picture of a find in a timed level: it grows where the find was, flies to the counter, and is gone.</summary>
+public sealed class SuccessEffect : Widget
+{
+    private const float GrowSeconds = 0.25f;
+
+    private readonly ClickedSuccess _image = new();
+
+    /// <summary>Both points are in the interface's world.</summary>
+    public void ShowEffect(Sprite? sprite, Vector2 start, Vector2 end, Action? endAction = null)
+    {
+        _image.ShowSuccessScale(sprite, start, Arrive);
+        Tweens.After(GrowSeconds, () => _image.ShowSuccessBezier(end)).For(this);
+
+        void Arrive()
+        {
+            MusicManager.Instance.PlayEffectMusic(ESoundType.TreasureCollect);
+            endAction?.Invoke();
+            Owner.Destroy();
+        }
+    }
+
+    protected override Element Build() => new Element(_image).Fill();
+}

@@ -1,0 +1,69 @@
+/// <summary>Opens when a timed level runs out: an hourglass buys more time, or the player gives up.</summary>
+public abstract partial class TimeOutView : ViewBase
+{
+    public override EViewLayer ViewLayer => EViewLayer.PopLayer;
+
+    public override EViewShow ViewShow => EViewShow.None;
+
+    public override EViewClose ViewClose => EViewClose.None;
+
+    public override void Back()
+    {
+    }
+
+    protected abstract void ReportHourglassClick(ELevelItemType itemType);
+
+    /// <summary>Gives the level the time of the hourglass that has been spent.</summary>
+    protected abstract void AddTime();
+
+    /// <summary>The player gives up. The view takes no more taps, and is for the mode to close.</summary>
+    protected abstract void FailGame();
+
+    protected override void OnInitView()
+    {
+        hourglasses.InitPropPanel();
+        hourglasses.propBtn.Clicked += OnHourglassClick;
+        missOut.Clicked += () =>
+        {
+            Panel.Interactable = false;
+            FailGame();
+        };
+    }
+
+    protected override void OnShow(object?[] datas)
+    {
+        MusicManager.Instance.PlayEffectMusic(ESoundType.CountDownFail);
+        LevelManager.Instance.ADPause();
+        EventMgr.Instance.AddListener<EventIAPSuccess>(OnProductGranted);
+        hourglasses.RefreshPropPanel();
+        addTimeText.Text = $"+{FirebaseUtil.HourglassAddTime} s";
+    }
+
+    protected override void OnClose()
+    {
+        EventMgr.Instance.RemoveListener<EventIAPSuccess>(OnProductGranted);
+        LevelManager.Instance.ADContinue();
+    }
+
+    private void OnProductGranted(EventIAPSuccess granted) => hourglasses.RefreshPropPanel();
+
+    private void OnHourglassClick()
+    {
+        var hasNone = hourglasses.CheckPropCount();
+        ReportHourglassClick(hasNone ? ELevelItemType.popup : ELevelItemType.use);
+        if (hasNone)
+            ViewMgr.Instance.ShowView<ItemStoreView>(PropsType.Hourglasses, (Action)hourglasses.RefreshPropPanel);
+        else
+            SpendHourglass();
+
+        hourglasses.RefreshPropPanel();
+    }
+
+    private void SpendHourglass()
+    {
+        MusicManager.Instance.PlayEffectMusic(ESoundType.Hint);
+        PlayerDataMgr.Instance.TimerCount--;
+        AddTime();
+        CloseSelf();
+    }
+}
