@@ -18,6 +18,9 @@ internal readonly record struct SpanSize(float Value, bool IsPercent)
 /// </summary>
 internal sealed partial class Markup
 {
+    /// <summary>The fonts have no glyph for a tab.</summary>
+    private const string TabGap = "    ";
+
     private readonly List<TextSpan> _spans = [];
     private readonly Stack<Color?> _colors = new();
     private readonly Stack<SpanSize?> _sizes = new();
@@ -83,6 +86,6 @@ internal sealed partial class Markup
     private void Add(string text, string? picture = null)
     {
         if (text != "")
-            _spans.Add(new TextSpan(text, _boldDepth > 0, _colors.FirstOrDefault(), _sizes.FirstOrDefault(), picture));
+            _spans.Add(new TextSpan(text.Replace("\t", TabGap), _boldDepth > 0, _colors.FirstOrDefault(), _sizes.FirstOrDefault(), picture));
     }
 }

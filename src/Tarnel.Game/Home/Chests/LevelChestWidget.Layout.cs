@@ -8,12 +8,12 @@ public sealed partial class LevelChestWidget
 
     protected override Element Build() => new Element(
         Kit.Tappable(
-            Kit.Icon("sign-plate", 164),
-            Kit.Icon("ring", 146).Tinted(Theme.Green).Filled(FillMode.Radial).As(out _progressBar),
-            new Picture().Sized(104).At(0, 12).As(out _chestIcon),
-            Kit.Label("", Theme.SmallOnArt).OneLine().Floating().At(0, -46).As(out _progressCount),
+            Kit.Icon("sign-plate", 184),
+            Kit.Icon("ring", 164).Tinted(Theme.Green).Filled(FillMode.Radial).As(out _progressBar),
+            new Picture().Sized(118).At(0, 14).As(out _chestIcon),
+            Kit.Label("", Theme.SmallOnArt).OneLine().Floating().At(0, -54).As(out _progressCount),
             new Box(Theme.Plum, 24, Kit.Label("", Theme.Note with { Bold = true }).OneLine().As(out _timeText))
-                .Bordered(3, Theme.Cream).Sized(176, 50).Floating().At(0, -96).As(out _imgTimerBg)).As(out _chestBtn),
+                .Bordered(3, Theme.Cream).Sized(176, 50).Floating().At(0, -106).As(out _imgTimerBg)).As(out _chestBtn),
         Kit.Plate(Kit.Label("", Theme.Small).As(out _desText))
             .Wide(460).Floating().At(Anchor.Left, -Theme.Gap).Pivoted(Anchor.Right).Untouchable().As(out _desPanel));
 }

@@ -24,7 +24,7 @@ public sealed partial class LevelItem
         Kit.Icon("sign-plate", 136),
         progress = Kit.Icon("ring", 120).Tinted(color).Filled(FillMode.Radial),
         icon,
-        Kit.Badge(passes = Kit.Number(), Tone.Violet).Floating().At(46, 48)).Sized(SignSlot, 136);
+        Kit.Badge(passes = Kit.Number(), Tone.Violet).Floating().At(44, 50)).Sized(SignSlot, 136);
 
     private Button MapCard() => Kit.Tappable(
         Kit.Shadow(),

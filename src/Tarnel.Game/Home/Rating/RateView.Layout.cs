@@ -32,8 +32,8 @@ public sealed partial class RateView
             Kit.PrimaryButton("submit", "love-letter").As(out _btnSubmit)).FillWidth().At(Anchor.Bottom, 0, Theme.SmallGap))
         .Fill().Hidden().As(out _objAdviceRate);
 
-    private Element Thanks() => Kit.Column(Theme.SmallGap,
-        Kit.Hero("heart", 160),
+    private Element Thanks() => Kit.Column(
+        Kit.Hero("heart", 140),
         Kit.Heading("rate/thanks").OneLine(),
         Kit.PrimaryButton("ok").As(out _btnOK)).FillWidth().Hidden().As(out _objThanksRate);
 }

@@ -18,8 +18,7 @@ public sealed class ReviewOverlay(Action<int?> answer) : Widget
             Kit.Row(_stars.Select((star, i) => Kit.Tappable(star).OnClick(() => Give(i + 1)).Named($"btnStar{i + 1}"))),
             Kit.Choices(
                 Kit.SecondaryButton("review/not_now").OnClick(() => Finish(null)).Named("btnNotNow"),
-                Kit.PrimaryButton("submit").OnClick(() => Finish(_given)).As(out _btnSend)),
-            Kit.BannerGap());
+                Kit.PrimaryButton("submit").OnClick(() => Finish(_given)).As(out _btnSend)));
     }
 
     protected override void OnCreate()

@@ -12,7 +12,7 @@ public sealed class ChestArt : ArtSheet
 
     private static readonly Skin[] Skins =
     [
-        new("01", Planks: new SKColor(0xffd08a4a), Metal: new SKColor(0xff9aa3c0), Gem: null),
+        new("01", Planks: new SKColor(0xffc4703a), Metal: new SKColor(0xfff2b866), Gem: null),
         new("02", Planks: Hue.Blue, Metal: new SKColor(0xffdfe6f5), Gem: Hue.Teal),
         new("03", Planks: Hue.Violet.Darker(0.1f), Metal: Hue.Gold, Gem: Hue.Coral),
     ];

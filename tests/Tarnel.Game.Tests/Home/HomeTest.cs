@@ -1,0 +1,41 @@
+namespace Tarnel.Game.Tests;
+
+/// <summary>The whole game for a returning player.</summary>
+public abstract class HomeTest : IDisposable
+{
+    protected const string Town = "township";
+
+    protected HeadlessGame Game { get; } = new();
+
+    protected Robot Robot => Game.Robot;
+
+    protected static PlayerData Record => PlayerDataMgr.Instance.playerData;
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Lists the shipped map and after it "map1", "map2" and so on, which are downloaded copies of it.</summary>
+    protected void ListMaps(int count)
+    {
+        Game.LaunchServicesOnly();
+        var shipped = ShippedContent.Require<string>("LevelConfigs/Find_It");
+        OneTypesLevelConfig Shipped() => SerializeTools.JsonUtilityStringToObj<OneTypesLevelConfig>(shipped);
+
+        var maps = Shipped();
+        maps.level_datas = [.. Enumerable.Range(0, count).Select(_ => Shipped().GetLevelData(Town)!)];
+        foreach (var (i, map) in maps.level_datas.Index().Skip(1))
+            (map.map_id, map.multilingual) = ($"map{i}", new Multilingual());
+
+        var cached = new AllConfigData { mainData = SerializeTools.JsonUtilityObjToString(maps) };
+        AtomicFile.WriteText(Game.Folder["NativeData/release.json"], SerializeTools.JsonConvertObjToString(cached));
+        Game.Backend.SetRemoteValue("qv_types_level_config", new { main = "" });
+        Game.Quit();
+    }
+
+    /// <summary>The one element of that name below a widget, whether it shows or not.</summary>
+    protected static T Piece<T>(Widget widget, string name) where T : Element => widget.Panel.Tree().OfType<T>().Single(it => it.Name == name);
+
+    protected static string[] TextsOf(Widget widget) =>
+        [.. widget.Panel.Tree().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.PlainText)];
+
+    protected IEnumerable<string> Sent(params string[] names) => Game.Events(names).Select(sent => sent.ToString());
+}

@@ -1,0 +1,71 @@
+namespace Tarnel.Game.Tests;
+
+public sealed class NewMapPopupTests : HomeTest
+{
+    public NewMapPopupTests() => ListMaps(3);
+
+    [Fact]
+    public void AFirstPassAnnouncesTheNextMapAndPlayOpensThatOne()
+    {
+        PassTheFirstMap();
+        var popup = Robot.WaitFor<NewMapPopupWindows>();
+        Assert.Equal("<b>map1</b>", Piece<Label>(popup, "titleText").Text);
+        Assert.Contains("<b><color=#f85959>brand-new map</color></b>", Piece<Label>(popup, "descriptionText").Text);
+
+        Robot.Tap("paleyButton");
+        Robot.WaitForLevel();
+        Assert.Equal("map1", LevelManager.Instance.currentMapID);
+        Assert.Equal(["new_map_popup_clk item_id=\"map1\""], Sent("new_map_popup_clk"));
+    }
+
+    [Fact]
+    public void ItWaitsForTheFilesAndKeepsOffTheStoreAndComesOnlyOnce()
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "adapter");
+        PassTheFirstMap();
+        Assert.False(Robot.Sees<NewMapPopupWindows>());
+
+        Robot.SwitchTab(HomeTab.Store);
+        Game.Backend.Fault = ServerFault.None;
+        Robot.WaitUntil(() => MainLevel.GetMainLevel("map1")!.finditMapAsset.IsAvailable, seconds: 120);
+        Assert.False(Robot.Sees<NewMapPopupWindows>());
+
+        Robot.SwitchTab(HomeTab.Home);
+        Robot.Tap("NewMapPopupWindows/closeButton");
+        Game.Relaunch().Robot.WaitForHome();
+        Assert.False(Robot.Sees<NewMapPopupWindows>());
+        Assert.Single(Sent("new_map_popup_close"));
+    }
+
+    [Fact]
+    public void ItFollowsTheArrivalOfTheFiles()
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "adapter");
+        PassTheFirstMap();
+        Game.Backend.Fault = ServerFault.None;
+        Robot.WaitFor<NewMapPopupWindows>(seconds: 120);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ItStaysAwayWhenSwitchedOffOrWhenTheMapHasBeenOpened(bool isSwitchedOn, bool wasOpened)
+    {
+        Game.Backend.SetRemoteValue("new_map_popup_windows_is_open", isSwitchedOn);
+        PassTheFirstMap(meanwhile: () => Record.GetOrAddPlayerMapInfo("map1").isOpened = wasOpened);
+        Assert.True(MainLevel.GetMainLevel("map1")!.finditMapAsset.IsAvailable);
+        Assert.False(Robot.Sees<NewMapPopupWindows>());
+    }
+
+    private void PassTheFirstMap(Action? meanwhile = null)
+    {
+        var home = Game.LaunchWith().Robot.GoHome();
+        Robot.Wait(2);
+        home.CloseSelf();
+        PlayerDataMgr.Instance.CompleteLevel(ELevelType.Find_It, Town);
+        Record.PassMap(ELevelType.Find_It, Town);
+        meanwhile?.Invoke();
+        BackgroundView.Open();
+        Robot.Wait(1);
+    }
+}
