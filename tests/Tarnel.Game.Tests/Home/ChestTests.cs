@@ -44,7 +44,7 @@ public sealed class ChestTests : HomeTest
 
         Robot.Tap("claimADButton");
         Robot.WatchAd();
-        var coins = 40 * int.Parse(shown[1..]);
+        var coins = 40 * (shown[1] - '0');
         Robot.WaitForText($"x{coins}");
         Robot.WaitUntil(() => !view.IsActived);
         Assert.Equal(coins, Record.Coin);

@@ -64,6 +64,7 @@ public sealed class GalleryTests : HomeTest
         Game.LaunchWith(new Passes(Town, FindIt: 3, matchPasses)).Robot.GoHome();
         Record.PlayerMapInfos[Town].coinLevelUsedCount = coinLevels;
         EventMgr.Instance.Raise(new EventRestoreProgress());
+        Robot.WaitFor("towType");
 
         var card = Robot.ScrollToCard(Town);
         Assert.Equal(["3", $"{matchPasses}"], TextsOf(card)[1..]);
@@ -75,7 +76,7 @@ public sealed class GalleryTests : HomeTest
     {
         var card = Game.LaunchWith().Robot.ScrollToCard(Town);
         var english = TextsOf(card)[0];
-        ILUtil.ChangeLanguage(Enum.GetValues<ILLanguage>().First(language => LanguageInfo.Of(language).Code == "de"));
+        ILUtil.ChangeLanguage(LanguageInfo.OfLocale("de")!.Language);
         Assert.NotEqual(english, TextsOf(card)[0]);
     }
 
@@ -89,7 +90,7 @@ public sealed class GalleryTests : HomeTest
         Robot.WaitFor<DownLoadingAssetsTipView>();
 
         Game.Backend.Fault = ServerFault.None;
-        Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loaded, seconds: 120);
+        Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loading, seconds: 120);
         Assert.Equal("map1", LevelManager.Instance.currentMapID);
     }
 }

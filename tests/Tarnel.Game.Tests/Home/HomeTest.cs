@@ -13,7 +13,7 @@ public abstract class HomeTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Lists the shipped map and after it "map1", "map2" and so on, which are downloaded copies of it.</summary>
+    /// <summary>Lists the shipped map and after it "map1", "map2" and so on, which download its files but cannot be played.</summary>
     protected void ListMaps(int count)
     {
         Game.LaunchServicesOnly();

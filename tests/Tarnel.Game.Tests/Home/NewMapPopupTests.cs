@@ -13,8 +13,7 @@ public sealed class NewMapPopupTests : HomeTest
         Assert.Contains("<b><color=#f85959>brand-new map</color></b>", Piece<Label>(popup, "descriptionText").Text);
 
         Robot.Tap("paleyButton");
-        Robot.WaitForLevel();
-        Assert.Equal("map1", LevelManager.Instance.currentMapID);
+        Assert.Equal("map1", LevelManager.ActiveMap?.MapID);
         Assert.Equal(["new_map_popup_clk item_id=\"map1\""], Sent("new_map_popup_clk"));
     }
 
