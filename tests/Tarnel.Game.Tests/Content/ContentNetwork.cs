@@ -5,20 +5,23 @@ namespace Tarnel.Game.Tests;
 /// <summary>A game against the real server, which delivers a small content tree that the test publishes.</summary>
 internal sealed class ContentNetwork : IDisposable
 {
+    private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==";
+
     private readonly TemporaryFolder _tree = new();
 
     public ContentNetwork() => Game = new HeadlessGame { ConfigureServer = options => options with { ContentFolder = _tree.Path } };
 
     public HeadlessGame Game { get; }
 
-    public static LevelData Map(string id, string generation) => new()
+    /// <summary>A map of made-up files. Only the thumbnail "dot" is a real picture, which the gallery does not throw away.</summary>
+    public static LevelData Map(string id, string generation, string thumbnail = "thumbnail") => new()
     {
         map_id = id,
         base_map = new AssetConfig { name = "map", a_g = generation },
         base_scene = new AssetConfig { name = "scene", a_g = generation },
         adapter = new AssetConfig { name = "adapter", a_g = generation },
         treasure_pos = new AssetConfig { name = "treasures", a_g = generation },
-        thumbnail = "thumbnail",
+        thumbnail = thumbnail,
     };
 
     /// <summary>Publishes a revision of the five configurations with these find-it maps.</summary>
@@ -34,6 +37,7 @@ internal sealed class ContentNetwork : IDisposable
         foreach (var name in new[] { "map", "scene", "adapter", "treasures", "thumbnail.png" })
             AtomicFile.WriteText(_tree[$"levels/android/{name}"], $"the whole {name}");
 
+        AtomicFile.WriteBytes(_tree["levels/android/dot.png"], Convert.FromBase64String(OnePixel));
         return this;
     }
 

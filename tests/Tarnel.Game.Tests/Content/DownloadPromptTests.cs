@@ -4,7 +4,7 @@ namespace Tarnel.Game.Tests;
 
 public sealed class DownloadPromptTests : IDisposable
 {
-    private readonly ContentNetwork _network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3"));
+    private readonly ContentNetwork _network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3", "dot"));
     private int _opened;
 
     public DownloadPromptTests()

@@ -20,7 +20,7 @@ public sealed class GalleryTests : HomeTest
         ListMaps(3);
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "thumbnails");
         Game.LaunchWith(new Passes(Town));
-        var loading = Robot.ScrollToCard("map1");
+        var loading = Robot.ScrollToCard(Ocean);
         Assert.True(Piece<Element>(loading, "loading").IsVisible);
         TapInVain(loading.Panel);
 
@@ -45,7 +45,7 @@ public sealed class GalleryTests : HomeTest
     {
         ListMaps(maps);
         Game.Network.IsReachable = false;
-        Game.LaunchWith([new Passes(Town), .. Enumerable.Range(1, 5).Select(i => new Passes($"map{i}"))]);
+        Game.LaunchWith([new Passes(Town), new Passes(Ocean), .. Enumerable.Range(2, 4).Select(i => new Passes($"map{i}"))]);
         var gallery = Robot.WaitFor<RecyclingList<LevelRowView>>();
         Assert.Equal(["map4", "map5", "map6", "map7"], gallery.ShownRows.Take(2).SelectMany(TextsOf));
 
@@ -83,14 +83,13 @@ public sealed class GalleryTests : HomeTest
     [Fact]
     public void AMapWhoseFilesAreMissingOpensAfterItsDownload()
     {
-        ListMaps(2);
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "adapter");
         Game.LaunchWith(new Passes(Town)).Robot.GoHome();
-        Robot.TapCard("map1");
+        Robot.TapCard(Ocean);
         Robot.WaitFor<DownLoadingAssetsTipView>();
 
         Game.Backend.Fault = ServerFault.None;
-        Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loading, seconds: 120);
-        Assert.Equal("map1", LevelManager.Instance.currentMapID);
+        Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loaded, seconds: 120);
+        Assert.Equal(Ocean, LevelManager.Instance.currentMapID);
     }
 }

@@ -51,6 +51,15 @@ public sealed class HomeShellTests : HomeTest
     }
 
     [Fact]
+    public void TheNoAdsButtonCanBeSetToSellTheProductAtOnce()
+    {
+        Game.Backend.SetRemoteValue("qv_subscription_config", new { is_main_jump_subscription = false });
+        Game.LaunchWith().Robot.Tap("topBtnNoAD");
+        Robot.Tap("PurchaseSheet/btnBuy");
+        Robot.WaitUntil(() => Record.IsNoAd && !Robot.Sees("topBtnNoAD"));
+    }
+
+    [Fact]
     public void RedDotsShowWhatIsNewToday()
     {
         Game.LaunchWith();

@@ -3,7 +3,7 @@ namespace Tarnel.Game.Tests;
 /// <summary>The whole game for a returning player.</summary>
 public abstract class HomeTest : IDisposable
 {
-    protected const string Town = "township";
+    protected const string Town = "township", Ocean = "ocean";
 
     protected HeadlessGame Game { get; } = new();
 
@@ -13,7 +13,7 @@ public abstract class HomeTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Lists the shipped map and after it "map1", "map2" and so on, which download its files but cannot be played.</summary>
+    /// <summary>Lists the first two maps and after them "map2", "map3" and so on, which download files but cannot be played.</summary>
     protected void ListMaps(int count)
     {
         Game.LaunchServicesOnly();
@@ -21,8 +21,8 @@ public abstract class HomeTest : IDisposable
         OneTypesLevelConfig Shipped() => SerializeTools.JsonUtilityStringToObj<OneTypesLevelConfig>(shipped);
 
         var maps = Shipped();
-        maps.level_datas = [.. Enumerable.Range(0, count).Select(_ => Shipped().GetLevelData(Town)!)];
-        foreach (var (i, map) in maps.level_datas.Index().Skip(1))
+        maps.level_datas = [.. Enumerable.Range(0, count).Select(i => Shipped().GetLevelData(i == 1 ? Ocean : Town)!)];
+        foreach (var (i, map) in maps.level_datas.Index().Skip(2))
             (map.map_id, map.multilingual) = ($"map{i}", new Multilingual());
 
         var cached = new AllConfigData { mainData = SerializeTools.JsonUtilityObjToString(maps) };

@@ -70,9 +70,9 @@ public sealed class ModeSheetTests : HomeTest
     [InlineData("coin")]
     public void AModeThatTheMapLacksIsReportedAndTheSheetStays(string mode)
     {
-        ListMaps(2);
-        Game.LaunchWith(new Passes(Town), new Passes("map1", FindIt: 1, Match: 1));
-        var sheet = OpenSheet("map1");
+        ListMaps(3);
+        Game.LaunchWith(new Passes(Town), new Passes("map2", FindIt: 1, Match: 1));
+        var sheet = OpenSheet("map2");
         Robot.Tap($"{mode}Button");
 
         Robot.WaitForText("error");

@@ -9,12 +9,13 @@ public sealed class NewMapPopupTests : HomeTest
     {
         PassTheFirstMap();
         var popup = Robot.WaitFor<NewMapPopupWindows>();
-        Assert.Equal("<b>map1</b>", Piece<Label>(popup, "titleText").Text);
+        Assert.Equal($"<b>{MainLevel.GetMainLevel(Ocean)!.Title}</b>", Piece<Label>(popup, "titleText").Text);
         Assert.Contains("<b><color=#f85959>brand-new map</color></b>", Piece<Label>(popup, "descriptionText").Text);
 
         Robot.Tap("paleyButton");
-        Assert.Equal("map1", LevelManager.ActiveMap?.MapID);
-        Assert.Equal(["new_map_popup_clk item_id=\"map1\""], Sent("new_map_popup_clk"));
+        Robot.WaitForLevel();
+        Assert.Equal(Ocean, LevelManager.Instance.currentMapID);
+        Assert.Equal(["new_map_popup_clk item_id=\"ocean\""], Sent("new_map_popup_clk"));
     }
 
     [Fact]
@@ -26,7 +27,7 @@ public sealed class NewMapPopupTests : HomeTest
 
         Robot.SwitchTab(HomeTab.Store);
         Game.Backend.Fault = ServerFault.None;
-        Robot.WaitUntil(() => MainLevel.GetMainLevel("map1")!.finditMapAsset.IsAvailable, seconds: 120);
+        Robot.WaitUntil(() => MainLevel.GetMainLevel(Ocean)!.finditMapAsset.IsAvailable, seconds: 120);
         Assert.False(Robot.Sees<NewMapPopupWindows>());
 
         Robot.SwitchTab(HomeTab.Home);
@@ -51,8 +52,8 @@ public sealed class NewMapPopupTests : HomeTest
     public void ItStaysAwayWhenSwitchedOffOrWhenTheMapHasBeenOpened(bool isSwitchedOn, bool wasOpened)
     {
         Game.Backend.SetRemoteValue("new_map_popup_windows_is_open", isSwitchedOn);
-        PassTheFirstMap(meanwhile: () => Record.GetOrAddPlayerMapInfo("map1").isOpened = wasOpened);
-        Assert.True(MainLevel.GetMainLevel("map1")!.finditMapAsset.IsAvailable);
+        PassTheFirstMap(meanwhile: () => Record.GetOrAddPlayerMapInfo(Ocean).isOpened = wasOpened);
+        Assert.True(MainLevel.GetMainLevel(Ocean)!.finditMapAsset.IsAvailable);
         Assert.False(Robot.Sees<NewMapPopupWindows>());
     }
 

@@ -2,21 +2,13 @@ public sealed partial class RateView
 {
     private Element _imgPanelBg = null!, _objThumbRate = null!, _objAdviceRate = null!, _objThanksRate = null!, _objRate = null!;
     private Button _btnSubmit = null!, _btnOK = null!, _btnClose = null!;
-    private Button[] _btnStars = [];
-    private Picture[] _stars = [];
     private LocalizedLabel _title = null!, _advice = null!;
     private TextInput _inputFieldAdviceContent = null!;
 
-    protected override Element Build()
-    {
-        _stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star-empty", 128))];
-        _btnStars = [.. _stars.Select((star, i) => Kit.Tappable(star).Named($"btnStar{i + 1}"))];
-        var dialog = Kit.Dialog(
-            Kit.CloseButton().As(out _btnClose),
-            new Element(Question(), AdviceForm(), Thanks(), Kit.Row(Theme.SmallGap, _btnStars).At(0, -260).As(out _objRate)).Fill());
-        _imgPanelBg = dialog.Body.Tall(840);
-        return dialog;
-    }
+    protected override Element Build() => Kit.Dialog(
+        Kit.CloseButton().As(out _btnClose),
+        new Element(Question(), AdviceForm(), Thanks(), new StarChoice(OnStarClick).Panel.At(0, -260).As(out _objRate)).Fill())
+        .Do(dialog => _imgPanelBg = dialog.Body.Tall(840));
 
     private Element Question() => Kit.Column(Theme.SmallGap,
         Kit.Hero("smiling-cat-with-heart-eyes", 230),

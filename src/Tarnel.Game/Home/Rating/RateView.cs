@@ -2,7 +2,7 @@
 [View("Views/RateView")]
 public sealed partial class RateView : ViewBase
 {
-    private const int MostStars = 5;
+    private const int MostStars = StarChoice.MostStars;
     private const float rateStarPosY = 95.5f;
     private const float AdviceHeight = 980;
     private const float ThanksHeight = 596;
@@ -29,8 +29,6 @@ public sealed partial class RateView : ViewBase
         _btnOK.Clicked += CloseSelf;
         _btnClose.Clicked += OnDecline;
         _inputFieldAdviceContent.Changed += FixSpace;
-        foreach (var (i, star) in _btnStars.Index())
-            star.Clicked += () => OnStarClick(i + 1);
     }
 
     /// <summary>May be told whether it shows during a level.</summary>
@@ -70,7 +68,6 @@ public sealed partial class RateView : ViewBase
     private void OnStarClick(int stars)
     {
         rateStarNum = stars;
-        SwitchStarimage(stars);
         EnableStarClick(false);
         (_title.Key, _advice.Key) = stars >= MostStars - 1
             ? ("rate/thank_rate_title", "rate/thank_rate_content")
@@ -80,12 +77,6 @@ public sealed partial class RateView : ViewBase
             ShowRateThank();
         else
             AskForAdvice();
-    }
-
-    private void SwitchStarimage(int lit)
-    {
-        foreach (var (i, star) in _stars.Index())
-            star.OverrideSprite = i < lit ? Kit.Sprite("star") : null;
     }
 
     private void EnableStarClick(bool isEnabled) => _objRate.Interactable = isEnabled;
