@@ -32,7 +32,8 @@ public abstract class HomeTest : IDisposable
     }
 
     /// <summary>The one element of that name below a widget, whether it shows or not.</summary>
-    protected static T Piece<T>(Widget widget, string name) where T : Element => widget.Panel.Tree().OfType<T>().Single(it => it.Name == name);
+    protected static T Piece<T>(Widget widget, string name) where T : Element =>
+        widget.Panel.Tree().OfType<T>().Single(it => it.Name == name);
 
     protected static string[] TextsOf(Widget widget) =>
         [.. widget.Panel.Tree().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.PlainText)];

@@ -34,7 +34,8 @@ public sealed class SettingsTests : HomeTest
         Game.LaunchWith().Robot.Tap("topBtnSetting");
         var pages = AddressSettings.Instance;
         pages.privacyPolicy = address;
-        (pages.termsOfService, pages.translationForm, pages.manageSubscription) = opens ? (address + 1, address + 2, address + 3) : ("", "", "");
+        (pages.termsOfService, pages.translationForm, pages.manageSubscription) =
+            opens ? (address + 1, address + 2, address + 3) : ("", "", "");
         foreach (var button in new[] { "btnPolicy", "btnTermsOfService", "btnTranslator", "btnManagerSubscription" })
             Robot.Tap(button);
 
@@ -47,7 +48,8 @@ public sealed class SettingsTests : HomeTest
     {
         Game.LaunchWith();
         TapTheVersion(times: 19);
-        Assert.Equal($"ID:{FirebaseUtil.CurrentUser!.UserId}\tVersion:{PelmConfig.PELM_APP_VERSION}", Robot.WaitFor<Label>("infoText").Text);
+        Assert.Equal(
+            $"ID:{FirebaseUtil.CurrentUser!.UserId}\tVersion:{PelmConfig.PELM_APP_VERSION}", Robot.WaitFor<Label>("infoText").Text);
         TapTheVersion(times: 19);
         Assert.False(DebugOptions.IsOpenCheat);
         Robot.Tap("sRdebugButton");

@@ -7,7 +7,8 @@ internal sealed class HomeTour : TourLeg
     public override IEnumerable<TourStop> Stops =>
     [
         Stop<BackgroundView>(robot => robot.GoHome()),
-        .. Enum.GetValues<HomeTab>().Reverse().Select(tab => Stop<BackgroundView>(robot => robot.SwitchTab(tab), $"{tab}".ToLowerInvariant())),
+        .. Enum.GetValues<HomeTab>().Reverse()
+            .Select(tab => Stop<BackgroundView>(robot => robot.SwitchTab(tab), $"{tab}".ToLowerInvariant())),
         Stop<SettingView>(robot => robot.Tap("topBtnSetting")),
         Stop<MainHalfPageView>(robot => OpenSheet(robot)),
         Stop<MainHalfPageView>(robot =>
