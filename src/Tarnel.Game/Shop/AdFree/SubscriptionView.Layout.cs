@@ -28,19 +28,21 @@ public sealed partial class SubscriptionView
                     .As(out _rowPolicies)).FillWidth().At(Anchor.Top, 0, -Theme.SmallGap),
             Kit.RoundButton("glyph-back", Tone.Coral).At(Anchor.TopLeft, Theme.Margin, -20).As(out _btnBack)));
 
-    private static Label Benefit(out Label label) => label = Kit.Label(style: BenefitStyle);
+    private static Label Benefit() => Kit.Label(style: BenefitStyle);
 
-    private static Label Footnote(out Label label) => label = Kit.Label(style: Theme.Note with { Color = Theme.Good });
+    private static Label Footnote() => Kit.Label(style: Theme.Note with { Color = Theme.Good });
 
     private Column Benefits() => Kit.Column(BenefitSpacing,
-        Kit.Hero("no-ads", 300).As(out _imgNoAds),
+        Kit.Picture("quiet-picnic").As(out _imgNoAds),
         new BenefitRow("no-ads", Kit.Text("iap/benefit_no_ads", BenefitStyle)),
-        new BenefitRow("coin", Benefit(out _txtBonusCoin), Footnote(out _txtBonusCoinTip)).As(out _rowCoins),
+        new BenefitRow("coin", Benefit().As(out _txtBonusCoin), Footnote().As(out _txtBonusCoinTip)).As(out _rowCoins),
         new BenefitRow("shopping-bags", Kit.Row(Theme.SmallGap,
-            Benefit(out _txtRedeemed), new Element(Kit.Label("100", Theme.Note).OneLine(), ShopKit.Strike()).Padded(14, 0))).As(out _rowExchange),
+            Benefit().As(out _txtRedeemed),
+            new Element(Kit.Label("100", Theme.Note).OneLine(), ShopKit.Strike()).Padded(14, 0))).As(out _rowExchange),
         new BenefitRow("energy", Kit.Text("iap/benefit_energy", BenefitStyle)).As(out _rowEnergy),
-        new BenefitRow("hint", Kit.Text("iap/benefit_hints", BenefitStyle), Footnote(out _txtHintWorth)).As(out _rowHints),
-        new BenefitRow("hourglass", Kit.Text("iap/benefit_hourglasses", BenefitStyle), Footnote(out _txtHourglassWorth))
+        new BenefitRow("hint", Kit.Text("iap/benefit_hints", BenefitStyle), Footnote().As(out _txtHintWorth))
+            .As(out _rowHints),
+        new BenefitRow("hourglass", Kit.Text("iap/benefit_hourglasses", BenefitStyle), Footnote().As(out _txtHourglassWorth))
             .As(out _rowHourglasses),
         new BenefitRow("wrapped-gift", Kit.Text("iap/benefit_trial", BenefitStyle)).As(out _rowTrial)).FillWidth().As(out _benefitList);
 

@@ -32,8 +32,8 @@ public sealed class StoreFront(bool isHome) : Widget
 
     protected override Element Build() => new ScrollView(Axis.Vertical, Kit.Column(
         new StoreSubscriptionPanel().As(out _subscribePanel),
-        new ProductCategoryView().As(out _hintProds).Panel.Hidden(),
-        new ProductCategoryView().As(out _hourglassProds).Panel.Hidden(),
+        new ProductCategoryView().As(out _hintProds).Panel.Named("hintProds").Hidden(),
+        new ProductCategoryView().As(out _hourglassProds).Panel.Named("hourglassProds").Hidden(),
         new StoreRemoveAdsPanel().As(out _removeAdPanel)).Padded(new Edges(Theme.Margin, Theme.Gap, Theme.Margin, 64))).Fill();
 
     protected override void OnCreate() => EventMgr.Instance.AddListener<EventChangeLanguage>(OnLanguageChange);

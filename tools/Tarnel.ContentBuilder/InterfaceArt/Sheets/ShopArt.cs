@@ -12,35 +12,37 @@ public sealed class ShopArt : ArtSheet
 
     public override IEnumerable<Artwork> Pictures =>
     [
-        .. Packs("hint", Hue.Blue, lean: -45),
-        .. Packs("hourglass", Hue.Pink, lean: 0),
+        .. Packs("hint", Hue.Blue, lean: 45, share: 1),
+        .. Packs("hourglass", Hue.Pink, lean: 0, share: 0.86f),
         new("coin-heap", 480, 480, CoinHeap),
         new("plan-banner", 1016, 240, PlanBanner) { Outline = 4 },
         new("plan-sky", 540, 960, PlanSky),
+        new("quiet-picnic", 880, 400, QuietPicnic),
         new("shop-awning", 1080, 196, Awning),
     ];
 
     /// <param name="prop">The token that the packs hold.</param>
     /// <param name="tint">The colour of what holds them.</param>
     /// <param name="lean">The turn that stands the token upright.</param>
-    private static IEnumerable<Artwork> Packs(string prop, SKColor tint, float lean)
+    /// <param name="share">Shrinks a token that is too broad to stand in a row.</param>
+    private static IEnumerable<Artwork> Packs(string prop, SKColor tint, float lean, float share)
     {
-        yield return Pack(1, canvas => Fan(canvas, count: 2, y: 176, spread: 84, size: 176));
+        yield return Pack(1, canvas => Fan(canvas, count: 2, y: 170, spread: 126, size: 200));
         yield return Pack(2, canvas =>
         {
-            Fan(canvas, count: 3, y: 122, spread: 66, size: 150);
+            Fan(canvas, count: 3, y: 110, spread: 76, size: 140);
             Holder(canvas, holder => Pouch(holder, tint));
         });
         yield return Pack(3, canvas =>
         {
-            Fan(canvas, count: 3, y: 86, spread: 64, size: 130);
-            Fan(canvas, count: 4, y: 136, spread: 58, size: 124);
+            Fan(canvas, count: 2, y: 74, spread: 84, size: 120);
+            Fan(canvas, count: 3, y: 132, spread: 80, size: 124);
             Holder(canvas, holder => GiftBox(holder, tint));
         });
         yield return Pack(4, canvas =>
         {
-            Fan(canvas, count: 4, y: 74, spread: 56, size: 116);
-            Fan(canvas, count: 5, y: 126, spread: 50, size: 116);
+            Fan(canvas, count: 3, y: 62, spread: 72, size: 112);
+            Fan(canvas, count: 4, y: 120, spread: 68, size: 112);
             Holder(canvas, Chest);
             canvas.Sparkle(28, 44, 24, Hue.Gold);
             canvas.Sparkle(296, 32, 18, Hue.Gold);
@@ -51,14 +53,14 @@ public sealed class ShopArt : ArtSheet
         void Fan(SKCanvas canvas, int count, float y, float spread, int size)
         {
             foreach (var step in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderByDescending(Math.Abs))
-                Token(canvas, prop, PackSize / 2f + step * spread, y + step * step * 6, size, step * (count == 2 ? 30 : 13) - lean);
+                Token(canvas, prop, PackSize / 2f + step * spread, y + step * step * 6, size * share, step * 14 + lean);
         }
     }
 
-    private static void Token(SKCanvas canvas, string name, float x, float y, int size, float turn)
+    private static void Token(SKCanvas canvas, string name, float x, float y, float size, float turn)
     {
         var token = new TokenArt().Pictures.First(picture => picture.Name == name);
-        canvas.At(x, y, _ => Outlined(canvas, token.Width, token.Draw, offset: -token.Width / 2f), turn, (float)size / token.Width);
+        canvas.At(x, y, _ => Outlined(canvas, token.Width, token.Draw, offset: -token.Width / 2f), turn, size / token.Width);
     }
 
     private static void Holder(SKCanvas canvas, Action<SKCanvas> draw) => Outlined(canvas, PackSize, draw, offset: 0);
@@ -121,6 +123,25 @@ public sealed class ShopArt : ArtSheet
         canvas.Shape("M0 0H540V540Q270 600 0 540z", Hue.Violet.Darker(0.25f), Hue.Pink.Lighter(0.3f));
         for (var star = 0; star < 40; star++)
             canvas.Sparkle(star * 211 % 540, star * 97 % 520, 3 + star % 4 * 2, Hue.White.WithAlpha(140));
+    }
+
+    /// <summary>A scene with nothing to interrupt it.</summary>
+    private static void QuietPicnic(SKCanvas canvas)
+    {
+        var frame = SKRect.Create(880, 400);
+        canvas.ClipRoundRect(new SKRoundRect(frame, 36), antialias: true);
+        canvas.Box(frame, 0, Hue.Sky, Hue.Haze);
+        canvas.Cloud(300, 100, 0.5f);
+        canvas.Cloud(590, 130, 0.4f);
+        canvas.Shape("M0 270Q220 190 470 260T880 240V400H0z", Hue.Grass, Hue.Grass.Darker(0.08f));
+        canvas.SoftShape("M310 300H590L630 372H270z", 10, Hue.Coral.Lighter(0.35f));
+        canvas.Sticker("sun", 790, 78, 120);
+        canvas.Sticker("deciduous-tree", 120, 190, 250);
+        canvas.Sticker("person-in-lotus-position", 430, 236, 230);
+        canvas.Sticker("teacup-without-handle", 578, 330, 70);
+        canvas.Sticker("cat", 730, 296, 140);
+        canvas.Sticker("butterfly", 620, 176, 60, turn: 18);
+        canvas.Sticker("tulip", 216, 338, 72);
     }
 
     private static void Awning(SKCanvas canvas)

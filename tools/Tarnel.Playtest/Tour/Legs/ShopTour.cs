@@ -1,12 +1,10 @@
-using LevelAndUI.Findit;
-
 namespace Tarnel.Playtest;
 
 internal sealed class ShopTour : TourLeg
 {
     public override IEnumerable<TourStop> Stops =>
     [
-        Stop<StoreFragmentView>(robot => robot.Tap("toggleStore")),
+        Stop<StoreFragmentView>(robot => robot.SwitchTab(HomeTab.Store)),
         Stop<StoreFragmentView>(robot =>
         {
             robot.ScrollTo(robot.WaitFor<StoreFragmentView>().Panel.GetInTree<StoreRemoveAdsPanel>()!.Panel);
@@ -46,11 +44,9 @@ internal sealed class ShopTour : TourLeg
 
     private static void AskForHintWithoutAny(Robot robot)
     {
-        robot.Tap("toggleHome");
+        robot.SwitchTab(HomeTab.Home);
         (GameGlobalData.LocalData.HavePassedNoviceGuidance, PlayerDataMgr.Instance.MagnifierCount) = (true, 0);
-        ViewMgr.Instance.CloseView<BackgroundView>();
-        FinditLevelAndUI.For(ResourceSubstitutionManager.Instance.GetMapAsset("township")!).OpenLevel();
-        robot.WaitForLevel();
+        robot.OpenMap("township");
         robot.Tap("propBtn");
     }
 }

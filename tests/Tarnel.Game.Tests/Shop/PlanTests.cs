@@ -1,0 +1,141 @@
+namespace Tarnel.Game.Tests;
+
+public sealed class PlanTests : ShopTest
+{
+    private static bool IsSubscriber => IAPManager.Instance.IsSubscriber;
+
+    [Theory]
+    [InlineData(Week, "week", 6, 7)]
+    [InlineData(Month, "month", 27, 31)]
+    [InlineData(Year, "year", 364, 366)]
+    public void APlanOpensEveryGateUntilItRunsOut(string plan, string name, int dayWithin, int dayAfter)
+    {
+        OpenStore();
+        Robot.WaitUntil(() => Robot.Ads.Banner.IsVisible);
+        Subscribe(plan);
+        if (plan == Month)
+            Robot.Tap("SubscriptionMonthReward/btnClaim");
+        Assert.Equal(name, Game.UserProperty("subscription_user"));
+        Assert.Equal("home_store", Assert.Single(Game.Events("iap_ret_true"))["item_category"]);
+        AssertGates(subscriber: true);
+
+        RelaunchToHome(TimeSpan.FromDays(dayWithin));
+        Robot.GoHome();
+        Robot.SwitchTab(HomeTab.Store);
+        AssertGates(subscriber: true);
+
+        RelaunchToHome(TimeSpan.FromDays(dayAfter - dayWithin));
+        Assert.False(Robot.Sees<SubscriptionCoinPopupView>());
+        Robot.GoHome();
+        Robot.SwitchTab(HomeTab.Store);
+        AssertGates(subscriber: false);
+    }
+
+    [Fact]
+    public void APlanAlsoRunsOutWhileTheGameIsOpen()
+    {
+        OpenStore();
+        Subscribe(Week);
+        Robot.StepAway(TimeSpan.FromDays(7));
+        Robot.Wait(2);
+
+        Assert.Equal((false, 60), (IsSubscriber, EnergySystem.Instance.GetMaxEnergyCount()));
+        Assert.Equal("false", Game.UserProperty("subscription_user"));
+    }
+
+    [Fact]
+    public void ADoubleTapAsksToBuyAndACancelledPlanNeverStarts()
+    {
+        OpenStore();
+        Robot.Tap("btnSubscribe");
+        var tile = Robot.WaitFor(Year).ScreenRect.Center;
+        Robot.TapAt(tile);
+        Robot.Wait(0.4f);
+        Robot.TapAt(tile);
+        Assert.False(Robot.Sees<PurchaseSheet>());
+        Robot.TapAt(tile);
+        Assert.Equal("$99.99", Robot.WaitFor<Label>("PurchaseSheet/price").Text);
+        Robot.Tap("PurchaseSheet/btnCancel");
+
+        RelaunchToHome();
+        Assert.False(IsSubscriber || Player.HasTryFreeTrial);
+    }
+
+    [Fact]
+    public void TheMonthGiftAndTheTrialAreOfferedOnlyOnce()
+    {
+        OpenStore();
+        Subscribe(Month);
+        Robot.WaitFor<SubscriptionMonthReward>();
+        Robot.PressBack();
+        Robot.WaitUntilGone<SubscriptionView>();
+        Assert.Equal((100, 13, 10), (Player.Coin, Player.MagnifierCount, Player.TimerCount));
+
+        RelaunchToHome(TimeSpan.FromDays(40));
+        Robot.GoHome();
+        Robot.SwitchTab(HomeTab.Store);
+        Robot.Tap("btnSubscribe");
+        Robot.WaitFor<SubscriptionView>();
+        Assert.False(Robot.Sees("rowHints") || Robot.SeesText("Free trial"));
+        Robot.Tap("btnBack");
+        Subscribe(Month);
+        Robot.WaitUntilGone<SubscriptionView>();
+        Assert.Equal((200, 13, 10), (Player.Coin, Player.MagnifierCount, Player.TimerCount));
+    }
+
+    [Fact]
+    public void TheDailyCoinsComeOnceADayFromThreeOClockAlsoOnTheSameDayOfAnotherMonth()
+    {
+        OpenStore();
+        Subscribe(Year);
+        var tomorrow = WallClock.LocalNow.Date.AddDays(1);
+
+        AssertBonus(WallClock.LocalNow.DateTime.AddMinutes(1), isPaid: false);
+        AssertBonus(tomorrow.AddHours(2.5), isPaid: false);
+        AssertBonus(tomorrow.AddHours(3), isPaid: true);
+        AssertBonus(tomorrow.AddHours(20), isPaid: false);
+        AssertBonus(tomorrow.AddMonths(1).AddHours(12), isPaid: true);
+
+        void AssertBonus(DateTime launch, bool isPaid)
+        {
+            var coins = Player.Coin;
+            RelaunchToHome(WallClock.FromLocal(launch) - WallClock.UtcNow);
+            Assert.Equal(isPaid, Robot.Sees<SubscriptionCoinPopupView>());
+            Robot.GoHome();
+            Assert.Equal(coins + (isPaid ? 100 : 0), Player.Coin);
+        }
+    }
+
+    [Theory]
+    [InlineData(Week, "week", "Subscribe", "USD4.99 a week", "Worth USD3.46 a week")]
+    [InlineData("no_such_product", "month", "Subscribe", "Only USD3.75 a week", "Worth USD14.85 a month")]
+    [InlineData(Year, "year", "Try 3 days for free", "Only USD1.92 a week", "Worth USD180.68 a year")]
+    [InlineData("iap_noads_999", "no_ad", "$9.99", null, null)]
+    public void ThePreselectedOfferIsDescribedWithItsPrices(string product, string name, string button, string? weekly, string? worth)
+    {
+        Game.Backend.SetRemoteValue("qv_subscription_config", new { default_select_sub_prod = product });
+        OpenStore();
+        Robot.Tap("btnSubscribe");
+
+        Assert.Equal(name, Assert.Single(Game.Events("iap_subscription_imp"))["item_name"]);
+        Assert.Equal((weekly, worth), (Shown("txtPeriodPrice"), Shown("txtBonusCoinTip")));
+        Assert.Equal(button, Robot.WaitFor<ChunkyButton>("btnPurchase").Caption.Text);
+        Assert.DoesNotMatch("[{}#&<>]", Robot.WaitFor<Label>("txtTerms").PlainText);
+
+        string? Shown(string label) => Robot.Sees(label) ? Robot.WaitFor<Label>(label).Text : null;
+    }
+
+    private void AssertGates(bool subscriber)
+    {
+        Robot.WaitUntil(() => Robot.Ads.Banner.IsVisible != subscriber);
+        Assert.Equal(subscriber ? 120 : 60, EnergySystem.Instance.GetMaxEnergyCount());
+        Assert.Equal((!subscriber, !subscriber), (Robot.Sees("btnSubscribe"), Robot.Sees("topBtnNoAD")));
+
+        Player.CheatSetCoin(100);
+        Robot.Tap("hintProds/btnExchange");
+        Assert.Equal((subscriber ? 20 : 0, subscriber), (Player.Coin, Robot.Sees("hintProds/struckCost")));
+
+        Robot.WaitUntil(() => subscriber || ADService.Instance.IsInterstitialADReady);
+        Assert.Equal(!subscriber, ADService.Instance.TryShowInterstitialViewAD());
+    }
+}
