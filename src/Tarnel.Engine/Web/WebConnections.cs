@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tarnel.Engine;
 
-/// <summary>The connections of one run, and the hosts that are left alone for a moment because they refused one.</summary>
+/// <summary>The connections of one run, and the hosts and addresses that are left alone for a moment after a failure.</summary>
 internal sealed class WebConnections : IDisposable
 {
     /// <summary>Keeps a caller that retries without end from spinning.</summary>
@@ -17,15 +17,15 @@ internal sealed class WebConnections : IDisposable
 
     public static WebConnections Current => current.Value;
 
-    public bool MayCall(Uri address) => _clock.UnscaledNow >= _restingUntil.GetValueOrDefault(address.Authority);
+    public bool MayCall(Uri address) => IsRested(address.Authority) && IsRested(address.AbsoluteUri);
 
     public async Task<WebOutcome> RunAsync(WebTransfer transfer, Uri address)
     {
         var outcome = Network.IsReachable
             ? await Background.Run(() => transfer.RunAsync(address.IsLoopback ? _local : _remote, address))
             : await FailOfflineAsync();
-        if (outcome.WasRefused)
-            _restingUntil[address.Authority] = _clock.UnscaledNow + RestSeconds;
+        if (outcome.Result != WebResult.Success)
+            _restingUntil[outcome.WasRefused ? address.Authority : address.AbsoluteUri] = _clock.UnscaledNow + RestSeconds;
 
         return outcome;
     }
@@ -52,4 +52,6 @@ internal sealed class WebConnections : IDisposable
         };
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
+
+    private bool IsRested(string hostOrAddress) => _clock.UnscaledNow >= _restingUntil.GetValueOrDefault(hostOrAddress);
 }

@@ -1,4 +1,5 @@
 using Tarnel.Playtest;
+using Tarnel.Server;
 
 namespace Tarnel.Game.Tests;
 
@@ -9,7 +10,12 @@ internal sealed class ContentNetwork : IDisposable
 
     private readonly TemporaryFolder _tree = new();
 
-    public ContentNetwork() => Game = new HeadlessGame { ConfigureServer = options => options with { ContentFolder = _tree.Path } };
+    public ContentNetwork()
+    {
+        // The shipped configurations hold until the first fetch, and they ask for the real level files.
+        Directory.CreateSymbolicLink(_tree["levels"], Path.Join(ServerOptions.ShippedContentFolder, "levels"));
+        Game = new HeadlessGame { ConfigureServer = options => options with { ContentFolder = _tree.Path } };
+    }
 
     public HeadlessGame Game { get; }
 
@@ -27,17 +33,17 @@ internal sealed class ContentNetwork : IDisposable
     /// <summary>Publishes a revision of the five configurations with these find-it maps.</summary>
     public ContentNetwork Publish(params LevelData[] maps)
     {
-        var main = new OneTypesLevelConfig { url_base = "levels", thumbnail_dir = "android", level_datas = maps };
+        var main = new OneTypesLevelConfig { url_base = "small", thumbnail_dir = "android", level_datas = maps };
         main.base_map_dir = main.base_scene_dir = main.adapter_dir = main.treasure_pos_dir = "{platform}";
         Write("main", main);
         Write("match", new OneTypesLevelConfig());
         Write("coin", new CoinTypesLevelConfig());
         Write("challenge", new ChallengeTypesLevelConfig());
-        Write("events", new EventsTypesLevelConfig { url_base = "levels", adapter_dir = "android", allThemeLevels = [.. Themes()] });
+        Write("events", new EventsTypesLevelConfig { url_base = "small", adapter_dir = "android", allThemeLevels = [.. Themes()] });
         foreach (var name in new[] { "map", "scene", "adapter", "treasures", "thumbnail.png" })
-            AtomicFile.WriteText(_tree[$"levels/android/{name}"], $"the whole {name}");
+            AtomicFile.WriteText(_tree[$"small/android/{name}"], $"the whole {name}");
 
-        AtomicFile.WriteBytes(_tree["levels/android/dot.png"], Convert.FromBase64String(OnePixel));
+        AtomicFile.WriteBytes(_tree["small/android/dot.png"], Convert.FromBase64String(OnePixel));
         return this;
     }
 
@@ -76,8 +82,8 @@ internal sealed class ContentNetwork : IDisposable
         {
             map_id = "fair",
             scene_id = $"scene{scene}",
-            base_map = new AssetConfig { name = "levels/android/map" },
-            base_scene = new AssetConfig { name = "levels/android/scene" },
+            base_map = new AssetConfig { name = "small/android/map" },
+            base_scene = new AssetConfig { name = "small/android/scene" },
             adapter = new AssetConfig { name = "adapter" },
         })],
     });

@@ -33,7 +33,7 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(1, completions);
         Assert.Equal(
-            ["/content/gone/levels/android/map?generation=3", "/content/levels/android/map"],
+            ["/content/gone/small/android/map?generation=3", "/content/small/android/map"],
             Game.Backend.Requests.Select(request => request.Path).Where(path => path.Contains("/map")));
     }
 
@@ -43,9 +43,11 @@ public sealed class DownloadTests : IDisposable
     public void A_broken_download_never_counts_and_is_retried_until_it_is_whole(ServerFault fault)
     {
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (fault, "android/scene");
+        var begun = GameTime.Now;
         _moor.TryDownLoadAssets(addToFirst: false);
         Game.Robot.WaitUntil(() => Game.Backend.Count("android/scene") > 4);
         Assert.False(_moor.IsAvailable);
+        Assert.True(GameTime.Now - begun >= 2, "The retries spin.");
         Assert.Equal(4, _network.FilesIn("AllLevelAssets/moor/StorageResources").Length);
 
         Game.Backend.Fault = ServerFault.None;
@@ -98,7 +100,7 @@ public sealed class DownloadTests : IDisposable
 
         DownloadBufferTask Task(string id, int priority)
         {
-            var task = new DownloadBufferTask("levels/android/map", priority, id);
+            var task = new DownloadBufferTask("small/android/map", priority, id);
             task.OnSucceedCallBack += done => finished.Add(done.TaskID);
             return task;
         }

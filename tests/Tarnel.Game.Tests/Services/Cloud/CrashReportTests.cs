@@ -17,7 +17,8 @@ public sealed class CrashReportTests : CloudTest
         var report = Assert.Single(JsonLinesLog.Named("crashes").Read());
         Assert.Equal((false, user, "town"), ((bool)report["fatal"]!, (string?)report["userId"], (string?)report["keys"]!["map_id"]));
         Assert.Contains("disk full", (string?)report["exception"]);
-        Assert.Equal(["a download failed", "while saving"], [(string)report["log"]!.First!, (string)report["log"]!.Last!]);
+        string[] told = ["before the start", "a download failed", "while saving"];
+        Assert.Equal(told[1..], report["log"]!.Values<string>().Where(line => told.Contains(line)));
         Assert.Contains(LogLines, line => line.Contains("too early"));
     }
 
