@@ -8,7 +8,7 @@ public sealed partial class LevelItem
     private Button _btnLevelItem = null!, mainTypeButton = null!;
     private Element _comingSoon = null!, _lock = null!, _loading = null!, mainType = null!, towType = null!;
     private Picture _rawImgThumbnail = null!, mainTowTypeProgress = null!, matchProgress = null!, matchImage = null!;
-    private Label _txtLevelName = null!, mainPassCount = null!, matchPassCount = null!;
+    private Label _txtLevelName = null!, _txtPercent = null!, mainPassCount = null!, matchPassCount = null!;
     private Slider mainTypeProgress = null!;
     private Row horizontalLayoutGroup = null!;
     private DiffusionEffect diffusionEffect = null!;
@@ -40,7 +40,7 @@ public sealed partial class LevelItem
         PassedFace()).Fill().As(out _btnLevelItem);
 
     private Element FirstPlayFace() => Kit.Row(Theme.SmallGap,
-        Kit.Bar().As(out mainTypeProgress).At(0, -22),
+        Kit.Bar(Tone.Green, _txtPercent = Kit.Number()).As(out mainTypeProgress).At(0, -22),
         Kit.RoundButton("glyph-play", Tone.Green, 132).As(out mainTypeButton)).FillWidth(40, 32).At(Anchor.Bottom, 0, 120).As(out mainType);
 
     private Element PassedFace() => Kit.Row(0,

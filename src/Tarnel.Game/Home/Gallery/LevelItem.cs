@@ -100,6 +100,7 @@ public sealed partial class LevelItem : Widget
             diffusionEffect.CloseCoinButtonAnimation();
 
         mainTypeProgress.Value = mainTowTypeProgress.FillAmount = standing.FindItProgress;
+        _txtPercent.Text = $"{(int)(100 * standing.FindItProgress)}%";
         matchImage.Greyed = standing.MatchPasses <= 0;
         matchProgress.FillAmount = standing.MatchPasses <= 0 ? 0 : standing.MatchProgress;
         mainPassCount.Text = $"{standing.FindItPasses}";

@@ -31,9 +31,10 @@ internal sealed class HomeTour : TourLeg
         Stop<ChestView>(_ => FillChest(), settle: 3),
         Stop<ChestView>(ClaimAndFillChest, "second", settle: 0.9f),
         Stop<ChestView>(ClaimAndFillChest, "third", settle: 3),
+        Stop<ChestView>(robot => robot.Tap("claimButton"), "collecting", settle: 0.9f),
         Stop<RateView>(robot =>
         {
-            robot.ClaimChest();
+            robot.WaitUntilGone<ChestView>();
             ViewMgr.Instance.ShowView<RateView>(true);
         }),
         Stop<RateView>(robot => robot.Tap("btnStar3"), "advice"),
