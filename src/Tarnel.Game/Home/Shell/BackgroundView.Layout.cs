@@ -17,7 +17,7 @@ public sealed partial class BackgroundView
         Kit.Picture("home-meadow").Fill().Solid(),
         Kit.AboveBanner(
             Pages().Fill(new Edges(0, HeaderHeight, 0, TabBarHeight)),
-            Kit.Picture("home-village").At(Anchor.Top),
+            Kit.Picture("home-village").At(Anchor.Top, 0, 24),
             TopBar(),
             TabBar(new ToggleGroup())));
 
