@@ -4,7 +4,8 @@ public sealed class LevelShopTests : ShopTest
 {
     private const string Offer = "subscriptionItem", Ad = nameof(FreeProductItem), Coins = nameof(CoinProductItem);
 
-    private IEnumerable<string> Tiles => Robot.WaitFor("ItemStoreView/grid").Children.Where(tile => tile.Active).Select(tile => tile.Name);
+    private IEnumerable<string> Tiles =>
+        Robot.WaitFor("ItemStoreView/grid").Children.Where(tile => tile.Active).Select(tile => tile.Name);
 
     [Fact]
     public void AnAdCoinsOrAPackEachEndTheItemPopupWithTheirHints()
@@ -93,6 +94,25 @@ public sealed class LevelShopTests : ShopTest
         Robot.WaitUntilGone<LevelStoreView>();
         Assert.Equal((6, true), (Player.MagnifierCount, LevelManager.Instance.isContinue));
         Assert.Equal(["main_store", "main"], Game.Events("iap_ret_true").Select(sent => sent["item_category"]));
+    }
+
+    [Fact]
+    public void AnHourglassInAChallengeIsReportedWithTheKindAndTheLevel()
+    {
+        Game.LaunchToHome();
+        Robot.OpenChallenge(ChallengeType.Thief, 1);
+        Robot.Tap(Robot.WaitFor<TimeOutView>(seconds: 90).Panel.GetInTree<HourglassesProp>()!.propBtn);
+        Robot.WaitFor<ItemStoreView>();
+        Assert.Equal([Offer, "iapc_hourglasses_099", "iapc_hourglasses_499", "iapc_hourglasses_999", Ad, Coins], Tiles);
+        Robot.Tap("btnAD");
+        Robot.WatchAd();
+        Robot.WaitUntilGone<ItemStoreView>();
+
+        var gain = Assert.Single(Game.Events("hourglasses_get"));
+        var level = Game.Events("level_start")[^1]["item_id"];
+        Assert.Equal(("rads", "challenges_thief", level), (gain["item_name"], gain["item_category"], gain["item_id"]));
+        Assert.Equal("challenges_hourglasses", Assert.Single(Game.Events("iap_imp"))["item_category"]);
+        Assert.Contains(Game.Events(), sent => sent.ToString().Contains(nameof(EADVideoCategory.challenges_thief_hourglasses)));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class StoreTabTests : ShopTest
 
                 var after = Player.GetItemCount(shelf.propsType);
                 Assert.Equal($"x{after - before}", Robot.WaitFor<Label>($"{pack}/productCount").Text);
-                Assert.Contains($"You have: {after}", Robot.WaitFor<StoreFront>().Owner.Tree().OfType<Label>().Select(label => label.Text));
+                var labels = Robot.WaitFor<StoreFront>().Owner.Tree().OfType<Label>();
+                Assert.Contains(labels, label => label.Text == $"You have: {after}");
             }
         }
         Assert.Single(Game.Events("first_iap"));

@@ -32,7 +32,9 @@ public sealed class NoADPopupConfig : RemoteConfig<NoADPopupConfig>
     }
 
     public static bool CheckCanShowPopup() =>
-        !InterstitialConfig.IsRemoveInter && GameConfig.GetConfig<NoADPopupConfig>() is { enable: true } config && SeeInterNum >= config.inter_num;
+        !InterstitialConfig.IsRemoveInter
+        && GameConfig.GetConfig<NoADPopupConfig>() is { enable: true } config
+        && SeeInterNum >= config.inter_num;
 
     public override void OnInitDefaultValue() => (enable, inter_num) = (true, 3);
 

@@ -6,7 +6,8 @@ public sealed partial class SubscriptionView
     private SubscriptionProductItem _weekProd = null!, _monthProd = null!, _yearProd = null!, _noADProd = null!;
     private Button _btnBack = null!, _btnPurchase = null!, _btnPolicy = null!, _btnTerms = null!;
     private Label _txtTitle = null!, _txtBuy = null!, _txtPeriodPrice = null!, _txtTerms = null!;
-    private Label _txtBonusCoin = null!, _txtBonusCoinTip = null!, _txtRedeemed = null!, _txtHintWorth = null!, _txtHourglassWorth = null!;
+    private Label _txtBonusCoin = null!, _txtBonusCoinTip = null!, _txtRedeemed = null!;
+    private Label _txtHintWorth = null!, _txtHourglassWorth = null!;
     private Column _benefitList = null!;
     private BenefitRow _rowCoins = null!, _rowExchange = null!, _rowEnergy = null!;
     private BenefitRow _rowHints = null!, _rowHourglasses = null!, _rowTrial = null!;
@@ -49,7 +50,8 @@ public sealed partial class SubscriptionView
     private Row Offers() => Kit.Row(Theme.SmallGap,
         new SubscriptionProductItem("iap/week_plan").As(out _weekProd),
         new SubscriptionProductItem("iap/month_plan", Kit.Badge(Kit.Text("iap/popular")).AtMostWide(230)).As(out _monthProd),
-        new SubscriptionProductItem("iap/year_plan", Kit.Badge(Kit.Text("iap/free_trial"), Tone.Blue).AtMostWide(230).As(out _txtFreeTrial))
+        new SubscriptionProductItem(
+                "iap/year_plan", Kit.Badge(Kit.Text("iap/free_trial"), Tone.Blue).AtMostWide(230).As(out _txtFreeTrial))
             .As(out _yearProd),
         new SubscriptionProductItem("iap/forever").As(out _noADProd)).Padded(new Edges(30, 32, 30, 8));
 }

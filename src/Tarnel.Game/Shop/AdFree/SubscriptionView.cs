@@ -104,7 +104,8 @@ public sealed partial class SubscriptionView : ViewBase
         _txtBonusCoin.Text = ILConsts.GetSubsBonusCoinText();
         _txtBonusCoinTip.Text = ILConsts.GetBonusCoinSaveText(id);
         _txtRedeemed.Text = ILConsts.GetRedeemedText(SubscriptionConfig.Current.exchage_cost);
-        _txtHintWorth.Text = _txtHourglassWorth.Text = ILConsts.GetMonthRewardDesc(SubscriptionMonthReward.PropCount, useColorRich: false);
+        _txtHintWorth.Text = _txtHourglassWorth.Text =
+            ILConsts.GetMonthRewardDesc(SubscriptionMonthReward.PropCount, useColorRich: false);
         _txtTerms.Text = ILConsts.GetSubscriptionPurchaseDescText(id);
         _txtBuy.Text = ILUtil.Translate(startsTrial ? "iap/free_trial_3d" : "iap/subscribe");
         _txtPeriodPrice.Text = ILConsts.GetSubscriptionProductDescText(id);

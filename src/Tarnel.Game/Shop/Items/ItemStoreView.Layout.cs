@@ -27,5 +27,6 @@ public sealed partial class ItemStoreView
         .With(Kit.SafeArea(new CoinLabelView().As(out _coinLabel).Panel.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)));
 
     /// <summary>The usual offers all show at once; any more add columns to scroll to.</summary>
-    private void FitGridToTiles() => _grid.Columns = Math.Max(VisibleColumns, (_grid.Children.Count(tile => tile.Active) + Rows - 1) / Rows);
+    private void FitGridToTiles() =>
+        _grid.Columns = Math.Max(VisibleColumns, (_grid.Children.Count(tile => tile.Active) + Rows - 1) / Rows);
 }

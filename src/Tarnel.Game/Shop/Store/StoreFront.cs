@@ -36,9 +36,17 @@ public sealed class StoreFront(bool isHome) : Widget
         new ProductCategoryView().As(out _hourglassProds).Panel.Named("hourglassProds").Hidden(),
         new StoreRemoveAdsPanel().As(out _removeAdPanel)).Padded(new Edges(Theme.Margin, Theme.Gap, Theme.Margin, 64))).Fill();
 
-    protected override void OnCreate() => EventMgr.Instance.AddListener<EventChangeLanguage>(OnLanguageChange);
+    protected override void OnCreate()
+    {
+        EventMgr.Instance.AddListener<EventChangeLanguage>(OnOutsideChange);
+        EventMgr.Instance.AddListener<EventRestoreProgress>(OnOutsideChange);
+    }
 
-    protected override void OnDestroy() => EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnLanguageChange);
+    protected override void OnDestroy()
+    {
+        EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnOutsideChange);
+        EventMgr.Instance.RemoveListener<EventRestoreProgress>(OnOutsideChange);
+    }
 
     private void Stock()
     {
@@ -58,5 +66,5 @@ public sealed class StoreFront(bool isHome) : Widget
         AdsRemoved?.Invoke();
     }
 
-    private void OnLanguageChange(EventChangeLanguage change) => RefreshView();
+    private void OnOutsideChange(GameEvent change) => RefreshView();
 }

@@ -13,8 +13,11 @@ public sealed class StoreRemoveAdsPanel : Widget
         _txtPrice.Text = IAPManager.Instance.GetProductPriceStr(IAPDefine.GetRemoveADID());
     }
 
-    public void ShowRefreshTxt() =>
-        (_txtRemoveAD.Key, _txtExplain.Key) = (ILConsts.RemoveAdsTitle, ILConsts.RemovesAllAds ? ILConsts.RemoveAllADTip : ILConsts.RemovePopADTip);
+    public void ShowRefreshTxt()
+    {
+        _txtRemoveAD.Key = ILConsts.RemoveAdsTitle;
+        _txtExplain.Key = ILConsts.RemovesAllAds ? ILConsts.RemoveAllADTip : ILConsts.RemovePopADTip;
+    }
 
     public void OnBuyBtnClick() => IAPManager.Instance.BuyRemoveAds(OnBuySuccess);
 
@@ -39,5 +42,6 @@ public sealed class StoreRemoveAdsPanel : Widget
             Kit.RoundButton("glyph-question", Tone.Blue, 96).OnClick(ExplainButtonClick).As(out _btnExplain),
             ShopKit.PriceButton(out _txtPrice).Wide(230).OnClick(OnBuyBtnClick).As(out _btnBuy)).FillWidth(),
         Kit.Bubble(Kit.Text("", Theme.Small).As(out _txtExplain))
-            .Wide(680).Floating().At(Anchor.Top, 156, -20).Pivoted(Anchor.Bottom).Faded(0).Untouchable().As(out _cgExplainPanel)).FillWidth();
+            .Wide(680).Floating().At(Anchor.Top, 156, -20).Pivoted(Anchor.Bottom).Faded(0).Untouchable()
+            .As(out _cgExplainPanel)).FillWidth();
 }
