@@ -1,6 +1,6 @@
 public sealed partial class BackgroundView
 {
-    private const float HeaderHeight = 296;
+    private const float HeaderHeight = 290;
     private const float TabBarHeight = 164;
     private const float ChosenIconScale = 1.4f;
 

@@ -43,7 +43,7 @@ public sealed class HomeArt : ArtSheet
     private static void Header(SKCanvas canvas)
     {
         canvas.Box(SKRect.Create(1080, 290), 0, Hue.Sky, Dawn);
-        canvas.Glow(470, 190, 330, Hue.Cream);
+        canvas.Glow(470, 130, 165, Hue.Cream);
         foreach (var (x, y, scale) in new[] { (330, 70, 0.42f), (690, 84, 0.5f), (1020, 190, 0.45f), (60, 180, 0.4f) })
             canvas.Cloud(x, y, scale);
 
