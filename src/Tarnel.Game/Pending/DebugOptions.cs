@@ -12,6 +12,8 @@ public partial class DebugOptions
 
     public static bool IsShowCoinLevel => false;
 
+    public static bool IsShowCoinAllPoint => false;
+
     public static bool OneClickClearance => false;
 
     public static void Register() { }

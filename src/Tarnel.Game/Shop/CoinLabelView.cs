@@ -25,11 +25,14 @@ public sealed class CoinLabelView : Widget
 
     public void RemoveListener() => EventMgr.Instance.RemoveListener<CoinChangeEvent>(CoinChangeHandler);
 
-    public void RefreshCountText()
+    public void RefreshCountText() => ShowCount(PlayerDataMgr.Instance.Coin);
+
+    /// <summary>Shows a number until the balance next changes.</summary>
+    public void ShowCount(int count)
     {
         // A roll-up that is still under way would end on an older balance.
         _txtItemNum.KillTweens();
-        _txtItemNum.Text = $"{PlayerDataMgr.Instance.Coin}";
+        _txtItemNum.Text = $"{count}";
     }
 
     public void SetBtnActive(bool active) => _transAdd.Active = _btnAdd.Interactable = active;

@@ -67,6 +67,12 @@ public static class Theme
         _ => Outlined(size, Plum),
     };
 
+    /// <summary>Markup that makes a number stand out of a sentence.</summary>
+    public static string Stressed(int number) => $"<b><color=#f85959ff>{number}</color></b>";
+
+    /// <summary>Markup for the word that tells of a success.</summary>
+    public static string Honoured(string word) => $"<b><color=#5f50acff>{word}</color></b>";
+
     private static TextStyle Dark(float size) => new(size, Plum) { MinSize = Smallest(size) };
 
     public static TextStyle Outlined(float size, Color edge) => new(size, Color.White)

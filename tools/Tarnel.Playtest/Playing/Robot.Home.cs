@@ -28,6 +28,8 @@ public sealed partial class Robot
 
             if (Ads.Showing is not null)
                 CloseAd();
+            else if (CanTap("CoinCompletedView/button"))
+                Tap("CoinCompletedView/button");
             else if (top is ChestView)
                 ClaimChest();
             else if (Array.Find(WaysOut, name => CanTap($"{top?.Panel.Name}/{name}")) is { } wayOut)

@@ -1,4 +1,5 @@
 using LevelAndUI;
+using LevelAndUI.Challenge;
 using LevelAndUI.Findit;
 using LevelAndUI.Match;
 

@@ -1,3 +1,5 @@
+using LevelAndUI.Challenge;
+
 /// <summary>The sheet on which the player chooses a mode for a map that has been passed.</summary>
 [View("Views/MainHalfPageView", IsPreCache = true)]
 public sealed partial class MainHalfPageView : ViewBase

@@ -42,7 +42,8 @@ public sealed class TokenArt : ArtSheet
         canvas.Line("M21 37Q23 23 37 21", 5.5f, Hue.White);
     }
 
-    private static void Coin(SKCanvas canvas)
+    /// <summary>The game's coin, on a square of 100.</summary>
+    public static void Coin(SKCanvas canvas)
     {
         canvas.Disc(50, 52, 47, Hue.Amber.Darker(0.2f));
         canvas.Disc(50, 48, 46, Hue.Gold.Lighter(0.35f), Hue.Gold);

@@ -53,19 +53,28 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     }
 
     /// <summary>Shows the count after a find. When it is the total, the clock stops and the level ends.</summary>
-    protected void ShowCount(int found, int total)
+    protected void ShowCount(int found, int total) => ShowCount(found, total, isAll: found >= total);
+
+    /// <summary>The same, for a count that does not tell by itself whether anything is left.</summary>
+    protected void ShowCount(int found, int total, bool isAll)
     {
-        var share = (float)found / total;
+        var share = total > 0 ? (float)found / total : 0;
         WriteCount(found, total, share);
         roundImage.KillTweens();
         var ring = roundImage.FillTo(share, RingSeconds);
-        if (found < total)
+        if (!isAll)
             return;
 
+        StopHunt();
+        ring.OnComplete(OnAllFound);
+    }
+
+    /// <summary>Stops the clock and ends the level.</summary>
+    protected void StopHunt()
+    {
         pauseTime = true;
         Countdown.Calm();
         EndLevel();
-        ring.OnComplete(OnAllFound);
     }
 
     protected override void Pause() => pauseTime = true;

@@ -1,3 +1,5 @@
+using Tarnel.ContentBuilder.InterfaceArt.Sheets;
+
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Each map's coin level: single coins, bags of them, and some coins that ride on the moving scenery.</summary>
@@ -8,10 +10,17 @@ public sealed class CoinLevels() : LevelMode(ELevelType.Coin, "Coin")
     private const int ManyCoinPlaces = 20;
     private const int MostRiders = 8;
 
-    private static readonly Item Coin = Item.Of("coin", Item.CoinSize);
+    private static readonly Item Coin =
+        new("coin1", Art.Draw(pen => pen.At(0, 0, () => TokenArt.Coin(pen.Canvas), scale: Item.CoinSize / 100)).Centred(), "coin");
+
     private static readonly Item Bag = Item.Of("money-bag");
 
-    public override IEnumerable<string> Sources => [.. base.Sources, "src/Tarnel.Game/Modes/ChallengeCoin/Coin/CoinLevelMapData.cs"];
+    public override IEnumerable<string> Sources =>
+    [
+        .. base.Sources,
+        $"{Builder}/InterfaceArt/Sheets/TokenArt.cs",
+        "src/Tarnel.Game/Modes/ChallengeCoin/Coin/CoinLevelMapData.cs",
+    ];
 
     protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) => new CoinTypesLevelConfig
     {

@@ -1,0 +1,13 @@
+namespace LevelAndUI.Challenge;
+
+/// <summary>Opens a map's coin level from its files. It may be kept and opened again.</summary>
+/// <param name="files">The level's files and its opening view.</param>
+/// <param name="finditLevelData">The map's entry in the find-it list, which has its name.</param>
+public sealed class CoinLevelAndUI(CoinLevel files, global::LevelData? finditLevelData)
+    : InternalLevelAndUIBase<MapLevelCoin, CoinLevelView, CoinLevelAndUI>
+{
+    /// <summary>The map's name in the current language.</summary>
+    public string LevelName => finditLevelData?.GetLevelName() ?? files.MapID;
+
+    protected override MapLevelCoin GetMapLevelBase() => new(files);
+}

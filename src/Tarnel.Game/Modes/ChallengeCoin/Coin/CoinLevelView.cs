@@ -1,0 +1,55 @@
+namespace LevelAndUI.Challenge;
+
+/// <summary>The display over a coin level, with its clock and its takings. Every end of the level is paid through it.</summary>
+[View("Views/CoinLevelView")]
+public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, CoinLevelAndUI>
+{
+    private bool _isPaid;
+
+    /// <summary>The length of a level in seconds.</summary>
+    public static int LevelTime => GameConfig.GetConfig<CoinRemoteConfig>().coin_level_time;
+
+    protected override bool HasSettingsButton => false;
+
+    public void OnAddFindCount() => ShowCount(MapLevel.FindCoinAmount, MapLevel.AllCoinAmount, isAll: MapLevel.CoinsLeft == 0);
+
+    /// <summary>Ends the level and pays it out, once: the clock, the map and the prompts stop, and the reward view opens.</summary>
+    public void OnComplete(int getCoin)
+    {
+        if (_isPaid)
+            return;
+
+        _isPaid = true;
+        StopHunt();
+        GameTouchManager.Instance.StopTouch();
+        MapLevel.ReportEnd(isSuccess: true);
+        var balanceBefore = PlayerDataMgr.Instance.Coin;
+        PlayerDataMgr.Instance.AddCoin("bonus_reward", getCoin);
+        ViewMgr.Instance.ShowView<CoinCompletedView>(reward => reward.SetData(balanceBefore, getCoin));
+    }
+
+    protected override void OnShow(object?[] datas)
+    {
+        base.OnShow(datas);
+        _mapName.Text = $"{ILUtil.Translate("bonus_mode")}-{LevelAndUiBase.LevelName}";
+        (typeText.Text, targetImage.Sprite) = (ILUtil.Translate("bonus/coins"), Kit.Sprite("coin"));
+        BeginHunt(LevelTime, MapLevel.AllCoinAmount);
+
+        // The clock waits for the countdown.
+        (_isPaid, pauseTime) = (false, true);
+    }
+
+    protected override void OnAllFound() => OnComplete(MapLevel.AllCoinAmount);
+
+    protected override void OnTimeOut() => ViewMgr.Instance.ShowView<CoinTimeOutView>(prompt => prompt.SetData(LevelAndUiBase));
+
+    protected override void CloseBtnClick()
+    {
+        Pause();
+        ViewMgr.Instance.ShowView<CoinGameExitView>(prompt => prompt.SetData(LevelAndUiBase), closeCallBack: Resume);
+    }
+
+    protected override void OneClickSearch() => MapLevel.MagnifierFindItem();
+
+    protected override void OneClickClearance() => OnAllFound();
+}

@@ -1,0 +1,37 @@
+using LevelAndUI.Challenge;
+
+/// <summary>Tells the player what a coin level holds and how long it lasts, and starts its countdown.</summary>
+[View("Views/CoinLevelTip")]
+public sealed partial class CoinLevelTip : ViewBase
+{
+    /// <summary>The number that stands for the level's worth in every translation of the tip.</summary>
+    private const string WorthMark = "200";
+
+    private Label text = null!;
+    private Button startButton = null!;
+    private CoinLevelAndUI coinLevelAndUi = null!;
+
+    public override string ClassName => "BonusTutorialView";
+    public override string ViewName => "bonus_tutorial";
+    public override EViewLayer ViewLayer => EViewLayer.PopLayer;
+    public override EViewShow ViewShow => EViewShow.None;
+    public override EViewClose ViewClose => EViewClose.Fade;
+
+    public void SetData(CoinLevelAndUI opener)
+    {
+        coinLevelAndUi = opener;
+        text.Text = ILUtil.Translate("bonus_star")
+            .Replace(WorthMark, $"{opener.MapLevel.AllCoinAmount}")
+            .Replace("{0}", Theme.Stressed(CoinLevelView.LevelTime));
+    }
+
+    public override void Back() => StartButtonClick();
+
+    protected override void OnInitView() => startButton.Clicked += StartButtonClick;
+
+    private void StartButtonClick()
+    {
+        CloseSelf();
+        ViewMgr.Instance.ShowView<CountDownView>(countdown => countdown.SetData(coinLevelAndUi));
+    }
+}
