@@ -49,6 +49,15 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
     private static PublishedMap MapOf(ChallengeType kind, int index, IReadOnlyList<PublishedMap> maps) =>
         maps.FirstOrDefault(map => index == 0 && map.Id == FirstMap) ?? maps[(index + (int)kind) % maps.Count];
 
+    /// <summary>The first levels lie on dry land, except that diamonds are hunted at the wreck. The others take turns.</summary>
+    private static int AreaOf(ChallengeType kind, int index) => (kind, index) switch
+    {
+        (_, > 0) => 1 + (index + index / 2 + (int)kind) % 4,
+        (ChallengeType.Thief, _) => 4,
+        (ChallengeType.Diamond, _) => 3,
+        _ => 1,
+    };
+
     /// <summary>The diamonds' ids count from 2, as the game knows its shipped first level by that id.</summary>
     private static string IdOf(ChallengeType kind, int index, string mapId) =>
         $"{index + (kind == ChallengeType.Diamond ? 2 : 1)}_{mapId}";
@@ -59,7 +68,7 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
         var (name, folder) = ($"{kind}_{id}", kind.LowerName());
         var hunt = new Hunt(map, name);
         var targets = hunt.Dice.Shuffled(ChallengeTargets.Of(kind));
-        var field = ChallengeField.Richest(map, grade.Columns, grade.Rows, towardsArea: 1 + (index + (int)kind) % 4);
+        var field = ChallengeField.Richest(map, grade.Columns, grade.Rows, AreaOf(kind, index));
         var places = hunt.Take(PlacesPerTarget * grade.Targets, [.. targets.Select(target => target.Item)], field.Holds, grade.MostShowing);
 
         var adapter = new AdapterPackage($"{name}_{folder}", "ChallengesThumbnail");
@@ -71,7 +80,7 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
 
         var assetId = $"{name}_{folder}.ab";
         var ships = LevelIndependentAssets.PackageConfig.IsAbAssets(map.Id, assetId);
-        using var thumbnail = Thumbnail(map, field, targets[0].Item.Art);
+        using var thumbnail = Thumbnail(map, places[0].Position, targets[0].Item.Art);
         files.AddPicture($"{LevelFiles.ThumbnailFolder}/{folder}", id, thumbnail, ships ? $"{map.Id}/{name}.png" : null);
         var level = new ChallengeLevelData
         {
@@ -94,11 +103,11 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
         ILDatas = AdapterPackage.Names(targets.Select(target => target.Item)),
     };
 
-    /// <summary>The middle of the field, with one of the targets large in a corner.</summary>
-    private static SKImage Thumbnail(BuiltMap map, ChallengeField field, Art target)
+    /// <summary>The map around a world point, with one of the targets large in a corner.</summary>
+    private static SKImage Thumbnail(BuiltMap map, Vector2 middle, Art target)
     {
         const int width = 450, height = 550, targetSize = 190;
-        using var view = MapPainter.Postcard(map, MapGeometry.Flip(field.Middle), unitsAcross: 10, width, height);
+        using var view = MapPainter.Postcard(map, MapGeometry.Flip(middle), unitsAcross: 10, width, height);
         using var figure = target.Render(targetSize / Math.Max(target.Bounds.Width, target.Bounds.Height)).Image;
         return Ink.Render(width, height, canvas =>
         {
