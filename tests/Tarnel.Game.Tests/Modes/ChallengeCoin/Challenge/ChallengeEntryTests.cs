@@ -69,6 +69,22 @@ public sealed class ChallengeEntryTests : ChallengeTest
     }
 
     [Fact]
+    public void ALevelWithoutItsSettingsIsReportedAndLeadsHome()
+    {
+        Progress.SetChallengeTypePassLevel(ChallengeType.Thief, 1);
+        var files = ChallengeLevelsView.RefreshData(ChallengeType.Thief)[1].challengeLevelResourceConfig!;
+        files.TryDownLoad();
+        Robot.WaitUntil(() => files.IsAvailable);
+        File.WriteAllBytes(files.adapter.UsablePath, new PackageWriter("empty").ToBytes());
+
+        Robot.Tap("cardThief/playButton");
+        Robot.WaitForText("Load Level Failed!!");
+
+        Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("ChallengeLevelConfig Serialize fail"));
+        Assert.Equal((60, false), (Energy, Progress.GetIsReplay(ChallengeType.Thief, 1)));
+    }
+
+    [Fact]
     public void MissingFilesAreDownloadedFirstOrReportedWithoutANetwork()
     {
         Progress.SetChallengeTypePassLevel(ChallengeType.Puppies, 4);

@@ -34,7 +34,8 @@ public sealed class ChallengePlayTests : ChallengeTest
         }
 
         Robot.WaitFor<ChallengeLevelsView>();
-        Assert.All(sizes.Zip(sizes.Skip(1)), step => Assert.True(step.Second.Targets > step.First.Targets && step.Second.Area >= step.First.Area - 1));
+        Assert.All(sizes.Zip(sizes.Skip(1)), step =>
+            Assert.True(step.Second.Targets > step.First.Targets && step.Second.Area >= step.First.Area - 1));
         Assert.Equal(sizes.Sum(size => size.Targets), Game.Events("treasure_find").Count);
         Assert.Equal(levels.Select(level => level.LevelID), Sent("level_end", "item_id"));
         Assert.Equal(8, Sent("hp_points", "item_category").Count(category => category == "spend"));
@@ -108,11 +109,9 @@ public sealed class ChallengePlayTests : ChallengeTest
         Assert.Equal(4, Robot.Items.Count);
 
         Robot.Tap("ChallengeFailView/propBtn");
-        Robot.Tap<FreeProductItem>();
+        Robot.Tap("btnAD");
         Robot.WatchAd();
         Robot.WaitUntil(() => PlayerDataMgr.Instance.TimerCount == 1);
-        if (ViewMgr.GetTopView() is ItemStoreView)
-            Robot.Tap("ItemStoreView/btnClose");
         Robot.Tap("ChallengeFailView/propBtn");
 
         Assert.Equal(0, PlayerDataMgr.Instance.TimerCount);
@@ -217,6 +216,7 @@ public sealed class ChallengePlayTests : ChallengeTest
 
         var bursts = Scenes.AllObjects.Where(node => node.Get<BalloonEffect>() is not null).ToList();
         Assert.Equal([true, false], bursts.Select(burst => burst.Active));
-        Assert.All(bursts[0].GetAllInTree<ParticleEmitter>(), layer => Assert.True(layer.Swarm.Count > 0 && layer.Swarm.StartColor != Color.White));
+        Assert.All(bursts[0].GetAllInTree<ParticleEmitter>(), layer =>
+            Assert.True(layer.Swarm.Count > 0 && layer.Swarm.StartColor != Color.White));
     }
 }

@@ -41,7 +41,7 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
             .. Kinds.Select(kind => new ChallengeTypeLevel
             {
                 ChallengeType = kind,
-                Levels = [.. Grades.AsParallel().AsOrdered().Select((_, index) => Level(kind, index, MapOf(kind, index, maps), files))],
+                Levels = [.. Grades.AsParallel().AsOrdered().Select((_, i) => Level(kind, i, MapOf(kind, i, maps), files))],
             }),
         ],
     };
@@ -69,18 +69,19 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
         var hunt = new Hunt(map, name);
         var targets = hunt.Dice.Shuffled(ChallengeTargets.Of(kind));
         var field = ChallengeField.Richest(map, grade.Columns, grade.Rows, AreaOf(kind, index));
-        var places = hunt.Take(PlacesPerTarget * grade.Targets, [.. targets.Select(target => target.Item)], field.Holds, grade.MostShowing);
+        var items = targets.ConvertAll(target => target.Item);
+        var places = hunt.Take(PlacesPerTarget * grade.Targets, items, field.Holds, grade.MostShowing);
 
         var adapter = new AdapterPackage($"{name}_{folder}", "ChallengesThumbnail");
         var group = new Blueprint("Challenges");
         foreach (var (i, place) in places.Index())
-            group.Add(adapter.Node(new Hidden(targets[i % targets.Count].Item, place)));
+            group.Add(adapter.Node(new Hidden(items[i % items.Count], place)));
         adapter.Package.AddTemplate(group);
         adapter.Package.AddText(ChallengeLevelConfig.AssetName, LevelFiles.Json(Settings(grade, field, targets)));
 
         var assetId = $"{name}_{folder}.ab";
         var ships = LevelIndependentAssets.PackageConfig.IsAbAssets(map.Id, assetId);
-        using var thumbnail = Thumbnail(map, places[0].Position, targets[0].Item.Art);
+        using var thumbnail = Thumbnail(map, places[0].Position, items[0].Art);
         files.AddPicture($"{LevelFiles.ThumbnailFolder}/{folder}", id, thumbnail, ships ? $"{map.Id}/{name}.png" : null);
         var level = new ChallengeLevelData
         {

@@ -14,7 +14,8 @@ public static class ChallengeTargets
 
     private static readonly SKColor Night = Palette.Rgb(0x3a3350);
     private static readonly SKColor[] Skins = [Palette.Rgb(0xf9d5b0), Palette.Rgb(0xd9a274), Palette.Rgb(0xf3c39c)];
-    private static readonly SKColor[] Coats = [Palette.Rgb(0xe9ad5c), Palette.Rgb(0xa66e48), Palette.Rgb(0xfaf3e6), Palette.Rgb(0x9b9aa8)];
+    private static readonly SKColor[] Coats =
+        [Palette.Rgb(0xe9ad5c), Palette.Rgb(0xa66e48), Palette.Rgb(0xfaf3e6), Palette.Rgb(0x9b9aa8)];
 
     private static readonly string[] BalloonShapes =
     [
@@ -23,7 +24,8 @@ public static class ChallengeTargets
         "M0 .16C-.12 .12-.21-.04-.21-.22C-.21-.58 .21-.58 .21-.22C.21-.04 .12 .12 0 .16z",
     ];
 
-    public static IReadOnlyList<ChallengeTarget> Of(ChallengeType kind) => [.. Enumerable.Range(0, Looks).Select(look => Look(kind, look))];
+    public static IReadOnlyList<ChallengeTarget> Of(ChallengeType kind) =>
+        [.. Enumerable.Range(0, Looks).Select(look => Look(kind, look))];
 
     private static ChallengeTarget Look(ChallengeType kind, int look)
     {
@@ -53,7 +55,9 @@ public static class ChallengeTargets
     {
         string[] legs =
         [
-            "M-.07 .2V.46h-.05M.07 .2V.46h.06", "M-.04 .2l-.08 .15l-.15-.03l-.03 .06M.05 .2l.14 .09l-.02 .16h.07", "M-.06 .2l-.11 .05l.04 .08M.06 .2l.12 .05l-.02 .08h.06",
+            "M-.07 .2V.46h-.05M.07 .2V.46h.06",
+            "M-.04 .2l-.08 .15l-.15-.03l-.03 .06M.05 .2l.14 .09l-.02 .16h.07",
+            "M-.06 .2l-.11 .05l.04 .08M.06 .2l.12 .05l-.02 .08h.06",
         ];
         if (pose != 2)
             Sack(pen, -.23f, -.03f);
@@ -100,9 +104,12 @@ public static class ChallengeTargets
     {
         (string Tail, string Body, string Legs, float HeadX, float HeadY)[] poses =
         [
-            ("M-.15 .3q-.17-.02-.15-.18", "M-.09 0C-.24 .16-.24 .37-.1 .37H.12C.2 .3 .18 .1 .11 0z", "M-.03 .2V.35M.1 .2V.35", .02f, -.11f),
-            ("M-.3 .1q-.1-.04-.07-.18", "M-.22 .02H.14V.25H-.22A.1 .1 0 0 1-.22 .02z", "M-.25 .2V.35M-.14 .22V.35M0 .22V.35M.11 .2V.35", .15f, -.1f),
-            ("M-.32 .22q-.1-.05-.06-.17", "M-.2 .08H.16V.32H-.24A.12 .12 0 0 1-.2 .08z", "M-.2 .3h.1M.06 .3h.1M.2 .3h.13", .15f, .03f),
+            ("M-.15 .3q-.17-.02-.15-.18", "M-.09 0C-.24 .16-.24 .37-.1 .37H.12C.2 .3 .18 .1 .11 0z",
+                "M-.03 .2V.35M.1 .2V.35", .02f, -.11f),
+            ("M-.3 .1q-.1-.04-.07-.18", "M-.22 .02H.14V.25H-.22A.1 .1 0 0 1-.22 .02z",
+                "M-.25 .2V.35M-.14 .22V.35M0 .22V.35M.11 .2V.35", .15f, -.1f),
+            ("M-.32 .22q-.1-.05-.06-.17", "M-.2 .08H.16V.32H-.24A.12 .12 0 0 1-.2 .08z",
+                "M-.2 .3h.1M.06 .3h.1M.2 .3h.13", .15f, .03f),
         ];
         var (tail, body, legs, headX, headY) = poses[pose];
         pen.Stroke(tail, coat.Darker(.2f), .07f);
@@ -143,6 +150,7 @@ public static class ChallengeTargets
         pen.Fill(Shapes.Polygon(table, -.24f, side, -.07f, waist, -.07f), color);
         pen.Fill(Shapes.Polygon(-waist, -.07f, waist, -.07f, 0, tip), color);
         pen.Fill(Shapes.Polygon(waist, -.07f, side, -.07f, 0, tip), color.Darker(.25f));
-        pen.At(-table, -.19f, () => pen.Shape("M0-.1Q.015-.015 .1 0Q.015 .015 0 .1Q-.015 .015-.1 0Q-.015-.015 0-.1z", SKColors.White, edge: false));
+        pen.At(-table, -.19f, () =>
+            pen.Shape("M0-.1Q.015-.015 .1 0Q.015 .015 0 .1Q-.015 .015-.1 0Q-.015-.015 0-.1z", SKColors.White, edge: false));
     });
 }

@@ -21,7 +21,8 @@ public sealed class ChallengeGameProgress : NativeDataBase<ChallengeGameProgress
         Save(true);
     }
 
-    public bool GetIsReplay(ChallengeType type, int index) => challengeTypeLoadedProgress.TryGetValue(type, out var loaded) && loaded >= index;
+    public bool GetIsReplay(ChallengeType type, int index) =>
+        challengeTypeLoadedProgress.TryGetValue(type, out var loaded) && loaded >= index;
 
     public void SetChallengeTypeLoadedProgress(ChallengeType type, int index)
     {

@@ -25,5 +25,6 @@ public sealed class ChallengeLevelConfig
     public Dictionary<string, ILData>? ILDatas;
 
     /// <summary>White for a target that has no colour, or none that can be read.</summary>
-    public Color GetColor(string name) => Color.TryParse("#" + colors?.GetValueOrDefault(name), out var color) ? color : Color.White;
+    public Color GetColor(string name) =>
+        Color.TryParse("#" + colors?.GetValueOrDefault(name), out var color) ? color : Color.White;
 }

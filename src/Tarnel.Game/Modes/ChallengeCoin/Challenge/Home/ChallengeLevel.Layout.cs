@@ -17,7 +17,8 @@ public sealed partial class ChallengeLevel
             Kit.Icon("round-cream", 116).As(out _greyPoint),
             Kit.Number().At(0, 4).As(out _number)),
         Kit.Tappable(Kit.Card(Kit.Row(Thumbnail(), Details()).FillWidth()).Fill()).Fill().OnClick(OpenLevel).Named("openButton"),
-        new Box(Theme.Dim.WithAlpha(0.4f), radius: 44, Kit.Icon("locked", 130).At(Anchor.BottomRight, -210, 36)).Fill().As(out _lockMask));
+        new Box(Theme.Dim.WithAlpha(0.4f), radius: 44, Kit.Icon("locked", 130).At(Anchor.BottomRight, -210, 36))
+            .Fill().As(out _lockMask));
 
     private Element Thumbnail() => new(
         new Mask(radius: 28, new Box(Theme.Sky).Fill(), new Picture().Fill().As(out _thumbnail)).Sized(256, 313),

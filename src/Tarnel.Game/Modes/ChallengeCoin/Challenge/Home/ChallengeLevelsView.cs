@@ -50,7 +50,8 @@ public sealed partial class ChallengeLevelsView : ViewBase
         _title.Text = ItemDataOf(challengeType)?.GetChallengeTypeTitle() ?? "";
         _energy.Follow();
         _list.Reload(_levels.Count + 1);
-        _list.JumpTo((number == AtProgress ? ChallengeLevelView.ChallengeGameProgress.GetChallengeTypeProgress(challengeType) : number) - 1);
+        var passed = ChallengeLevelView.ChallengeGameProgress.GetChallengeTypeProgress(challengeType);
+        _list.JumpTo((number == AtProgress ? passed : number) - 1);
     }
 
     protected override void OnClose() => _energy.Stop();

@@ -4,17 +4,19 @@ namespace LevelAndUI.Challenge;
 public sealed class ChallengeLevelAndUI(ChallengeLevelResourceData challengeLevelResourceData)
     : InternalLevelAndUIBase<MapLevelChallenge, ChallengeLevelView, ChallengeLevelAndUI>
 {
+    private static bool IsUnloading => LevelManager.LoadType == LevelManager.ELoadType.Unloading;
+
     /// <summary>Opens the level as soon as the one before it is gone. The loading cover is up in the meantime.</summary>
     public void OpenWhenFree()
     {
-        if (LevelManager.LoadType != LevelManager.ELoadType.Unloading)
+        if (!IsUnloading)
         {
             OpenLevel();
             return;
         }
 
         ViewMgr.Instance.ShowView<LoadingView>();
-        CoroutineUtil.Instance.StartDelayed(Wait.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Unloading), () => OpenLevel());
+        CoroutineUtil.Instance.StartDelayed(Wait.Until(() => !IsUnloading), () => OpenLevel());
     }
 
     protected override MapLevelChallenge GetMapLevelBase() => new(challengeLevelResourceData);

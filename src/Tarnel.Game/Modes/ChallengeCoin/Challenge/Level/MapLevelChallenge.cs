@@ -54,13 +54,15 @@ public sealed class MapLevelChallenge : InternalMapLevelBase<MapLevelChallenge, 
     public override string GetItemName(string itemName) =>
         challengeLevelConfigData.ILDatas?.GetValueOrDefault(itemName)?.GetData() ?? itemName;
 
-    public override string GetLabelName(string itemName) => ChallengeLevelResourceData.challengeTypeItemData.GetGetChallengeItemName();
+    public override string GetLabelName(string itemName) =>
+        ChallengeLevelResourceData.challengeTypeItemData.GetGetChallengeItemName();
 
     public override void FindItem(SceneObject item)
     {
-        if (LevelAndUiBase.LevelViewBase is null || View.IsTimeOut || allInteractionItems.RemoveAll(left => left.Owner == item) == 0)
+        if (LevelAndUiBase.LevelViewBase is null || View.IsTimeOut)
             return;
 
+        allInteractionItems.RemoveAll(left => left.Owner == item);
         GameLog.Log("找到了:" + item.Name);
         View.OnAddFindCount();
         var thumbnail = GetThumbnail(item.Name);

@@ -46,7 +46,8 @@ public sealed partial class ChallengeSucceedView : ViewBase
         LevelManager.Instance.UnLoadCurrentLevelAndUi();
 
         haveHP = ChallengeLevelsView.HasEnergy;
-        _unlocksNext = HasNextLevel && _level.Index == ChallengeLevelView.ChallengeGameProgress.GetChallengeTypeProgress(_level.ChallengeType);
+        var passed = ChallengeLevelView.ChallengeGameProgress.GetChallengeTypeProgress(_level.ChallengeType);
+        _unlocksNext = HasNextLevel && _level.Index == passed;
         haveEnergy.Active = isNextLevel = haveHP && _unlocksNext;
         _btnContinue.Caption.Key = isNextLevel ? "Challenges/next_level" : "Challenges/continue";
         _level.SetThumbnail(picture => _thumbnail.Sprite = picture);
