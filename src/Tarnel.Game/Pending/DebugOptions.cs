@@ -14,6 +14,8 @@ public partial class DebugOptions
 
     public static bool IsShowCoinAllPoint => false;
 
+    public static bool setEventPopShow => false;
+
     public static bool OneClickClearance => false;
 
     public static void Register() { }

@@ -7,7 +7,7 @@ namespace Tarnel.Playtest;
 public sealed partial class Robot
 {
     /// <summary>The buttons that lead out of a level or away from a pop-up, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["btnYes", "btnClose", "closeButton", "btnComplete", "missOut", "returnBtn"];
+    private static readonly string[] WaysOut = ["btnYes", "yes", "btnClose", "closeButton", "btnComplete", "missOut", "returnBtn"];
 
     /// <summary>Waits until the home screen is up and no cover lies over it. A pop-up may.</summary>
     public BackgroundView WaitForHome()
@@ -32,6 +32,8 @@ public sealed partial class Robot
                 Tap("CoinCompletedView/button");
             else if (top is ChestView)
                 ClaimChest();
+            else if (top is EventsLevelEndView)
+                ClaimEventChests();
             else if (Array.Find(WaysOut, name => CanTap($"{top?.Panel.Name}/{name}")) is { } wayOut)
                 Tap($"{top?.Panel.Name}/{wayOut}");
             else

@@ -14,13 +14,11 @@ public sealed partial class ChestView
         ChestSkeleton.Opening(OnBoxOpenCallback).As(out _chest).Panel.At(0, -150),
         new MulSliderWidget().As(out _mulSliderWidget).Panel.At(0, -280),
         Kit.Column(
-            Kit.AdButton("claim").Do(button => button.Content.With(Multiplier())).Wide(600).As(out _claimADButton),
+            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out _txtMul))).Wide(600).As(out _claimADButton),
             Kit.SmallButton(Tone.Cream, "claim").Wide(400).As(out _claimButton)).At(0, -570).As(out _cgBtns))
         .Fill().As(out _cgPanel)).With(
         new CoinLabelView().As(out _coinLabel).Panel.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap),
         new Element().At(0, 80).As(out _transPropsParent),
         new Element().At(0, 450).As(out _transPropsTargetPos),
         new Element().At(-360, 760).As(out _transFlyControlPos));
-
-    private Label Multiplier() => Kit.Label("", Theme.On(Tone.Blue, 64) with { Color = Theme.Gold }).OneLine().As(out _txtMul);
 }

@@ -14,6 +14,9 @@ public sealed class MulSliderWidget : Widget
     private Element rectPoint = null!;
     private Action<int>? _onUpdateAction;
 
+    /// <summary>A label that shows the multiplier on an ad button.</summary>
+    public static Label Caption() => Kit.Label("", Theme.On(Tone.Blue, 64) with { Color = Theme.Gold }).OneLine();
+
     /// <summary>Starts the swing, which tells the multiplier under the pointer at every step.</summary>
     public void InitWidget(Action<int>? onUpdate)
     {

@@ -9,6 +9,15 @@ public abstract partial class MapLevelBase
     protected static SceneObject FindInScene(string name) =>
         Scenes.Find(name) ?? throw new InvalidOperationException($"The scene has no object '{name}'.");
 
+    /// <summary>Has a piece of scenery culled. One that must keep in step with others pauses only with its group.</summary>
+    protected void AddScenery(SceneObject scenery)
+    {
+        var pausesWithItsCell = !mapLevelData.NotNeedCommonAnimation.Contains(scenery.Name);
+        EliminateManager.Instance.AddLevelItemSprite(scenery, pausesWithItsCell);
+        if (!pausesWithItsCell)
+            EliminateManager.Instance.TryAddAnimationBatchItem(scenery, scenery.Name);
+    }
+
     /// <summary>True once, at the first start after the map was passed.</summary>
     private static bool TakeReplayFlag()
     {
@@ -59,15 +68,9 @@ public abstract partial class MapLevelBase
 
     private void EstOrdinary()
     {
-        var culling = EliminateManager.Instance;
-        culling.ReInitEliminate(mapLevelData.needSyncAnimation);
+        EliminateManager.Instance.ReInitEliminate(mapLevelData.needSyncAnimation);
         foreach (var scenery in FindInScene("Ordinary").Children)
-        {
-            var pausesWithItsCell = !mapLevelData.NotNeedCommonAnimation.Contains(scenery.Name);
-            culling.AddLevelItemSprite(scenery, pausesWithItsCell);
-            if (!pausesWithItsCell)
-                culling.TryAddAnimationBatchItem(scenery, scenery.Name);
-        }
+            AddScenery(scenery);
     }
 
     private void LoadMap()

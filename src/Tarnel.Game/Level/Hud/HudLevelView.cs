@@ -76,7 +76,7 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
     protected virtual void SettingBtnClick() => ViewMgr.Instance.ShowView<SettingView>(ESettingSource.game_pause);
 
     protected virtual void ReportHintClick(ELevelItemType itemType) =>
-        Analytics.LevelHintClk(MapLevel.GameType, itemType, MapLevel.MapID, MapLevel.GetCurrentMapLevel());
+        Analytics.LevelHintClk(MapLevel.GameType, itemType, MapLevel.ReportedLevelID, MapLevel.GetCurrentMapLevel());
 
     /// <summary>Holds whatever counts time while a pop-up of the view is open.</summary>
     protected virtual void Pause() => LevelManager.Instance.ADPause();

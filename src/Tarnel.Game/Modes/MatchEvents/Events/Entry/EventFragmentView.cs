@@ -1,0 +1,54 @@
+/// <summary>The home screen's tab of the daily event: its card, or what to do to unlock it.</summary>
+public sealed partial class EventFragmentView : ViewFragment
+{
+    private static readonly RunLocal<EventFragmentView?> current = new();
+
+    /// <summary>The tab, once the home screen has been set up.</summary>
+    public static EventFragmentView? instance => current.Value;
+
+    public EventsItem eventsItem { get; } = new();
+
+    public override string ClassName => "EventsView";
+
+    public override string ScreenName => "events";
+
+    private static int UnlockLevel => GameConfig.GetConfig<EventsRemoteConfig>().number_of_levels_required_to_unlock_the_events;
+
+    public override void OnInitView(ViewBase viewBase)
+    {
+        base.OnInitView(viewBase);
+        current.Value = this;
+        eventsItem.Init();
+        Show();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        Show();
+    }
+
+    /// <summary>Brings the tab up to date, which unlocks the event when that is due, and takes its red dot away.</summary>
+    public void Show()
+    {
+        InitData();
+        SimpleRedData.IsShowEventRed = false;
+        (_parentView as BackgroundView)?.SetEventRedPointActive(false);
+        var isUnlocked = GameGlobalData.LocalData.IsUnlockedEvents;
+        (eventsItem.Panel.Active, notUnlockedObj.Active) = (isUnlocked, !isUnlocked);
+        if (isUnlocked)
+            eventsItem.Refresh();
+        else
+            notUnlockCopywriting.Text = ILUtil.Translate("events_not_unlock_copywriting").Replace("{map id}", MapToPass());
+    }
+
+    private static void InitData()
+    {
+        if (!GameGlobalData.LocalData.IsUnlockedEvents && PlayerDataMgr.Instance.playerData.MainLevel >= UnlockLevel)
+            GameGlobalData.LocalData.IsUnlockedEvents = true;
+    }
+
+    private static string? MapToPass() => GameGlobalData.Instance.GetViewMapID(ELevelType.Find_It, UnlockLevel - 1) is { } map
+        ? AllConfigManager.mainOneTypesLevelConfig?.GetLevelNameText(map)
+        : null;
+}

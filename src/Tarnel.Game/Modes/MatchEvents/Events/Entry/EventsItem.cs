@@ -1,0 +1,96 @@
+using LevelAndUI.Events;
+
+/// <summary>The card of today's event: its theme, the time that it has left, its chests, and the way in.</summary>
+public sealed partial class EventsItem : Widget
+{
+    private const float waitTime = 1;
+
+    private DateTimeOffset endTime;
+
+    /// <summary>The theme whose downloads will let the pop-up queue try again.</summary>
+    private EThemeType lastType;
+    private float curTime;
+
+    /// <summary>Today's event files, worked out anew on each call.</summary>
+    public static EventsAsset? EventsAsset => ResourceSubstitutionManager.Instance.GetEventsAsset();
+
+    public static EThemeType TodayTheme => ThemeTypeMgr.Instance.ThemeType.curDayType;
+
+    public static bool IsReady() => EventsAsset is { EventsMapAssets.Count: > 0, IsAvailable: true };
+
+    public static void OpenEventsLevel()
+    {
+        var maps = EventsAsset?.EventsMapAssets ?? [];
+        NewEventsPopupWindowsData.Current.MarkOpened();
+        new EventsLevelAndUI(TodayTheme, maps).OpenLevel(ViewMgr.Instance.CloseView<BackgroundView>);
+    }
+
+    public void Init()
+    {
+        tipBtn.Clicked += () => ViewMgr.Instance.ShowView<EventsTipView>();
+        playBtn.Clicked += TryOpenLevel;
+        EventMgr.Instance.AddListener<EventChangeLanguage>(_ => WriteDescription());
+    }
+
+    /// <summary>Shows the event day as it stands now.</summary>
+    public void Refresh()
+    {
+        RefreshBoxState();
+        CacheCurDayMapAsset();
+        _themeCard.Show(TodayTheme);
+        WriteDescription();
+        endTime = EventsLevelsDataMgr.DayEnd;
+        WriteTimeLeft();
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((curTime += GameTime.Delta) < waitTime)
+            return;
+        curTime = 0;
+        if (Panel.IsVisible)
+            CountDown();
+    }
+
+    private static void TryOpenLevel()
+    {
+        if (EventsAsset is not { EventsMapAssets: [var first, ..] maps })
+            return;
+        Analytics.SelectContent(ELevelType.Events, first.sceneID);
+        if (IsReady())
+            OpenEventsLevel();
+        else
+            new ShowProgressLevelEvents(maps, OpenEventsLevel).ShowView();
+    }
+
+    private void RefreshBoxState() => EventsBox.OpenUpTo(_boxes, EventsLevelsDataMgr.Instance.GetTodayLevelsData().TheLargestStar);
+
+    private void CacheCurDayMapAsset()
+    {
+        if (TodayTheme == lastType)
+            return;
+        EventsAsset?.SetAssetSaveCompleteAction(PopupWindowsMgr.Instance.TryShowView);
+        lastType = TodayTheme;
+    }
+
+    private void WriteDescription()
+    {
+        var levels = GameConfig.GetConfig<EventsRemoteConfig>().number_of_events_levels;
+        copywriting.Text = ILUtil.Translate(ILConsts.EventsCopywriting).Replace("{0}", $"<color=#5f50ac><b>{levels}</b></color>");
+    }
+
+    private void CountDown()
+    {
+        if (WallClock.UtcNow >= endTime)
+            Refresh();
+        else
+            WriteTimeLeft();
+    }
+
+    // The day on which the clocks go back has 25 hours.
+    private void WriteTimeLeft()
+    {
+        var left = endTime - WallClock.UtcNow;
+        countDownText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+}

@@ -1,0 +1,217 @@
+namespace LevelAndUI.Events;
+
+// One sub-level: its scene, the items drawn for it, and finding them.
+public sealed partial class MapLevelEvents
+{
+    /// <summary>One item in so many rides on something that moves.</summary>
+    private const int ItemsPerMovingOne = 5;
+
+    private readonly OrderedDictionary<string, int> allShowTreDic = [];
+    private readonly Dictionary<string, int> findItemAndCount = [];
+
+    /// <summary>The placed items that have not been found, in the order of their placing.</summary>
+    private readonly List<SceneObject> allShowTreTransform = [];
+
+    private EventsLevelData? curEventsLevelData;
+    private EventsOneLevelData? curLevelData;
+
+    /// <summary>The items to find: as many as the settings ask for, or as could be placed if those are fewer.</summary>
+    public int AllShowTreasureCount { get; private set; }
+
+    public int CurFindCount { get; private set; }
+
+    /// <summary>How many items of each name were placed, in the order of the draw.</summary>
+    public IReadOnlyDictionary<string, int> AllShowTreDic => allShowTreDic;
+
+    public IReadOnlyDictionary<string, int> FindItemAndCount => findItemAndCount;
+
+    public override bool HasHintTarget => allShowTreTransform.Count > 0;
+
+    private EventsOneLevelData Entry => curLevelData ?? throw new InvalidOperationException("curLevelData is null");
+
+    public override string GetItemName(string itemName) => curEventsLevelData?.GetItemName(itemName) ?? itemName;
+
+    public Sprite? GetThumbnailSprite(string prefabName)
+    {
+        var sprite = GetAtlasSprite(EventsLevelData.AtlasName, prefabName);
+        if (sprite is null)
+            Report("获取宝藏缩略图失败" + prefabName);
+        return sprite;
+    }
+
+    public override void FindItem(SceneObject transform)
+    {
+        var (name, position) = (NameOf(transform), transform.Position);
+        if (!allShowTreTransform.Remove(transform))
+        {
+            GameLog.LogError("宝藏列表没有该宝藏" + name);
+            return;
+        }
+
+        Analytics.TreasureFindEvents(SceneId, name);
+        RemoveItem(transform);
+        MusicManager.Instance.PlayEffectMusic(ESoundType.TreasureClick);
+        findItemAndCount[name] = findItemAndCount.GetValueOrDefault(name) + 1;
+        CurFindCount++;
+        View.ShowFind(name, position, CurFindCount == AllShowTreasureCount ? OnPassMap : null);
+    }
+
+    public override void MagnifierFindItem()
+    {
+        LevelStatisticsData.useHintNum++;
+        Analytics.LevelHintSuccess(GameType, SceneId, GetCurrentMapLevel());
+        if (GetHintTransform() is { } target)
+            ShowHint(target, Manager.ADContinue);
+    }
+
+    /// <summary>The first item that has not been found.</summary>
+    public SceneObject? GetHintTransform()
+    {
+        if (!HasHintTarget)
+            Report("已经找到了所有的宝藏，hint道具使用无效");
+        return allShowTreTransform.FirstOrDefault();
+    }
+
+    /// <summary>Circles every item that has not been found, for testers.</summary>
+    public void AllTreasuresAddCircle() => allShowTreTransform.ForEach(item => UseMagnifier.AddRing(item));
+
+    // The theme brings its own copies of the moving objects that carry items, so the scene's go before anything culls them.
+    protected override void EstOrdinaryBefore()
+    {
+        curEventsLevelData = ReadThemeFile();
+        curLevelData = curEventsLevelData.GetEventsLevelData(SceneId);
+        if (curLevelData is null)
+        {
+            Report("Events不存在对应场景对ID：" + SceneId);
+            throw new InvalidDataException($"The theme {curThemeType} has no scene '{SceneId}'.");
+        }
+
+        foreach (var slot in curLevelData.followUpEventsPosData)
+        {
+            while (Scenes.Find(slot.goodsName) is { } original)
+                original.DestroyNow();
+        }
+    }
+
+    protected override void OnSceneLoaded()
+    {
+        ReportStart();
+        PlaceCamera(Entry.cameraPos, Entry.orthographic_size == 0 ? EventsOneLevelData.UsualCameraSize : Entry.orthographic_size);
+        LimitToPlayableArea();
+        RemoveRidingItems();
+        PlaceItems();
+        StartAdPacing();
+    }
+
+    protected override void OnUnLoadLevelBefore() => UseMagnifier.ResetPos();
+
+    protected override void OnUnLoadLeveled()
+    {
+        (CurFindCount, curEventsLevelData, curLevelData) = (0, null, null);
+        allShowTreDic.Clear();
+        findItemAndCount.Clear();
+        allShowTreTransform.Clear();
+        Manager.ADClose();
+    }
+
+    private static string NameOf(SceneObject item) => item.Name.Replace("(Clone)", "");
+
+    private static void Report(string fault)
+    {
+        GameLog.LogError(fault);
+        FirebaseUtil.LogMessage(fault);
+    }
+
+    private static List<T> Draw<T>(List<T> slots, int count)
+    {
+        var shuffled = slots.ToArray();
+        Dice.Source.Shuffle(shuffled);
+        return [.. shuffled.Take(count)];
+    }
+
+    private EventsLevelData ReadThemeFile()
+    {
+        try
+        {
+            var text = currentAdapterAssetBundle.Get<string>(EventsLevelData.NameFor(curThemeType));
+            return SerializeTools.JsonConvertStringToObj<EventsLevelData>(text);
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError("Events宝藏坐标文件反序列化失败" + exception);
+            FirebaseUtil.LogMessage("Log : " + exception);
+            throw new InvalidDataException("Events Read File Fail", exception);
+        }
+    }
+
+    private void ReportStart()
+    {
+        Analytics.EventsLevelLoading(GameType, SceneId, SecondsSinceLoadBegan, CurLevelIndex + 1);
+        if (CurLevelIndex == 0)
+        {
+            Analytics.LevelStartEvents(SceneId, GetCurrentMapLevel());
+            LevelStatisticsData.Reset();
+        }
+
+        Analytics.DailyEventsStart(SceneId, CurLevelIndex + 1);
+    }
+
+    private void LimitToPlayableArea()
+    {
+        try
+        {
+            var area = TileArea(Entry.showAreas);
+            GameTouchManager.Instance.StartTouch(area.Min, area.Max);
+        }
+        catch (FormatException exception)
+        {
+            GameLog.LogError("events关卡视口范围解析失败。" + exception);
+            FirebaseUtil.LogException(exception);
+        }
+    }
+
+    private void PlaceItems()
+    {
+        var (fixedSlots, movingSlots) = isdebug ? (Entry.fixedTreasureDatas, Entry.followUpEventsPosData) : GetShowTreasures();
+        var parent = FindInScene("Treasures");
+        foreach (var slot in fixedSlots)
+            Hunt(PlaceItem(slot.prefabName, parent, slot.pos, slot.sortingOrder, InteractionEffect.Events));
+        if (!Entry.followUpPrefabName.IsNullOrEmpty())
+            PlaceMovingItems(Entry.followUpPrefabName, movingSlots, parent);
+
+        AllShowTreasureCount = allShowTreTransform.Count;
+        if (AllShowTreasureCount == 0)
+            throw new InvalidDataException($"The scene '{SceneId}' has no item to find.");
+    }
+
+    private (List<FixedEventsPosData> Fixed, List<FollowUpEventsPosData> Moving) GetShowTreasures()
+    {
+        var moving = Draw(Entry.followUpEventsPosData, AllShowTreasureCount / ItemsPerMovingOne);
+        return (Draw(Entry.fixedTreasureDatas, AllShowTreasureCount - moving.Count), moving);
+    }
+
+    private void PlaceMovingItems(string templateName, List<FollowUpEventsPosData> slots, SceneObject parent)
+    {
+        var template = currentAdapterAssetBundle.Get<Template>(templateName)
+            ?? throw new InvalidDataException($"The theme has no template '{templateName}'.");
+        foreach (var carrier in template.Instantiate(parent).Children)
+        {
+            AddScenery(carrier);
+            foreach (var item in carrier.GetAllInTree<InteractionItem>().ToArray())
+            {
+                item.Owner.Active = slots.Exists(slot => slot.goodsName == carrier.Name && slot.prefabName == item.Owner.Name);
+                if (!item.Owner.Active)
+                    continue;
+                item.InteractionEffect = InteractionEffect.Events;
+                EliminateManager.Instance.AddLevelItemSprite(item.Owner, isExclude: true);
+                Hunt(item.Owner);
+            }
+        }
+    }
+
+    private void Hunt(SceneObject item)
+    {
+        allShowTreTransform.Add(item);
+        allShowTreDic[NameOf(item)] = AllShowTreDic.GetValueOrDefault(NameOf(item)) + 1;
+    }
+}
