@@ -15,6 +15,7 @@ internal sealed class EventsTour : TourLeg
         Stop<EventsTipView>(robot =>
         {
             robot.Tap("NewEventsPopupWindows/closeButton");
+            robot.SwitchTab(HomeTab.Event);
             robot.Tap("tipBtn");
         }, settle: 3),
         Stop<Level_EventsVIew>(robot =>

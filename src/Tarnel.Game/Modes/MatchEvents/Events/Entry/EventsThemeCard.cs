@@ -12,5 +12,5 @@ public sealed class EventsThemeCard(float width) : Widget
 
     protected override Element Build() => new Element(
         Kit.Picture("event-animal").Wide(width).As(out _picture),
-        Kit.Text("", Theme.HeadingOnArt).OneLine().FillWidth(Theme.Margin).Floating().At(Anchor.Bottom, 0, 14).As(out _name));
+        Kit.Text("", Theme.HeadingOnArt).As(out _name).OneLine().FillWidth(Theme.Margin).Floating().At(Anchor.Bottom, 0, 14));
 }

@@ -1,24 +1,24 @@
-/// <summary>The remote settings of the daily event.</summary>
+/// <summary>The remote settings of the daily event. One that a fetched value leaves out keeps its default.</summary>
 [RemoteConfig]
 public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
 {
     private const string Key = "new_events_config";
 
     /// <summary>A run of fewer whole minutes than this earns three stars.</summary>
-    public int events_highest_reward;
+    public int events_highest_reward = 3;
 
     /// <summary>A run of at least this many whole minutes earns one star.</summary>
-    public int events_two_chest_rewards;
+    public int events_two_chest_rewards = 5;
 
     /// <summary>The coins of the three chests, joined by "_".</summary>
-    public string number_of_events_gold_coins = "";
+    public string number_of_events_gold_coins = "10_20_30";
 
-    public int number_of_events_levels;
-    public int number_of_levels_required_to_unlock_the_events;
-    public int events_interstitial_cd;
+    public int number_of_events_levels = 5;
+    public int number_of_levels_required_to_unlock_the_events = 1;
+    public int events_interstitial_cd = 45;
 
     /// <summary>The items to find in each level of a run, joined by "_".</summary>
-    public string level_treasures_number = "";
+    public string level_treasures_number = "5_5_10_10_10";
 
     /// <summary>The last fetched level count, which holds from launch until the next fetch.</summary>
     public static int Last_levels
@@ -35,13 +35,8 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
 
     public override void OnInitDefaultValue()
     {
-        events_highest_reward = 3;
-        events_two_chest_rewards = 5;
-        number_of_events_gold_coins = "10_20_30";
-        number_of_events_levels = Last_levels > 0 ? Last_levels : 5;
-        number_of_levels_required_to_unlock_the_events = 1;
-        events_interstitial_cd = 45;
-        level_treasures_number = "5_5_10_10_10";
+        if (Last_levels > 0)
+            number_of_events_levels = Last_levels;
     }
 
     public override void OnFetchConfigSuccess()

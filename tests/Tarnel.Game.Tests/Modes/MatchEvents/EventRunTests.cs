@@ -1,0 +1,181 @@
+using LevelAndUI.Events;
+
+namespace Tarnel.Game.Tests;
+
+public sealed class EventRunTests : EventTest
+{
+    [Fact]
+    public void A_run_leads_through_five_scenes_under_one_clock_and_reports_each()
+    {
+        Launch();
+        Robot.OpenEvent();
+        var (run, counts) = (Robot.EventRun, new List<(int All, int Moving)>());
+        for (var scene = 1; scene <= 5; scene++)
+        {
+            Assert.True(Robot.SeesText($"Daily Event - {scene}"));
+            Assert.InRange(ClockSeconds, 4 * (scene - 1), 20 * scene - 19);
+            Assert.Equal(Robot.Items.Count, View.Banner.Slots.Keys.Sum(kind => run.AllShowTreDic[kind]));
+            counts.Add((Robot.Items.Count, Robot.Items.Count(item => item.Owner.GetInParents<Animator>() is not null)));
+            Robot.Wait(4);
+            Robot.PassEventScene();
+        }
+
+        Assert.Equal([(5, 1), (5, 1), (10, 2), (10, 2), (10, 2)], counts);
+        var scenes = EventsLevelsDataMgr.Instance.GetTodayLevelsData().EventLevelDatas.Select(level => level.scene_id).ToList();
+        Assert.Equal(
+            scenes.Select((scene, index) => $"{scene} {index + 1} success"),
+            Game.Events("daily_events_end").Select(sent => $"{sent["level_name"]} {sent["level_no"]} {sent["result"]}"));
+        Assert.Equal(
+            [$"level_start {scenes[0]} 1", $"level_end {scenes[4]} 2"],
+            Game.Events("level_start", "level_end").Select(sent => $"{sent.Name} {sent["item_id"]} {sent["level"]}"));
+        Assert.Equal(40, Game.Events("treasure_find").Count);
+    }
+
+    [Theory]
+    [InlineData(EThemeType.exercise)]
+    [InlineData(EThemeType.botany)]
+    [InlineData(EThemeType.anime)]
+    [InlineData(EThemeType.letter)]
+    [InlineData(EThemeType.vintage)]
+    [InlineData(EThemeType.animal)]
+    [InlineData(EThemeType.sweets)]
+    public void Every_slot_of_every_scene_can_be_found_and_a_scene_asks_for_no_more_than_it_has(EThemeType theme)
+    {
+        Launch(new { number_of_events_levels = 99, level_treasures_number = string.Join('_', Enumerable.Repeat(99, 99)) });
+        ThemeTypeMgr.Instance.RefreshGivenType(theme);
+        Robot.OpenEvent();
+        Assert.True(Robot.EventRun.LevelCount >= 6);
+        while (!Robot.Sees<EventsLevelEndView>())
+        {
+            var kinds = Robot.EventRun.AllShowTreDic.Keys.ToList();
+            Assert.True(kinds.Count >= 10 && Robot.Items.Count >= 18);
+            Assert.All(kinds, kind => Assert.NotNull(Robot.EventRun.GetThumbnailSprite(kind)));
+            Assert.All(kinds, kind => Assert.DoesNotContain('1', Robot.EventRun.GetItemName(kind)));
+            Robot.PassEventScene();
+        }
+    }
+
+    [Fact]
+    public void A_run_left_early_pays_nothing_and_begins_anew()
+    {
+        Launch();
+        var coins = Coins;
+        Robot.OpenEvent();
+        Robot.PassEventScene();
+        Robot.Wait(10);
+        Robot.Tap("returnBtn");
+        Robot.Tap("LevelExitView/yes");
+        Robot.CloseAd();
+
+        Assert.Equal((int)HomeTab.Event, Robot.WaitForHome().Page);
+        var (scene, whole) = (Game.Events("daily_events_end")[^1], Assert.Single(Game.Events("level_end")));
+        Assert.Equal(("2", "exit", "exit", "1"), (scene["level_no"], scene["result"], whole["result"], whole["level"]));
+        Assert.InRange((int)scene.Parameters["duration"]!, 10_000, (int)whole.Parameters["duration"]! - 1000);
+        var playTime = LevelStatisticsData.mapTime;
+        Robot.Wait(2);
+        Assert.Equal((coins, 0, playTime), (Coins, BestGrade, LevelStatisticsData.mapTime));
+
+        Robot.OpenEvent();
+        Assert.Equal((0, 5), (Robot.EventRun.CurLevelIndex, Robot.Items.Count));
+        Assert.InRange(ClockSeconds, 0, 1);
+    }
+
+    [Theory]
+    [InlineData("returnBtn")]
+    [InlineData("storeBtn")]
+    [InlineData("propBtn")]
+    public void The_clock_stands_behind_the_exit_prompt_and_the_shops(string button)
+    {
+        Launch();
+        PlayerDataMgr.Instance.MagnifierCount = 0;
+        Robot.OpenEvent();
+        Robot.Wait(3);
+        Robot.Tap($"Level_EventsVIew/{button}");
+        var stoppedAt = ClockSeconds;
+        Robot.Wait(5);
+        Assert.Equal(stoppedAt, ClockSeconds);
+
+        Robot.PressBack();
+        Robot.Wait(4);
+        Assert.InRange(ClockSeconds - stoppedAt, 3, 5);
+        Robot.Find(Robot.Items[0]);
+        Assert.Equal(1, Robot.EventRun.CurFindCount);
+    }
+
+    [Fact]
+    public void After_the_last_find_nothing_leaves_the_scene_or_takes_the_clock_back()
+    {
+        Launch();
+        Robot.OpenEvent();
+        Robot.Wait(20);
+        while (Robot.Items is [var item, ..])
+            Robot.Find(item);
+        Robot.PressBack();
+        Assert.False(Robot.Sees<LevelExitView>() || Robot.CanTap("returnBtn"));
+
+        LevelManager.Instance.PauseTiming();
+        Robot.PassEventScene();
+        Assert.Equal(1, Robot.EventRun.CurLevelIndex);
+        Assert.InRange(ClockSeconds, 20, 40);
+    }
+
+    [Fact]
+    public void An_ad_comes_between_two_scenes_only_after_a_long_one()
+    {
+        Game.Backend.SetRemoteValue("qv_inter_config", new { new_user_time = 0 });
+        Launch();
+        Robot.OpenEvent();
+        Robot.Wait(30);
+        Robot.PassEventScene();
+        Robot.Wait(120);
+        Assert.Empty(Game.Events("iads_imp"));
+
+        Robot.PassEventScene();
+        Assert.Equal("daily_events", Assert.Single(Game.Events("iads_imp"))["item_category"]);
+        Assert.Equal(2, Robot.EventRun.CurLevelIndex);
+    }
+
+    [Fact]
+    public void A_hint_leads_to_an_item_that_can_be_tapped()
+    {
+        Launch();
+        PlayerDataMgr.Instance.MagnifierCount = 2;
+        Robot.OpenEvent();
+        Robot.Tap("propBtn");
+        Robot.Wait(1.2f);
+        Robot.TapWorld(LevelManager.Instance.UseMagnifier.Owner.Position);
+
+        Assert.Equal((1, 1), (Robot.EventRun.CurFindCount, PlayerDataMgr.Instance.MagnifierCount));
+        Assert.False(LevelManager.Instance.UseMagnifier.IsShowing);
+        Assert.Equal(
+            [Robot.EventRun.SceneId, Robot.EventRun.SceneId], Game.Events("level_hint_clk", "level_hint_success").Select(sent => sent["item_id"]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_scene_that_cannot_be_set_up_leads_home_and_leaves_the_game_playable(int broken)
+    {
+        Launch();
+        var level = EventsLevelsDataMgr.Instance.GetTodayLevelsData().EventLevelDatas[broken];
+        (var scene, level.scene_id) = (level.scene_id, "no such scene");
+        Robot.SwitchTab(HomeTab.Event);
+        Robot.Tap("playBtn");
+        if (broken > 0)
+        {
+            Robot.WaitForLevel();
+            Robot.PassEventScene();
+        }
+
+        Robot.WaitForText("Load Level Failed!!");
+        Robot.WaitForHome();
+        var playTime = LevelStatisticsData.mapTime;
+        Robot.Wait(2);
+        Assert.Equal(playTime, LevelStatisticsData.mapTime);
+        Assert.False(Robot.Sees<Level_EventsVIew>());
+
+        level.scene_id = scene;
+        Robot.PlayEvent();
+        Assert.Equal(3, BestGrade);
+    }
+}
