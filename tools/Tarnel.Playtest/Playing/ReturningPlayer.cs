@@ -5,7 +5,10 @@ public sealed record Passes(string MapID, int FindIt = 1, int Match = 0);
 
 public static class ReturningPlayer
 {
-    /// <summary>Starts the game as a player who is past the guide and has these passes, and waits for the home screen.</summary>
+    /// <summary>
+    /// Starts the game as a player who is past the guide, has these passes and has looked into today's event, and waits for
+    /// the home screen.
+    /// </summary>
     public static HeadlessGame LaunchWith(this HeadlessGame game, params Passes[] passes)
     {
         game.LaunchServicesOnly();
@@ -16,6 +19,7 @@ public static class ReturningPlayer
                 map => map.MapID, map => new PlayerMapInfo { mainPass = map.FindIt, matchPass = map.Match, isOpened = true }),
         }.Save();
         new LocalData { IsFirstEnterTheGame = false, HavePassedNoviceGuidance = true }.SaveData();
+        NewEventsPopupWindowsData.Current.MarkOpened();
 
         Desktop.GameWiring.StartGame();
         game.Robot.WaitForHome();

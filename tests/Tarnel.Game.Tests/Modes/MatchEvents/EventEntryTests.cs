@@ -64,6 +64,8 @@ public sealed class EventEntryTests : EventTest
     public void The_invitation_comes_once_a_day_and_not_to_a_player_who_has_opened_the_event()
     {
         Launch(invites: true);
+        Assert.False(Robot.Sees<NewEventsPopupWindows>());
+        Relaunch(TimeSpan.FromDays(1));
         Robot.WaitFor<NewEventsPopupWindows>();
         Robot.PressBack();
         Relaunch();
@@ -87,8 +89,9 @@ public sealed class EventEntryTests : EventTest
     {
         Game.Network.IsReachable = false;
         Launch();
+        Relaunch(TimeSpan.FromDays(1));
         Robot.SwitchTab(HomeTab.Event);
-        Assert.False(Robot.Sees<NewEventsPopupWindows>());
+        Assert.False(NewEventsPopupWindows.IsReady());
         Robot.Tap("playBtn");
         Robot.WaitFor<NoWifiPopupView>();
         Robot.GoHome();

@@ -58,8 +58,7 @@ public sealed partial class MapLevelEvents
 
     public override void MagnifierFindItem()
     {
-        LevelStatisticsData.useHintNum++;
-        Analytics.LevelHintSuccess(GameType, SceneId, GetCurrentMapLevel());
+        CountHint();
         if (GetHintTransform() is { } target)
             ShowHint(target, Manager.ADContinue);
     }
@@ -122,12 +121,7 @@ public sealed partial class MapLevelEvents
         FirebaseUtil.LogMessage(fault);
     }
 
-    private static List<T> Draw<T>(List<T> slots, int count)
-    {
-        var shuffled = slots.ToArray();
-        Dice.Source.Shuffle(shuffled);
-        return [.. shuffled.Take(count)];
-    }
+    private static List<T> Draw<T>(List<T> slots, int count) => [.. Dice.Shuffled(slots).Take(count)];
 
     private EventsLevelData ReadThemeFile()
     {

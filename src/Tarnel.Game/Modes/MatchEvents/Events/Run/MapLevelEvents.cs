@@ -89,11 +89,7 @@ public sealed partial class MapLevelEvents : InternalMapLevelBase<MapLevelEvents
     {
         AllShowTreasureCount = CurLevelIndex < treasuresNumberList.Count ? treasuresNumberList[CurLevelIndex] : UsualItemCount;
         (SceneId, _isPassed) = (files.sceneID, false);
-        var (map, adapter, scene) = (files.currentMapAsset, files.currentAdapterAsset, files.currentSceneAsset);
-        InitData(files.MapID, map.UsablePath, adapter.UsablePath, scene.UsablePath);
-        mapAssetBundleIsPkg = map.IsPackageAsset;
-        adapterAssetBundleIsPkg = adapter.IsPackageAsset;
-        sceneAssetBundleIsPkg = scene.IsPackageAsset;
+        UseFiles(files.currentMapAsset, files.currentSceneAsset, files.currentAdapterAsset);
     }
 
     /// <summary>Changes the map behind the loading cover, while the view stays open and its clock is held.</summary>
