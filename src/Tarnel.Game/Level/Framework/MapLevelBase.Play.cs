@@ -29,7 +29,7 @@ public abstract partial class MapLevelBase
     protected void CountHint()
     {
         LevelStatisticsData.useHintNum++;
-        Analytics.LevelHintSuccess(GameType, MapID, GetCurrentMapLevel());
+        Analytics.LevelHintSuccess(GameType, ReportedLevelID, GetCurrentMapLevel());
     }
 
     /// <summary>Sets the opening view, pushed inside the present bounds, and the deepest zoom.</summary>
