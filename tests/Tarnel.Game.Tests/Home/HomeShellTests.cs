@@ -62,6 +62,8 @@ public sealed class HomeShellTests : HomeTest
     [Fact]
     public void RedDotsShowWhatIsNewToday()
     {
+        // Where the event may invite the player, the invitation takes the place of its dot.
+        Game.Backend.SetRemoteValue("new_events_popup_windows_is_open", false);
         Game.LaunchWith();
         Assert.Equal((true, false), (Robot.Sees("redChallenge"), Robot.Sees("redEvent")));
 

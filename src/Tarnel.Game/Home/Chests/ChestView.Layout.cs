@@ -14,7 +14,8 @@ public sealed partial class ChestView
         ChestSkeleton.Opening(OnBoxOpenCallback).As(out _chest).Panel.At(0, -150),
         new MulSliderWidget().As(out _mulSliderWidget).Panel.At(0, -280),
         Kit.Column(
-            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out _txtMul))).Wide(600).As(out _claimADButton),
+            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out _txtMul)))
+                .Wide(600).As(out _claimADButton),
             Kit.SmallButton(Tone.Cream, "claim").Wide(400).As(out _claimButton)).At(0, -570).As(out _cgBtns))
         .Fill().As(out _cgPanel)).With(
         new CoinLabelView().As(out _coinLabel).Panel.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap),

@@ -148,7 +148,8 @@ public sealed class EventRunTests : EventTest
         Assert.Equal((1, 1), (Robot.EventRun.CurFindCount, PlayerDataMgr.Instance.MagnifierCount));
         Assert.False(LevelManager.Instance.UseMagnifier.IsShowing);
         Assert.Equal(
-            [Robot.EventRun.SceneId, Robot.EventRun.SceneId], Game.Events("level_hint_clk", "level_hint_success").Select(sent => sent["item_id"]));
+            [Robot.EventRun.SceneId, Robot.EventRun.SceneId],
+            Game.Events("level_hint_clk", "level_hint_success").Select(sent => sent["item_id"]));
     }
 
     [Theory]

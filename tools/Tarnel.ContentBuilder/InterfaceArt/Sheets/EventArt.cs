@@ -24,11 +24,15 @@ public sealed class EventArt : ArtSheet
     private static readonly (int X, int Y, int Size, int Turn)[] Spots =
         [(100, 215, 125, -14), (252, 192, 155, -7), (440, 160, 205, 0), (625, 192, 155, 7), (768, 215, 125, 14)];
 
+    private static readonly (int X, int Y, int Radius)[] Twinkles =
+        [(40, 130, 13), (170, 118, 16), (335, 70, 22), (555, 58, 18), (700, 100, 24), (826, 138, 13)];
+
     public override IEnumerable<string> Icons => ["door", "circus-tent"];
 
     public override IEnumerable<Artwork> Pictures =>
     [
-        .. Cards.Select(card => new Artwork($"event-{card.Theme}", CardWidth, CardHeight, canvas => Card(canvas, card.Hue, card.Things))),
+        .. Cards.Select(card =>
+            new Artwork($"event-{card.Theme}", CardWidth, CardHeight, canvas => Card(canvas, card.Hue, card.Things))),
         new("event-stage", 540, 960, Stage),
         new("rules-find", RuleWidth, RuleHeight, canvas => Framed(canvas, RuleWidth, RuleHeight, Hue.Sky, Find)),
         new("rules-time", RuleWidth, RuleHeight, canvas => Framed(canvas, RuleWidth, RuleHeight, Hue.Pink, Time)),
@@ -42,7 +46,7 @@ public sealed class EventArt : ArtSheet
     private static void Card(SKCanvas canvas, SKColor hue, string things) => Framed(canvas, CardWidth, CardHeight, hue, _ =>
     {
         canvas.Shape("M0 300Q215 250 430 272T860 280V380H0z", hue, hue.Darker(0.25f));
-        foreach (var (x, y, radius) in new[] { (170, 118, 16), (335, 70, 22), (555, 58, 18), (700, 100, 24), (40, 130, 13), (826, 138, 13) })
+        foreach (var (x, y, radius) in Twinkles)
             canvas.Sparkle(x, y, radius, Hue.White);
         foreach (var (thing, (x, y, size, turn)) in things.Split(' ').Zip(Spots))
             canvas.Sticker(thing, x, y, size, turn);

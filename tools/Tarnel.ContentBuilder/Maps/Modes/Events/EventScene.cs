@@ -29,12 +29,14 @@ public sealed record EventScene(string Id, BuiltMap Map, EventWindow Window, Lis
     {
         var hunt = new Hunt(map, id);
         var kinds = hunt.Dice.Shuffled(theme.Items);
-        List<Rider> riders = [.. hunt.TakeCarriers(MostRiders, kinds, carriers).Select((carrier, i) => new Rider(kinds[^(i + 1)], carrier))];
+        var riders = hunt.TakeCarriers(MostRiders, kinds, carriers)
+            .Select((carrier, i) => new Rider(kinds[^(i + 1)], carrier)).ToList();
         if (riders.Count < LeastRiders)
             return null;
         try
         {
-            return new EventScene(id, map, window, [.. Enumerable.Range(0, FixedPlaces).Select(i => Hide(kinds[i % kinds.Count]))], riders);
+            var places = Enumerable.Range(0, FixedPlaces).Select(i => Hide(kinds[i % kinds.Count]));
+            return new EventScene(id, map, window, [.. places], riders);
         }
         catch (LevelRuleException)
         {

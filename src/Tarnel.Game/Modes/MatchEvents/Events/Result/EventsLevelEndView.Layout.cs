@@ -26,7 +26,7 @@ public sealed partial class EventsLevelEndView
         Summary().At(0, -110).As(out phase3),
         new CoinLabelView().As(out _coinLabel).Panel.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap),
         new Element().At(0, 60).As(out _transPropsParent),
-        new Element().At(0, 340).As(out _transPropsTargetPos),
+        new Element().At(0, 322).As(out _transPropsTargetPos),
         new Element().At(-360, 760).As(out _transFlyControlPos)).Fill();
 
     private static Row Time(out Label text) =>
@@ -43,11 +43,12 @@ public sealed partial class EventsLevelEndView
 
     private Element OpenedChest() => new Element(
         Kit.Rays(900).At(0, 130).As(out openBoxParticle),
-        ChestSkeleton.ForEvent(1, BoxWidth * EventsBox.maxScale).At(0, -190).As(out openChestAnimation),
-        new MulSliderWidget().As(out mulSliderWidget).Panel.At(0, -310),
+        ChestSkeleton.ForEvent(1, BoxWidth * EventsBox.maxScale).At(0, -215).As(out openChestAnimation),
+        new MulSliderWidget().As(out mulSliderWidget).Panel.At(0, -320),
         Kit.Column(
-            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out txtMul))).Wide(600).As(out claimBtn),
-            Kit.SmallButton(Tone.Cream, "claim").Wide(400).As(out continueBtn)).At(0, -590).As(out cgBtns)).Fill();
+            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out txtMul)))
+                .Wide(600).As(out claimBtn),
+            Kit.SmallButton(Tone.Cream, "claim").Wide(400).As(out continueBtn)).At(0, -595).As(out cgBtns)).Fill();
 
     private Column Summary() => Kit.Column(2 * Theme.Gap,
         Time(out timingTextPhase3),
