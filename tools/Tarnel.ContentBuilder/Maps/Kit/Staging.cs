@@ -53,6 +53,14 @@ public static class Staging
         pen.Panel(path, color.Darker(.28f), shape => pen.Courses(shape, length, height,
             (x, y) => pen.Box(x, y, length - .025f, height - .025f, color.Lighter(pen.Dice.Between(0, .16f)), edge: false)));
 
+    /// <summary>A boulder 1.4 units across.</summary>
+    public static void Rock(this Pen pen, SKColor color) =>
+        pen.Panel("M-.7 -.05 Q-.78 -.4 -.5 -.58 L-.25 -.8 Q.1 -.9 .38 -.72 L.62 -.45 Q.8 -.2 .68 -.03 Q0 .12 -.7 -.05Z", color, _ =>
+        {
+            pen.Shape("M.38 -.8 L.3 -.4 L0 -.2 L-.8 -.18 V.2 H.9 V-.8Z", color.Darker(.16f), edge: false);
+            pen.Shape("M-.5 -.55 L-.22 -.76 L.15 -.76 L-.1 -.55Z", color.Lighter(.25f), edge: false);
+        });
+
     public static void Eye(this Pen pen, float x, float y, float radius)
     {
         pen.Disc(x, y, radius, SKColors.White);

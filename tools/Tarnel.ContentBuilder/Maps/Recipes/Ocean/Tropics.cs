@@ -53,13 +53,6 @@ internal static class Tropics
         plot.Hide(x + .15f, y - .5f, y - .01f);
     }
 
-    public static void Rock(this Pen pen, SKColor color) =>
-        pen.Panel("M-.7 -.05 Q-.78 -.4 -.5 -.58 L-.25 -.8 Q.1 -.9 .38 -.72 L.62 -.45 Q.8 -.2 .68 -.03 Q0 .12 -.7 -.05Z", color, _ =>
-        {
-            pen.Shape("M.38 -.8 L.3 -.4 L0 -.2 L-.8 -.18 V.2 H.9 V-.8Z", color.Darker(.16f), edge: false);
-            pen.Shape("M-.5 -.55 L-.22 -.76 L.15 -.76 L-.1 -.55Z", color.Lighter(.25f), edge: false);
-        });
-
     public static void Boulder(this Plot plot, float x, float y, float size, SKColor color)
     {
         plot.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Rock(color), scale: size)), x, y, plot.Dice.Chance(.5f));
