@@ -17,12 +17,21 @@ internal static class Beach
         Volleyball(area, 16, 22.6f);
         Refreshments(area);
         Boardwalk(area);
-        Fill(area);
+        Pastimes(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Surf(Plot area)
     {
-        Staging.Each((x, y) => Surfer(area, x, y), (2.6f, 3.6f), (7, 2.8f), (11.2f, 3.8f));
+        Surfer(area, 2.6f, 3.6f, Stance.Balance, 1.1f);
+        Surfer(area, 6.9f, 2.3f, Stance.Kneel, .8f);
+        Surfer(area, 11.2f, 3.4f, Stance.Cheer, .95f);
+        DivingRaft(area, 6.6f, 5.5f);
+        area.Paint(pen =>
+        {
+            foreach (var (point, _) in Shapes.Along(Shapes.Svg("M0 4.4 Q5 4.2 9 4.6 T15 5.2 Q16 7 15.4 9"), .4f))
+                pen.Oval(point.X, point.Y, .15f, .09f, (int)(point.X * 2.5f) % 2 == 0 ? Red : Cream, edge: true);
+        });
         area.Float(Art.Draw(pen =>
         {
             pen.Panel("M0 -.3 L.2 -3 Q1.5 -2 1.4 -.6Z", Pink, _ => pen.Stroke("M0 -1.2 L1.6 -1.6 M0 -2 L1.4 -2.3", Amber, .3f));
@@ -35,11 +44,12 @@ internal static class Beach
         area.Cruise(Pedalo(area), 16.4f, 7.2f, 2.4f, .06f).Carrying(.65f, -.85f);
     }
 
-    private static void Surfer(Plot area, float x, float y)
+    private static void Surfer(Plot area, float x, float y, Stance stance, float swell)
     {
-        var (rider, board) = (area.Bather().In(Stance.Balance), area.Bright());
+        var (rider, board) = (area.Bather().In(stance), area.Bright());
         area.Stand(Art.Draw(pen =>
         {
+            pen.Canvas.Scale(swell);
             pen.Panel("M-1.7 0 Q.2 -.2 .5 -1 Q.3 -1.3 0 -1.1 C.2 -2 1.6 -1.8 1.9 0Z", Rgb(0x2aa0e0),
                 _ => pen.Stroke("M-.6 0 Q.8 -.3 .8 -1.2 M.4 0 Q1.2 -.4 1.15 -1.1", Aqua.Lighter(.3f), .09f));
             foreach (var (point, _) in Shapes.Along(Shapes.Svg("M0 -1.1 Q.3 -1.8 1.2 -1.4 M-1.7 0 H2"), .2f))
@@ -48,6 +58,14 @@ internal static class Beach
             pen.Include(rider, -.65f, -.32f);
         }, outline: Art.ThinOutline), x, y, shadow: 0).Moving(Motion.Bob(.08f, 2.6f));
     }
+
+    private static void DivingRaft(Plot area, float x, float y) => area.Float(Art.Draw(pen =>
+    {
+        pen.Twice(() => pen.Box(.3f, -.35f, .7f, .35f, Red, .15f));
+        pen.Planks("M-1.2 -.28 L-1 -.75 H1.2 L1.05 -.28Z", Wood.Lighter());
+        pen.Include(area.Bather().In(Stance.Cheer with { Lean = -25 }, Staging.Small), -.7f, -.45f);
+        pen.Picture("seal", .5f, -.42f, .9f);
+    }), x, y, sunk: .06f).WithFace();
 
     private static Art Pedalo(Plot area) => Art.Draw(pen =>
     {
@@ -62,9 +80,9 @@ internal static class Beach
 
     private static void Shallows(Plot area)
     {
-        Staging.Each((x, y) => Lilo(area, x, y), (2.4f, 6.2f), (9.4f, 6.2f), (13.4f, 8.2f));
+        Staging.Each((x, y) => Lilo(area, x, y), (2.4f, 6.2f), (10.2f, 6.4f), (13.4f, 8.2f));
         Staging.Each((x, y) => Paddler(area, x, y), (5, 7.2f), (6.4f, 8.2f), (11.2f, 8.6f), (12.8f, 6), (1.2f, 8.2f));
-        area.Float(area.Bather().In(Stance.Cheer), 7.2f, 6, true, .42f).WithFace();
+        area.Float(area.Bather().In(Stance.Cheer), 4.4f, 5.9f, true, .42f).WithFace();
         area.Float(area.Bather().In(Stance.Wave), 8.8f, 8.8f, false, .4f).WithFace();
         area.Float(Seaside.BeachBall(), 3.4f, 7.8f);
         area.Float(area.Bather().In(Stance.Cheer, Staging.Small), 15.6f, 8.6f, false, .35f).WithFace();
@@ -110,7 +128,7 @@ internal static class Beach
         area.Actor(area.Bather().Holding("shovel", .6f), Stance.Hold, x - 3.2f, y + .2f, flip: true);
         area.Actor(area.Bather().Holding("bucket"), Stance.Kneel, x + 3.2f, y + .4f, scale: Staging.Small);
         area.Actor(area.Bather(), Stance.Cheer, x + 1.6f, y + 1.7f, scale: Staging.Small).Moving(Motion.Hop());
-        area.Actor(area.Tourist().Holding("1st-place-medal"), Stance.Hold, x - 1.5f, y + 2.1f, flip: true);
+        area.Actor(area.Tourist().Holding("clipboard"), Stance.Hold, x - 1.5f, y + 2.1f, flip: true);
         BuriedFather(area, x - .4f, y + 4.2f);
     }
 
@@ -137,6 +155,7 @@ internal static class Beach
 
     private static void Volleyball(Plot area, float x, float y)
     {
+        area.Reserve(x - 3, y - 1.6f, 6, 2.9f);
         area.Paint(pen => pen.At(x, y, () => pen.Stroke("M-3.2 1.1 L-2.4 -1.5 H3.2 L2.4 1.1Z", Blue, .06f)));
         area.Stand(Art.Draw(pen =>
         {
@@ -177,7 +196,8 @@ internal static class Beach
 
     private static void Boardwalk(Plot area)
     {
-        area.Deck(-1, 31, 21.6f, 2, posts: false);
+        area.Deck(-1, 31, 21, 2);
+        area.Reserve(0, 31, 20, 2.2f);
         foreach (var (x, i) in new[] { 1.5f, 3.9f, 6.3f, 12.4f, 14.8f, 17.2f }.Select((x, i) => (x, i)))
             area.BathingHut(x, 31.1f, Seafolk.Brights[i], open: i % 3 == 1);
         area.Bunting(8, 31.1f, 3);
@@ -193,18 +213,44 @@ internal static class Beach
         area.Palm(19.3f, 31, 2.2f, flip: true);
     }
 
+    private static void Pastimes(Plot area)
+    {
+        area.Paint(pen => pen.Stroke("M12.6 13.6 l-.35 -.35 m0 .35 l.35 -.35", Bark, .06f));
+        var beachcomber = area.Tourist() with { Held = pen => pen.Rod("M0 0 L-.4 .78 M-.6 .8 H-.2", Iron, .05f) };
+        area.Actor(beachcomber, Stance.Hold, 13.3f, 13.5f).Moving(Motion.Sway(3, 1.6f));
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Rod("M-.35 0 L0 -1.4 L.35 0", Wood, .05f);
+            pen.Box(-.42f, -1.3f, .84f, .7f, Aqua);
+            pen.Picture("sailboat", 0, -.65f, .55f);
+        }), 8, 13.4f);
+        area.Actor(area.Tourist().Holding("paintbrush"), Stance.Hold, 9, 13.5f);
+        area.Stroll(Art.Draw(pen =>
+        {
+            pen.Picture("sandwich", -1.2f, -.25f, .4f);
+            pen.Include(Tropics.Seagull, -.75f, 0, 1.2f);
+            pen.Include(area.Tourist().In(Stance.Run), .6f, 0);
+        }), 8.6f, 29.2f, 2.6f, .9f);
+        Staging.Each(area.Windbreak, (1, 14.8f), (8, 20), (19.2f, 20), (12.9f, 20.4f));
+        Staging.Each(area.SandPies, (8.4f, 14.9f), (12.8f, 15), (10.6f, 11.9f));
+        area.Bench(9.5f, 31.2f, Teal);
+        Staging.Each((x, y) => area.Stand("bicycle", x, y, 1.2f), (.9f, 32.7f), (19, 32.8f));
+    }
+
     private static void Fill(Plot area)
     {
         var dunes = area.Part(0, 33.6f, 20, 1.2f);
-        dunes.Scatter(12, Surface.Sand, 1.2f, .6f, dunes.Fern);
-        area.Scatter(10, Surface.Sand, .9f, 1.5f, (x, y) => area.Actor(
+        dunes.Scatter(9, Surface.Sand, 1.3f, .6f, dunes.Fern);
+        area.Scatter(8, Surface.Sand, .9f, 1.7f, (x, y) => area.Actor(
             area.Bather(), area.Dice.Pick(Stance.Walk, Stance.Wave, Stance.Run), x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small)));
-        area.Scatter(30, Surface.Sand, 1.15f, .9f, (x, y) => area.Dice.Pick<Action<float, float>>(
-            area.Sandcastle, area.CoolBox, area.Fern, area.Fern, (left, top) => area.Boulder(left, top, .7f, Stone))(x, y));
+        area.Scatter(34, Surface.Sand, 1.1f, 1.1f, (x, y) => area.Dice.Pick<Action<float, float>>(
+            area.SandPies, area.CoolBox, area.Deckchair, area.Basket, area.Fern, (left, top) => area.Boulder(left, top, .7f, Stone))(x, y));
         area.Scatter(10, Surface.Sand, .8f, .7f, area.Gull);
-        area.Scatter(22, Surface.Sand, "crab bucket coconut shovel ring-buoy crab beverage-box", .55f);
-        area.Scatter(60, Surface.Sand, .6f, .5f, area.Flotsam);
-        area.Scatter(8, Surface.Water, 1.4f, 1, (x, y) => area.Skerry(x, y));
-        area.Scatter(14, Surface.Water, .9f, .7f, (x, y) => area.Float(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f), .1f));
+        area.Scatter(5, Surface.Sand, .6f, .6f, (x, y) => area.Stand(Seaside.BeachBall(), x, y));
+        area.Scatter(34, Surface.Sand, "crab bucket coconut shovel ring-buoy goggles beverage-box sunglasses running-shoe open-book", .55f);
+        area.Scatter(80, Surface.Sand, .55f, .5f, area.Flotsam);
+        area.Scatter(7, Surface.Water, 1.4f, 1.3f, area.Skerry);
+        area.Scatter(4, Surface.Water, .9f, .8f, (x, y) => area.Float(Tropics.Seagull, x, y, sunk: .3f));
+        area.Scatter(30, Surface.Water, 1, .7f, area.Fry);
     }
 }

@@ -28,7 +28,7 @@ internal static class Galleon
             pen.Twice(() => pen.Eye(.16f, -.9f, .12f));
             Overgrow(pen, (-2, -.1f), (1.6f, 0), (-.6f, -2.9f));
         }, turn: 6)), x, y);
-        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (2.9f, -.1f), (1.45f, -7.3f), (-2, -1.1f));
+        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (2.9f, -.1f), (-.1f, -.25f));
         Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y - .01f), (-1.9f, -3.85f), (1.9f, -2.55f));
     }
 
@@ -36,10 +36,12 @@ internal static class Galleon
     {
         plot.Stand(Art.Draw(pen => pen.At(0, 0, () =>
         {
-            Mast(pen, -1, -2.6f, 4.8f);
+            pen.At(-1, -2.6f, () => BrokenMast(pen), turn: -14);
             pen.Shape("M-3.1 -2.7 H-1.5 V-.1 H-3.3Z", Hold);
             pen.Rod("M-3.2 0 Q-3.5 -1.4 -3 -2.9", Timber, .15f);
-            pen.Picture("wheel-of-dharma", .6f, -3.85f, .9f, recolor: Recolor.Hues(245, 300, 50, Amber));
+            for (var spoke = 0; spoke < 4; spoke++)
+                pen.At(.75f, -4.3f, () => pen.Rod("M-.52 0 H.52", Wood, .06f), turn: spoke * 45);
+            pen.Arc(.75f, -4.3f, .35f, .35f, 0, 360, Wood, .1f);
             pen.Planks("M-2.5 -2.8 H0 V-3.9 H1.4 V-4.6 H3.4 L3 -2 Q2.8 -.3 1.8 0 H-2.6 L-2 -.7 L-2.7 -1.3 L-2 -1.9Z", Timber);
             pen.Planks("M.05 -2.6 V-3.8 H3.25 L3.08 -2.6Z", Rgb(0xb8484f));
             pen.Rod("M-2.4 -2.75 H0 V-3.85 H1.4 V-4.55 H3.4 M0 -2.55 H3.1 M-2 -1.6 H2.9", Amber, .1f);
@@ -50,7 +52,7 @@ internal static class Galleon
             Staging.Each((left, top) => GunPort(pen, left, top), (-1.1f, -2.15f), (.3f, -2.1f), (1.7f, -2.1f));
             Overgrow(pen, (2.2f, 0), (-1.2f, 0), (.3f, .1f), (2.5f, -4.6f));
         }, turn: -7)), x, y);
-        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (-2.8f, 0), (1.2f, -.6f), (-1.8f, -6.5f));
+        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (-2.8f, .1f), (1.3f, -.05f));
         Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y - .01f), (-2.2f, -2.35f), (1.2f, -4.6f));
     }
 
@@ -97,6 +99,19 @@ internal static class Galleon
         pen.Rod("M-1.8 1.5 H1.8", Timber, .13f);
         pen.Planks("M-.5 .65 H.5 L.38 1.15 H-.38Z", Timber, .25f, .5f);
     });
+
+    private static void BrokenMast(Pen pen)
+    {
+        pen.Panel("M0 -2.9 L-1.3 0 H1.2Z", Sailcloth.Faded(.15f), _ =>
+        {
+            for (var rung = 1; rung < 7; rung++)
+                pen.Line(-1.3f, -rung * .4f, 1.3f, -rung * .4f, Sand, .035f);
+            pen.Twice(() => pen.Stroke("M0 -2.9 L1.2 0 M0 -2.9 L.6 0", Sand, .04f));
+        });
+        pen.Shape("M-.12 .2 V-4 l.08 .25 l.07 -.35 l.09 .3 V.2Z", Timber);
+        pen.Shape("M.12 -3.7 q.6 -.2 1.4 0 l-.35 .25 l.3 .2 l-.3 .15 l.25 .25 q-.7 -.2 -1.3 0Z", Hold);
+        pen.Picture("skull", .6f, -3.05f, .55f);
+    }
 
     private static void GunPort(Pen pen, float x, float y)
     {

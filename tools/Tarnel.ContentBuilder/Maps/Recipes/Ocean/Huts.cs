@@ -24,9 +24,12 @@ internal static class Huts
                 pen.Box(.25f, -1.3f, .75f, .7f, Indoors, .1f);
                 pen.Inside(Shapes.Box(.25f, -1.3f, .75f, .7f), () => pen.Include(dweller, .66f, -.25f));
                 pen.Box(.15f, -.62f, .95f, .14f, cloth);
-                pen.Rod("M-.3 -3.7 L.15 -3.1 M.3 -3.7 L-.15 -3.1", Bark, .07f);
-                pen.Thatch("M-1.85 -1.5 Q-1.2 -2.7 0 -3.35 Q1.2 -2.7 1.85 -1.5 Q0 -1.2 -1.85 -1.5Z");
-                pen.Rod("M-.55 -2.95 Q0 -2.78 .55 -2.95", cloth, .11f);
+                pen.Rod("M-.3 -3.7 L.25 -2.9 M.3 -3.7 L-.25 -2.9", Bark, .07f);
+                pen.Thatch(onStilts
+                    ? "M-1.8 -1.4 L-1.2 -2.7 L-1.45 -3.2 Q0 -2.8 1.45 -3.2 L1.2 -2.7 L1.8 -1.4Z"
+                    : "M-1.85 -1.5 Q-1.2 -2.7 0 -3.35 Q1.2 -2.7 1.85 -1.5 Q0 -1.2 -1.85 -1.5Z");
+                pen.Rod(onStilts ? "M-1.45 -3.2 Q0 -2.8 1.45 -3.2" : "M-.55 -2.95 Q0 -2.78 .55 -2.95", cloth, .11f);
+                pen.Emblem(0, -2.15f, plot.Dice.Word("turtle tropical-fish sun dolphin octopus lizard"));
             });
         }), x, y);
         plot.Hide(x - .5f, y + floor, y);
@@ -82,6 +85,30 @@ internal static class Huts
         }), x, y);
         plot.Hide(x + .3f, y, y - .01f);
     }
+
+    /// <summary>Dyed cloths drying on a line.</summary>
+    public static void Cloths(this Plot plot, float x, float y)
+    {
+        plot.Stand(Art.Draw(pen =>
+        {
+            pen.Rod("M-1.2 0 V-1.4 M1.2 0 V-1.4 M-1.2 -1.3 H1.2", Tropics.Bamboo, .05f);
+            for (var cloth = 0; cloth < 3; cloth++)
+            {
+                pen.Box(-1.05f + cloth * .72f, -1.33f, .64f, .9f, Seafolk.Brights[cloth * 2]);
+                pen.Daisy(-.73f + cloth * .72f, -.88f, .13f, Cream);
+            }
+        }), x, y);
+        plot.Hide(x - .3f, y, y - .01f);
+    }
+
+    /// <summary>A laden market boat with its trader. Afloat, it holds an item at (-.7, -.85).</summary>
+    public static Art MarketBoat(this Plot plot, string goods) => Art.Draw(pen =>
+    {
+        pen.Include(Furniture.Parasol(plot.Bright()), .9f, -.5f);
+        pen.Include(plot.Islander().In(Stance.Sit), .65f, -.4f);
+        Staging.Each((x, y) => pen.Picture(goods, x, y, .42f), (-.1f, -.65f), (-.3f, -.48f), (.05f, -.48f), (-.7f, -.48f));
+        pen.Hull(2.6f, plot.Bright());
+    });
 
     public static void Basket(this Plot plot, float x, float y)
     {

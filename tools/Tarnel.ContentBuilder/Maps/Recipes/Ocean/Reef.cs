@@ -7,7 +7,7 @@ namespace Tarnel.ContentBuilder.Maps.Ocean;
 /// <summary>Area 2: a coral garden with a diving class, a rock arch, the mermaids' palace and an octopus's band.</summary>
 internal static class Reef
 {
-    public static readonly SKColor Floor = Rgb(0x8fe6da);
+    public static readonly SKColor Floor = Rgb(0x7fe0e0);
 
     public static void Compose(Plot area)
     {
@@ -19,7 +19,7 @@ internal static class Reef
         SeahorseRace(area, 13, 27.4f);
         Traffic(area);
         Gardens(area);
-        Fill(area);
+        area.Later(() => Fill(area));
     }
 
     private static void DiveBoat(Plot area, float x, float y)
@@ -34,6 +34,8 @@ internal static class Reef
             pen.Picture("ring-buoy", -1.2f, -.1f, .55f);
         }), x, y, sunk: .05f);
         area.Float("spouting-whale", 15.4f, 1.9f, 1.9f, .25f);
+        area.Float(area.Diver().In(Stance.Wave), 11.6f, 2, sunk: .55f).WithFace();
+        area.Float("dolphin", 2.6f, 2.2f, 1.3f);
         area.Scuba(x + 3, y + 3.4f);
         area.Scuba(x - 2.6f, y + 3.6f, flip: true);
     }
@@ -50,7 +52,7 @@ internal static class Reef
         }), x, y).WithShadow(3);
         area.Reserve(x - 3.6f, y - 4.6f, 7.2f, 4.8f);
         area.Scuba(x, y - .7f, holding: "camera");
-        Staging.Each((dx, dy) => area.Hide(x + dx, y + dy, y), (-2.2f, -.7f), (2.2f, -1.2f), (-.8f, -2.9f), (1.1f, -2.8f));
+        Staging.Each((dx, dy) => area.Hide(x + dx, y + dy, y), (-1.7f, .1f), (2.3f, .1f), (-.8f, -3.3f), (1.1f, -3.2f));
     }
 
     private static void DivingClass(Plot area, float x, float y)
@@ -121,7 +123,9 @@ internal static class Reef
 
     private static void SeahorseRace(Plot area, float x, float y)
     {
+        area.Gravel(Shapes.Box(x - 1, y - 2.4f, 6.2f, 2.6f, .5f), Rgb(0x55c4d0), Surface.Closed);
         area.Paint(pen => pen.At(x, y, () => pen.Stroke(Shapes.Svg("M-.8 .1 H5 M-.8 -1.1 H5 M-.8 -2.3 H5"), Cream, .07f, dash: .2f)));
+        area.Reserve(x - 1.6f, y - 2.4f, 6.8f, 2.9f);
         for (var lane = 0; lane < 2; lane++)
         {
             area.Roam(SeaLife.Seahorse(SeaBed.Corals[lane]), x + .3f, y - .1f - lane * 1.2f, 1.6f, .5f + lane * .2f, .05f);
@@ -148,17 +152,20 @@ internal static class Reef
     {
         Staging.Each(area.CoralHead, (11.4f, 9.6f), (19.4f, 7), (19.6f, 14.8f), (9.4f, 19.6f), (19.6f, 21.6f), (10, 23.6f), (19.6f, 30),
             (3.4f, 33.4f), (8, 34.2f), (12, 33.8f), (20, 34.4f), (3.2f, 7.8f));
+        Staging.Each(area.Eels, (13.6f, 5.4f), (9.6f, 16.2f), (13.8f, 31.4f), (2.6f, 26));
+        Staging.Each(area.Coral, (11.7f, 17), (17.2f, 17), (12.9f, 15.6f), (16, 15.4f), (3.6f, 23), (8.4f, 22.8f));
         Staging.Each(area.Clam, (6.2f, 13.9f), (9.6f, 28), (16.4f, 29.4f), (2.8f, 22.2f), (12, 12));
     }
 
     private static void Fill(Plot area)
     {
-        area.Scatter(16, Surface.Soft, .9f, 1.9f, (x, y) => area.Kelp(x, y, area.Dice.Pick(5, 7)));
-        area.Scatter(75, Surface.Soft, 1.05f, .95f, area.Coral);
-        area.Scatter(55, Surface.Soft, .75f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(14, Surface.Soft, .9f, 2.8f, (x, y) => area.Kelp(x, y, area.Dice.Pick(5, 7)));
+        area.Scatter(85, Surface.Soft, 1.05f, 1.2f, area.Coral);
+        area.Scatter(75, Surface.Soft, .7f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f)));
         area.Scatter(10, Surface.Soft, .6f, .55f, area.Urchin);
         area.Scatter(35, Surface.Soft, .5f, .45f, area.Flotsam);
         area.Scatter(90, Surface.Soft, .4f, .4f, area.SeaGrass);
-        area.Scatter(5, Surface.Water, 1.4f, 1, area.Skerry);
+        area.Scatter(3, Surface.Water, 1.4f, 1, area.Skerry);
+        area.Scatter(12, Surface.Water, 1, .7f, area.Fry);
     }
 }

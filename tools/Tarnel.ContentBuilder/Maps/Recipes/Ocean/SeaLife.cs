@@ -25,6 +25,14 @@ internal static class SeaLife
             (-.85f, -.35f), (-.35f, -.62f), (-.3f, -.1f), (.15f, -.36f), (.3f, -.8f), (.4f, .05f), (.8f, -.45f)),
         outline: Art.ThinOutline), x, y, distance);
 
+    /// <summary>A few fish seen dimly through the surface.</summary>
+    public static void Fry(this Plot plot, float x, float y) => plot.Paint(pen => pen.At(x, y, () =>
+    {
+        var tint = pen.Dice.Pick(Rgb(0x1f86b8), Rgb(0x1f86b8), Amber, Foam).Faded(.55f);
+        foreach (var (left, top) in new[] { (-.3f, -.2f), (.1f, -.42f), (.25f, -.08f) })
+            pen.At(left, top, () => pen.Shape("M-.2 0 Q0 -.16 .14 -.02 L.26 -.1 V.1 L.14 .02 Q0 .16 -.2 0Z", tint, edge: false));
+    }, pen.Dice.Between(-20, 20), flip: pen.Dice.Chance(.5f)));
+
     public static Piece Swim(this Plot plot, Art art, float x, float y, float distance) => plot.Roam(art, x, y, distance, .3f).WithShadow(0);
 
     /// <summary>Hangs a drawing in the water, well above its shadow.</summary>
@@ -80,6 +88,18 @@ internal static class SeaLife
         pen.Oval(-.13f, -.85f, .09f, .05f, Cream);
         pen.Twice(() => pen.Eye(.11f, -.68f, .045f));
     }, outline: Art.ThinOutline);
+
+    /// <summary>Garden eels that peer out of the sand.</summary>
+    public static void Eels(this Plot plot, float x, float y)
+    {
+        var eel = Art.Draw(pen =>
+        {
+            pen.Stroke("M0 0 Q.08 -.4 0 -.65 Q-.05 -.8 -.16 -.74", Cream, .12f);
+            pen.Stroke("M-.02 -.15 h.09 M-.01 -.32 h.09 M-.01 -.5 h.08", Rgb(0xff8a30), .06f);
+            pen.Eye(-.1f, -.77f, .045f);
+        }, outline: Art.ThinOutline);
+        Staging.Each((dx, dy) => plot.Stand(eel, x + dx, y + dy).Moving(Motion.Sway(9, 2.4f)), (-.35f, -.05f), (0, -.2f), (.3f, 0));
+    }
 
     public static Art Angler() => Art.Draw(pen =>
     {

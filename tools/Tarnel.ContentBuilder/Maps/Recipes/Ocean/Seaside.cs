@@ -26,8 +26,8 @@ internal static class Seaside
             if (open)
                 pen.Include(guest, .05f, 0);
             else
-                pen.Disc(0, -1, .18f, Glass, edge: true);
-            pen.Star(0, -1.78f, .2f, Amber);
+                pen.Picture(plot.Dice.Word("ring-buoy shorts one-piece-swimsuit t-shirt"), 0, -.6f, .6f);
+            pen.Emblem(0, -1.8f, plot.Dice.Word("sun dolphin whale sailboat octopus tropical-fish palm-tree"), .24f);
         }), x, y);
         plot.Hide(x - .6f, y - 2.1f, y - .01f);
     }
@@ -96,6 +96,30 @@ internal static class Seaside
         plot.Flag(x, y - 4.4f, .9f, Pink, y - .02f);
         plot.Hide(x, y, y);
         plot.Hide(x + 1.05f, y - 1.2f, y);
+    }
+
+    /// <summary>Two towers turned out of a bucket.</summary>
+    public static void SandPies(this Plot plot, float x, float y)
+    {
+        var pennant = plot.Bright();
+        plot.Stand(Art.Draw(pen =>
+        {
+            pen.Shape("M-.12 -.6 V-1 L.16 -.9 L-.09 -.8 V-.6Z", pennant);
+            pen.Shape("M-.45 0 L-.36 -.68 h.11 v.1 h.08 v-.1 h.12 v.1 h.08 v-.1 h.11 L.22 0Z", WetSand);
+            pen.Shape("M.08 .05 L.15 -.34 H.45 L.52 .05Z", WetSand.Lighter(.2f));
+            pen.Box(-.2f, -.26f, .16f, .26f, Bark, .08f);
+        }), x, y, plot.Dice.Chance(.5f));
+        plot.Hide(x + .35f, y - .25f, y - .01f);
+    }
+
+    public static void Windbreak(this Plot plot, float x, float y)
+    {
+        var color = plot.Bright();
+        plot.Barrier(Art.Draw(pen =>
+        {
+            pen.Panel("M0 -.05 L.6 -.2 L1.2 -.05 V-.7 L.6 -.85 L0 -.7Z", color, _ => pen.Stroke("M0 -.38 L.6 -.53 L1.2 -.38", Cream, .2f));
+            pen.Rod("M0 0 V-.8 M.6 -.15 V-.95 M1.2 0 V-.8", Wood, .04f);
+        }), x - .6f, y, 1.3f, peep: .55f);
     }
 
     public static void Surfboard(this Pen pen, SKColor color) => pen.Panel("M-.14 0 Q-.45 -1 0 -1.8 Q.45 -1 .14 0Z", color, _ =>

@@ -53,6 +53,20 @@ internal static class Tropics
         plot.Hide(x + .15f, y - .5f, y - .01f);
     }
 
+    /// <summary>A jungle tree hung with creepers.</summary>
+    public static void Banyan(this Plot plot, float x, float y)
+    {
+        var leaves = plot.Dice.Pick<Foliage>(new(Greens[0]), new(Greens[2], Amber), new(Rgb(0xf2684a), Amber));
+        plot.Stand(Art.Draw(pen =>
+        {
+            pen.Rod("M-.25 0 Q0 -.6 -.5 -1.4 M.25 0 Q0 -.6 .5 -1.4 M0 0 V-1.4", Bark, .17f);
+            pen.Twice(() => pen.Stroke("M.85 -1.4 q.1 .4 0 .8 M.6 -1.4 q.08 .25 0 .5", Leaf, .05f));
+            pen.Twice(() => pen.Leaves(.55f, -1.55f, .65f, .6f, leaves));
+            pen.Leaves(0, -1.9f, .8f, .6f, leaves);
+        }), x, y);
+        plot.Hide(x + .4f, y - 1.3f, y);
+    }
+
     public static void Boulder(this Plot plot, float x, float y, float size, SKColor color)
     {
         plot.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Rock(color), scale: size)), x, y, plot.Dice.Chance(.5f));
@@ -62,7 +76,12 @@ internal static class Tropics
     /// <summary>A rock that stands out of the water.</summary>
     public static void Skerry(this Plot plot, float x, float y)
     {
-        var rock = Art.Draw(pen => pen.At(0, 0, () => pen.Rock(Rgb(0xb5aab8)), scale: plot.Dice.Pick(.6f, .8f)));
+        var rock = Art.Draw(pen => pen.At(0, 0, () =>
+        {
+            pen.At(.55f, -.05f, () => pen.Rock(Rgb(0x9a90ac)), scale: .55f, flip: true);
+            pen.Rock(Rgb(0xb5aab8));
+            pen.Star(-.3f, -.4f, .2f, plot.Dice.Pick(Red, Amber, Leaf));
+        }, scale: plot.Dice.Pick(.6f, .8f)));
         plot.Stand(rock.Sunk(.15f), x, y, plot.Dice.Chance(.5f), shadow: 0);
         plot.Hide(x, y - .3f, y);
     }
@@ -125,14 +144,16 @@ internal static class Tropics
         plot.Put(Art.Of("fire", .4f), x, y - 1.43f, y).Moving(Motion.Pulse(.12f, .8f));
     }
 
-    public static void Gull(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
+    public static void Gull(this Plot plot, float x, float y) => plot.Stand(Seagull, x, y, plot.Dice.Chance(.5f));
+
+    public static Art Seagull => Art.Draw(pen =>
     {
         pen.Stroke("M-.03 0 V-.15 M.06 0 V-.15", Amber, .03f);
         pen.Shape("M-.22 -.48 L-.38 -.43 L-.22 -.4Z", Amber);
         pen.Shape("M-.24 -.42 A.11 .11 0 1 1 -.03 -.42 Q.1 -.34 .34 -.33 Q.2 -.1 0 -.12 Q-.24 -.16 -.24 -.42Z", SKColors.White, edge: false);
         pen.Shape("M-.07 -.33 Q.1 -.38 .36 -.27 Q.05 -.12 -.07 -.33Z", Rgb(0xa9b6cc), edge: false);
         pen.Disc(-.16f, -.47f, .022f, Iron);
-    }), x, y, plot.Dice.Chance(.5f));
+    });
 
     private static void Frond(Pen pen, SKColor green)
     {

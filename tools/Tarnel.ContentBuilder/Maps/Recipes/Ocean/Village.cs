@@ -12,7 +12,7 @@ internal static class Village
     public static void Compose(Plot area)
     {
         area.Grass(Shapes.Svg("M3.4 -2 C2 4 3.4 8 2.6 13 C2 18 3 21 7 21.2 C11 21.6 15 20 23 21 V-2Z"), Rgb(0x86d06a));
-        area.Footpath("M9 15 Q9.6 19 10.4 22.4 M9 15 Q14 15.6 20 14.6 M12.6 15 Q13.4 11 12 8.6", 1.2f, Rgb(0xf5dca2));
+        area.Footpath("M9 15 Q9.6 19 10.4 23.6 M9 15 Q14 15.6 22 14.6 M12.6 15 Q13.4 11 12 8.6", 1.2f, Rgb(0xf5dca2));
         area.Gravel(Shapes.Oval(8.2f, 16, 4.4f, 2.6f), Rgb(0xf5dca2), Surface.Path);
         Volcano(area, 15.6f, 6.6f);
         Waterfall(area, 6.6f, 5.2f);
@@ -20,7 +20,8 @@ internal static class Village
         Homes(area);
         Strand(area);
         Lagoon(area);
-        Fill(area);
+        Jungle(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Volcano(Plot area, float x, float y)
@@ -73,6 +74,9 @@ internal static class Village
             (-1.4f, 2), (1.4f, 2), (-2.4f, 3.2f), (2.4f, 3.2f));
         area.Actor(area.Tourist(), Stance.Balance, x + 1.3f, y + 4.6f).Moving(Motion.Sway(9, 1.1f));
         area.Actor(area.Islander(), Stance.Kneel, x - 2.1f, y + 4.9f, flip: true);
+        area.Actor(area.Islander().Holding("banjo", .7f), Stance.Sit, x - .2f, y + 5.3f);
+        area.Actor(area.Islander(), Stance.Cheer, x + 2.9f, y + 4.7f, scale: Staging.Small).Moving(Motion.Hop());
+        Staging.Each(area.Basket, (x - 2.8f, y + 1.3f), (x + 2.7f, y + 1.2f));
         area.Stand("long-drum", x - 1.45f, y + 5, .8f);
         Staging.Each((dx, dy) => area.Torch(x + dx, y + dy), (-3.8f, 3.6f), (3.8f, 3.6f), (.4f, 6.6f), (2.9f, 6.6f));
     }
@@ -92,11 +96,12 @@ internal static class Village
     private static void Strand(Plot area)
     {
         area.FishRack(5.6f, 23);
-        area.FishRack(18.4f, 23.2f);
+        area.Cloths(18.6f, 23.3f);
+        area.Actor(area.Islander(), Stance.Cheer, 16.9f, 23.5f, flip: true);
         area.Actor(area.Islander().Holding("fish"), Stance.Hold, 7.5f, 23.3f);
-        area.Actor(area.Islander().Holding("hammer"), Stance.Kneel, 15.6f, 23);
+        area.Actor(area.Islander().Holding("hammer"), Stance.Kneel, 15.5f, 23);
         area.Stand(Vehicles.Dinghy(Teal), 14, 23.1f);
-        area.Hide(14, 22.6f, 23.1f);
+        area.Hide(14, 22.65f, 23.09f);
         area.Actor(area.Islander(), Stance.Run, 9, 22.2f, true, Staging.Small);
     }
 
@@ -109,7 +114,13 @@ internal static class Village
         area.Hut(17.2f, 29.5f, Rgb(0xa47be8), onStilts: true);
         area.Float(area.Outrigger(sail: true), 13.3f, 28.4f, sunk: .03f).Carrying(-.9f, -.85f);
         area.Cruise(area.Outrigger(sail: false), 3.4f, 33.2f, 2.6f, .05f).Carrying(-.8f, -.85f);
-        area.Cruise(area.Outrigger(sail: false), 14.6f, 33.2f, 2.6f, .05f).Carrying(-.8f, -.85f);
+        area.Float(area.MarketBoat("tangerine"), 13.8f, 33, sunk: .06f).Carrying(-.7f, -.85f);
+        area.Float(area.MarketBoat("coconut"), 17.6f, 33.6f, flip: true, sunk: .06f).Carrying(-.7f, -.85f);
+        area.Float(area.Islander().In(Stance.Cheer, Staging.Small), 8.8f, 32.4f, sunk: .4f).WithFace();
+        area.Reserve(2.4f, 29.4f, 17.2f, 2.2f);
+        area.Stroll(area.Islander().In(Stance.Run, Staging.Small), 6.4f, 30.5f, 1.8f, .7f);
+        area.Actor(area.Islander().Holding("bucket"), Stance.Walk, 16.4f, 30.6f);
+        Staging.Each((x, y) => area.Stand(Tropics.Seagull, x, y), (11.2f, 30.2f), (4.2f, 30.6f), (17.7f, 30.5f));
         area.Actor(area.Islander().Holding("fishing-pole", 1), Stance.Perch, 12.4f, 30.75f);
         area.Actor(area.Tourist().Holding("luggage", .6f), Stance.Walk, 10.4f, 28);
         area.Actor(area.Islander(), Stance.Wave, 10.4f, 25.6f);
@@ -118,16 +129,31 @@ internal static class Village
         area.Float("dolphin", 10.4f, 33, 1.3f);
     }
 
+    /// <summary>Growth in the open corners around the landmarks, where no filler goes.</summary>
+    private static void Jungle(Plot area)
+    {
+        Staging.Each(area.Banyan, (12.6f, 3), (18.6f, 3.4f), (4, 2.2f), (9, 1.6f), (4.2f, 9.6f));
+        Staging.Each(area.Fern, (12.2f, 4.7f), (13.4f, 3.9f), (18, 4.4f), (19.4f, 5.2f), (11.2f, 5.4f), (6, 9.2f), (9.9f, 9.3f), (17.2f, 11),
+            (13.6f, 11.2f), (20.4f, 17.2f), (16.8f, 17.2f));
+        Staging.Each((x, y) => area.Put(Art.Of("monkey", .75f), x, y - 2.2f, y + .01f), (12.3f, 3), (4.4f, 9.6f));
+        area.Actor(area.Islander().Holding("hammer"), Stance.Hold, 18.8f, 9.4f);
+        area.Actor(area.Islander(), Stance.Kneel, 13.9f, 14.6f, scale: Staging.Small);
+        area.Actor(area.Tourist().Holding("basket"), Stance.Hold, 13.6f, 21.2f, flip: true);
+        Staging.Each((x, y) => area.Flit("butterfly", x, y, .4f), (5, 7), (14.6f, 10.4f), (19, 16.6f), (5.4f, 19));
+    }
+
     private static void Fill(Plot area)
     {
-        area.Scatter(6, Surface.Soft, 1.8f, 3, area.Palm);
-        area.Scatter(85, Surface.Soft, 1.05f, .8f, area.Fern);
-        area.Scatter(22, Surface.Soft, "monkey lizard butterfly frog peacock coconut snake", .6f);
-        area.Scatter(50, Surface.Soft, .5f, .4f, area.Tuft);
-        area.Scatter(10, Surface.Sand, 1.1f, .8f, (x, y) => area.Boulder(x, y, .7f, Basalt.Lighter(.3f)));
-        area.Scatter(8, Surface.Sand, "crab coconut", .5f);
-        area.Scatter(22, Surface.Sand, .6f, .5f, area.Flotsam);
-        area.Scatter(9, Surface.Water, 1.4f, 1, area.Skerry);
-        area.Scatter(14, Surface.Water, .9f, .7f, (x, y) => area.Float(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f), .1f));
+        area.Scatter(6, Surface.Soft, 1.8f, 3.6f, area.Palm);
+        area.Scatter(60, Surface.Soft, 1.05f, 1, (x, y) => area.Dice.Pick<Action>(
+            () => area.Fern(x, y), () => area.Fern(x, y), () => area.Flowers(x, y, "lotus blossom hyacinth"), () => area.Bush(x, y))());
+        area.Scatter(26, Surface.Soft, "lizard butterfly peacock coconut snail chicken turtle", .55f);
+        area.Scatter(70, Surface.Soft, .45f, .4f, area.Tuft);
+        area.Scatter(12, Surface.Sand, 1.1f, 1, (x, y) => area.Dice.Pick<Action>(
+            () => area.Boulder(x, y, .7f, Basalt.Lighter(.3f)), () => area.Basket(x, y), () => area.Crate(x, y, "fish"))());
+        area.Scatter(16, Surface.Sand | Surface.Path, "crab coconut chicken amphora", .5f);
+        area.Scatter(30, Surface.Sand, .55f, .5f, area.Flotsam);
+        area.Scatter(7, Surface.Water, 1.4f, 1.3f, area.Skerry);
+        area.Scatter(30, Surface.Water, 1, .7f, area.Fry);
     }
 }

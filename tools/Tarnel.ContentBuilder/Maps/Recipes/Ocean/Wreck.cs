@@ -15,7 +15,9 @@ internal static class Wreck
 
     public static void Compose(Plot area)
     {
-        area.Gravel(Shapes.Blob(0, 16, 8, 14, 19.5f, 15, 20, 22, 12, 24.5f, 1, 23), Rgb(0x7fb8d8), Surface.Soft);
+        var sandbank = Shapes.Blob(0, 17, 5, 15, 10, 16.6f, 19.5f, 15.4f, 18.6f, 20, 20, 23, 13, 23, 9, 25.4f, 5, 22.6f, 0, 23);
+        area.Paint(pen => pen.Stroke(sandbank, Rgb(0x7fb8d8).Faded(.4f), 1.2f));
+        area.Gravel(sandbank, Rgb(0x7fb8d8), Surface.Soft);
         area.Bow(5.6f, 18);
         area.Stern(14.6f, 18.8f);
         Kraken(area, 15.4f, 8);
@@ -24,7 +26,9 @@ internal static class Wreck
         Temple(area, 15, 30.4f);
         WhaleBones(area, 5.2f, 28.6f);
         Prowlers(area);
-        Fill(area);
+        DivingBell(area, 10.2f, 31.4f);
+        Overgrowth(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Kraken(Plot area, float x, float y)
@@ -140,12 +144,12 @@ internal static class Wreck
     {
         area.Swim(Art.Of("shark", 2.2f), 2.6f, 9, 3);
         area.Swim(Art.Of("shark", 1.6f), 15.4f, 25, 2.4f);
-        area.Swim(SeaLife.Turtle(1), 6, 32.8f, 2.2f).Carrying(0, -1.2f);
+        area.Swim(SeaLife.Turtle(1), 4.6f, 32.8f, 2.2f).Carrying(0, -1.2f);
         area.Swim(SeaLife.Turtle(1), 16, 11.4f, 1.8f).Carrying(0, -1.2f);
         area.School(10.6f, 2.2f, 5);
         area.School(1.8f, 25, 5);
-        Staging.Each((x, y) => area.Drift(SeaLife.Angler(), x, y, flip: x < 10), (2.2f, 32.2f), (10.4f, 27), (18.4f, 2.4f));
-        Staging.Each((x, y) => Jelly(area, x, y), (10.2f, 5), (9.4f, 7), (10.8f, 7.6f), (1.4f, 14), (19, 13.4f), (18.8f, 27.2f), (2, 2));
+        Staging.Each((x, y) => area.Drift(SeaLife.Angler(), x, y, flip: x < 10), (2.2f, 32.2f), (10.4f, 26.4f), (18.4f, 2.4f));
+        Staging.Each((x, y) => Jelly(area, x, y), (10.2f, 5), (9.4f, 7), (10.8f, 7.6f), (1, 12.4f), (19, 13.4f), (18.8f, 27.2f), (2, 2));
     }
 
     private static void Jelly(Plot area, float x, float y)
@@ -155,14 +159,38 @@ internal static class Wreck
         area.Drift(SeaLife.Jelly(glow), x, y);
     }
 
+    private static void DivingBell(Plot area, float x, float y)
+    {
+        area.Drift(Art.Draw(pen =>
+        {
+            pen.Arc(0, -2.2f, .16f, .16f, 0, 360, Iron, .08f);
+            pen.Shape("M-.95 -.15 C-.9 -2.7 .9 -2.7 .95 -.15Z", Rgb(0xe08a4a));
+            pen.Box(-1.05f, -.3f, 2.1f, .3f, Amber, .12f);
+            pen.Disc(0, -1.15f, .52f, Amber, edge: true);
+            pen.Disc(0, -1.15f, .4f, Lamplight, edge: true);
+            pen.Picture("cat", 0, -.85f, .6f);
+        }), x, y).WithFace();
+        area.Bubbles(x, y - 2.4f);
+    }
+
+    /// <summary>Life in the open corners around the landmarks, where no filler goes.</summary>
+    private static void Overgrowth(Plot area)
+    {
+        Staging.Each((x, y) => area.Kelp(x, y, 7), (3.3f, 13.6f), (17.6f, 13.6f), (12.3f, 5), (18.6f, 5.2f), (12.4f, 27.2f));
+        Staging.Each((x, y) => area.Coral(x, y, 5, area.Dice.Pick(Glows)), (4.6f, 11), (15.4f, 13.6f), (8.8f, 11.4f), (17.2f, 26.8f), (8, 27));
+        area.School(4.4f, 10, 4, 1);
+        area.School(11, 12, 1, .8f);
+        Staging.Each(area.Eels, (1.6f, 15.6f), (13.4f, 24), (9.4f, 14.6f));
+    }
+
     private static void Fill(Plot area)
     {
-        area.Scatter(34, Surface.Soft, .8f, 2.4f, (x, y) => area.Kelp(x, y, area.Dice.Pick(7, 10)));
-        area.Scatter(24, Surface.Soft, 1.3f, .9f, (x, y) => area.Boulder(x, y, area.Dice.Pick(.7f, 1), Slate));
-        area.Scatter(45, Surface.Soft, 1, .9f, (x, y) => area.Coral(x, y, area.Dice.Pick(2, 2, 4, 5), area.Dice.Pick(Glows)));
+        area.Scatter(26, Surface.Soft, .8f, 3.4f, (x, y) => area.Kelp(x, y, area.Dice.Pick(7, 10)));
+        area.Scatter(16, Surface.Soft, 1.3f, 1.1f, (x, y) => area.Boulder(x, y, area.Dice.Pick(.7f, 1), Slate));
+        area.Scatter(55, Surface.Soft, 1, 1.15f, (x, y) => area.Coral(x, y, area.Dice.Pick(0, 2, 3, 4, 5), area.Dice.Pick(Glows)));
         area.Scatter(18, Surface.Land, "amphora skull bone shield crab hiking-boot candle chains", .6f);
-        area.Scatter(35, Surface.Soft, .75f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Pick(5, 5, 4, 1)), x, y, area.Dice.Chance(.5f)));
-        area.Scatter(25, Surface.Land, .5f, .45f, area.Flotsam);
+        area.Scatter(55, Surface.Soft, .7f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Pick(5, 5, 4, 1)), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(40, Surface.Land, .5f, .45f, area.Flotsam);
         area.Scatter(90, Surface.Soft, .4f, .4f, area.SeaGrass);
     }
 }

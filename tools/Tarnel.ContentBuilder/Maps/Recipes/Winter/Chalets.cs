@@ -47,7 +47,7 @@ internal static class Chalets
             for (var course = 0; course < 6; course++)
                 pen.Twice(() => pen.LogEnd(1.62f, -.16f - course * .3f));
             pen.Shape("M-2.1 -1.7 L-1.6 -2.5 L.5 -3.8 L2.6 -2.45 L2.1 -1.6 L0 -2.95Z", Snowscape.Snow);
-            pen.Shape("M0 -2.95 L.5 -3.8 L2.6 -2.45 L2.1 -1.6Z", Snowscape.SnowShade.Lighter(.4f), edge: false);
+            pen.Shape("M0 -2.95 L.5 -3.8 L2.6 -2.45 L2.1 -1.6Z", Snowscape.SnowShade.Toward(Snowscape.Snow, .4f), edge: false);
             Chimney(pen, 1.3f, -2.7f);
             Eaves(pen, "M-2.05 -1.6 L0 -2.9 L2.05 -1.6");
             pen.Box(-.38f, -1.35f, .76f, 1.35f, shutters.Darker(.2f), .08f);
@@ -57,7 +57,6 @@ internal static class Chalets
         }, scale: scale)), x, y);
         plot.Smoke(x + 1.3f * scale, y - 3.7f * scale, y - .02f);
         plot.Hide(x - 1.1f * scale, y - 2.65f * scale, y - .01f);
-        plot.Hide(x + 1.9f * scale, y - 2.1f * scale, y);
     }
 
     public static void BellTower(this Plot plot, float x, float y)
@@ -85,13 +84,14 @@ internal static class Chalets
         plot.Stand(Art.Draw(pen =>
         {
             pen.Planks("M-1.2 0 V-2.1 L0 -2.85 L1.2 -2.1 V0Z", paint.Darker(.08f), 3);
-            pen.Box(-1.05f, -1.95f, 2.1f, 1.25f, Firelight);
+            pen.Box(-1.05f, -1.95f, 2.1f, 1.25f, Beam);
+            pen.Oval(0, -1.25f, 1, .68f, Firelight.Faded(.3f));
             pen.Include(seller, -.45f, -.3f);
             Staging.Each((left, top) => pen.Picture(wares[^1], left, top, .36f), (.3f, -1.45f), (.75f, -1.45f));
             pen.Planks("M-1.25 0 V-.72 H1.25 V0Z", Log, .3f, 1);
             pen.Box(-1.35f, -.8f, 2.7f, .14f, Wood.Lighter());
             for (var i = 0; i < 5; i++)
-                pen.Picture(wares[i % wares.Length], -1.05f + i * .52f, -.74f, .4f);
+                pen.Picture(wares[i % wares.Length], -1.05f + i * .52f, -.72f, .46f);
             pen.Stroke("M-1.2 -.6 q.6 .4 1.2 0 q.6 .4 1.2 0", Snowscape.Needles, .14f);
             pen.FairyLights("M-1.2 -.62 q.6 .4 1.2 0 q.6 .4 1.2 0");
             pen.Emblem(0, -2.25f, wares[0], .28f);
@@ -139,7 +139,8 @@ internal static class Chalets
 
     private static void Gable(Pen pen, SKColor plaster)
     {
-        pen.Shape("M-1.9 0 L-1.4 -.8 L.5 -2.7 L2.4 -.75 L1.9 .05Z", Snowscape.SnowShade.Lighter(.4f));
+        pen.Shape("M-1.9 0 L-1.4 -.8 L.5 -2.7 L2.4 -.75 L1.9 .05Z", Rgb(0xc8535f));
+        pen.Shape("M-1.9 0 L-1.4 -.8 L.5 -2.7 L2 -1.2 q0 .35 -.25 .3 q.1 .5 -.2 .45 L0 -1.85Z", Snowscape.Snow);
         Chimney(pen, 1.35f, -1.5f);
         pen.Shape("M-1.68 0 L0 -1.85 L1.68 0Z", plaster);
         pen.Twice(() => pen.Stroke("M0 0 H1.64 M.5 0 V-1.25 M.5 0 L1.05 -.6 M0 -1.15 H.6", Beam, .09f));

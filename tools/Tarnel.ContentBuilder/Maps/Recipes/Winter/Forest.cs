@@ -14,13 +14,16 @@ internal static class Forest
     public static void Compose(Plot area)
     {
         area.Footpath(Trail, 1.5f, Rgb(0xe2e2fb));
+        area.Paint(pen => pen.SnowCap(Shapes.Strip(Shapes.Svg(Trail), 1.5f).ToSvgPathData(), .09f));
+        area.Tracks(Trail, .5f);
         Palace(area, 10.6f, 12.4f);
         Sculptors(area);
         Cabins(area);
         Herd(area, 16.6f, 20);
         Yetis(area, 4.6f, 27.6f);
         Traffic(area);
-        Fill(area);
+        WoodlandFeast(area, 2.8f, 13.8f);
+        area.Later(() => Fill(area));
     }
 
     private static void Palace(Plot area, float x, float y)
@@ -78,19 +81,20 @@ internal static class Forest
 
     private static void Sculptors(Plot area)
     {
-        foreach (var (x, y, model) in new[] { (6, 15.4f, "dolphin"), (14.4f, 15.2f, "unicorn"), (17.4f, 14.4f, "swan") })
+        foreach (var (x, y, model) in new[] { (6, 15.4f, "dolphin"), (14.4f, 15.2f, "sauropod"), (17.4f, 14.4f, "swan") })
         {
             area.Glow(x, y, 1.4f, Frosts[0]);
             area.Stand(Art.Draw(pen =>
             {
                 pen.Picture(model, 0, -.45f, 1.4f, recolor: Recolor.Hues(0, 360, 50, Frosts[0]));
                 pen.Planks("M-.65 0 V-.55 H.65 V0Z", Frosts[0], .65f, .28f);
-            }), x, y);
+            }), x, y).WithFace();
         }
         area.Actor(area.Villager().Holding("hammer"), Stance.Hold, 4.6f, 15.5f, flip: true);
+        area.IceBlocks(7.3f, 15.7f);
         area.Neighbours(12.4f, 15.8f);
         Staging.Each((x, y) => Crystals(area, x, y), (5.2f, 12.6f), (16, 12.6f), (7.4f, 13.6f), (13.6f, 13.4f));
-        Staging.Each(area.Spruce, (5, 8.6f), (3.2f, 9.4f), (16.2f, 8.6f), (18.2f, 9.4f), (1.4f, 8.2f), (20, 8.2f));
+        Staging.Each(area.Spruce, (5, 8.6f), (3.2f, 9.4f), (16.2f, 8.6f), (18.2f, 9.4f), (1.4f, 8.2f), (20, 8.2f), (6.9f, 7.4f), (14.4f, 7.4f));
     }
 
     private static void Cabins(Plot area)
@@ -108,13 +112,14 @@ internal static class Forest
         area.Stand("tent", 2.8f, 32.2f, 2.2f, flip: false);
         area.Stand("telescope", 13, 29.6f, 1.1f, flip: false);
         area.Actor(area.Villager(), Stance.Wave, 13.9f, 29.7f, scale: Staging.Small);
-        Staging.Each(area.Lantern, (8.2f, 17), (11.2f, 19.6f), (9.8f, 24), (12, 31.6f), (8.6f, 30));
+        Staging.Each(area.Lantern, (8.2f, 17), (11.2f, 19.6f), (12.8f, 25), (12, 31.6f), (8.6f, 30));
     }
 
     private static void Herd(Plot area, float x, float y)
     {
         area.RailFence(x - 3.4f, y - 2.4f, 7);
         area.RailFence(x - 3.4f, y + 1.8f, 7);
+        area.Reserve(x - 3.4f, y - 2.6f, 7, 4.4f);
         area.Stand(Beasts.Reindeer(), x - 2, y - .4f, flip: true);
         area.Stand(Beasts.Reindeer(.6f), x - 2.2f, y + .9f, flip: true);
         area.Actor(area.Villager().Holding("carrot"), Stance.Hold, x - .3f, y + .9f, scale: Staging.Small);
@@ -144,15 +149,35 @@ internal static class Forest
         area.Roam(area.Sleigh(), 9.4f, 22.6f, 1.6f, .4f).Carrying(1.6f, -1.25f);
         area.Hauler(10, 27.6f, 2);
         area.Hauler(9.4f, 33.4f, 1.6f);
-        area.Stand("moose", 2, 13.6f, 1.9f, flip: true);
-        Staging.Each((x, y) => area.Flit("owl", x, y, .6f), (18.6f, 11), (2.6f, 15));
+        Staging.Each((x, y) => area.Flit("owl", x, y, .6f), (18.6f, 11), (7.4f, 23.6f));
+    }
+
+    /// <summary>The animals have decked a tree of their own.</summary>
+    private static void WoodlandFeast(Plot area, float x, float y)
+    {
+        area.Glow(x, y, 2.2f);
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Spruce(Snowscape.Needles);
+            pen.FairyLights("M-.8 -.7 Q0 -.3 .8 -.8 M-.6 -1.3 Q0 -1 .6 -1.4 M-.4 -1.95 Q0 -1.7 .45 -2");
+            pen.Picture("glowing-star", 0, -2.75f, .55f);
+        }), x, y);
+        area.Stand(Beasts.Reindeer(.6f), x - 1.5f, y + .3f, flip: true);
+        foreach (var (dx, dy, guest) in new[] { (-.7f, .9f, "rabbit"), (.2f, 1.1f, "badger"), (1, .8f, "chipmunk"), (1.4f, .1f, "beaver") })
+            area.Stand(guest, x + dx, y + dy, .65f, flip: dx < 0).Moving(Motion.Hop(.07f, 1.2f));
     }
 
     private static void Fill(Plot area)
     {
-        area.Scatter(30, Surface.Soft, 1.3f, 2.1f, area.Spruce);
-        area.Scatter(6, Surface.Soft, 1.2f, 2.2f, area.Birch);
-        area.Scatter(18, Surface.Soft, 1, 1, (x, y) => Crystals(area, x, y));
-        area.Thicket(40);
+        area.Scatter(26, Surface.Soft, 1.3f, 3.9f, area.Spruce);
+        area.Scatter(5, Surface.Soft, 1.4f, 3.6f, area.Birch);
+        area.Scatter(22, Surface.Soft, 1, 1.4f, (x, y) => Crystals(area, x, y));
+        area.Thicket(50);
+        var wisp = Art.Draw(pen =>
+        {
+            pen.Disc(0, 0, .17f, Lamplight.Faded(.3f));
+            pen.Disc(0, 0, .06f, Cream);
+        }, outline: 0);
+        area.Scatter(40, Surface.Soft, .3f, .3f, (x, y) => area.Put(wisp, x, y - .2f).Moving(Motion.Shimmer()));
     }
 }

@@ -19,7 +19,8 @@ internal static class Lake
         Fishers(area);
         Penguins(area, 15, 25);
         Camp(area);
-        Fill(area);
+        Outings(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Freeze(Plot area, SKPath ice)
@@ -76,13 +77,12 @@ internal static class Lake
         var twirl = new Motion(1.6f, t => new Pose(ScaleX: MathF.Cos(t * MathF.Tau)));
         area.Actor(area.Skater(), Stance.Dance, x - 2.6f, y - .2f).Moving(twirl);
         area.Actor(area.Skater(), Stance.Dance, x + 2.4f, y + .6f);
-        Staging.Each((dx, dy) => area.Roam(area.Skater().In(Stance.Glide), x + dx, y + dy, 2.6f, .9f), (-3.6f, -2.6f), (1.4f, -2.2f), (-3.4f, 4.2f));
+        Staging.Each((dx, dy) => area.Roam(area.Skater().In(Stance.Glide), x + dx, y + dy, 2.6f, .9f), (-3.6f, -2.6f), (-3.4f, 4.2f));
         area.Actor(area.Skater(), Stance.Walk, x - 1.2f, y + 2.2f);
         area.Actor(area.Skater(), Stance.Balance, x - .4f, y + 2.3f, scale: Staging.Small).Moving(Motion.Sway(9, 1));
         area.Actor(area.Skater(), Stance.Sit with { Lean = 25 }, x + 1.6f, y + 2.7f);
         area.Put(Art.Of("dizzy", .4f), x + 2, y + 1.4f, y + 3).Moving(Motion.Orbit(.2f, .06f, 1.5f));
-        area.Hauler(15, 8.6f, 3);
-        area.Hauler(4, 17.6f, 2.4f);
+        area.Hauler(3.6f, 17.6f, 2.4f);
     }
 
     private static void Curling(Plot area, float x, float y)
@@ -107,6 +107,7 @@ internal static class Lake
             pen.Stroke("M-2.2 -2.6 V2.4 M2.2 -2.6 V2.4", Blue, .06f);
             pen.Stroke(Shapes.Box(-4.8f, -2.5f, 9.6f, 5, 1.4f), Blue.Darker(), .2f);
             pen.Stroke(Shapes.Box(-4.8f, -2.6f, 9.6f, 5, 1.4f), Cream, .14f);
+            pen.Pennants(-3.4f, 2.4f, 3.4f, 2.4f, sag: .05f);
         }));
         area.Reserve(x - 4.9f, y - 2.7f, 9.8f, 5.3f);
         foreach (var (side, team) in new[] { (-1, Snowscape.Berry), (1, Amber) })
@@ -143,12 +144,14 @@ internal static class Lake
             pen.Box(-.2f, -.35f, .5f, .35f, Wood);
             pen.Include(angler.In(Stance.Perch), 0, -.3f);
         }), x + .6f, y).WithFace();
-        area.Stand(area.Any("bucket fish toolbox"), x + 1.3f, y + .2f, .5f);
+        area.Stand(area.Dice.Pick(Art.Of("bucket", .5f), Art.Of("toolbox", .5f), Beasts.Penguin(.75f)), x + 1.3f, y + .2f);
     }
 
     private static void Penguins(Plot area, float x, float y)
     {
-        var pool = Shapes.Blob(x - 4, y - 1.2f, x - 1, y - 2.6f, x + 4.4f, y - 2.2f, x + 4.6f, y + 2, x, y + 1.6f, x - 3.4f, y + 1.4f);
+        var pool = Shapes.Polygon(
+            x - 3.8f, y - .4f, x - 2.6f, y - 1.1f, x - 2, y - 2.1f, x + .2f, y - 1.9f, x + 1.4f, y - 2.5f, x + 4, y - 1.9f, x + 3.9f, y - .6f,
+            x + 4.6f, y + .4f, x + 3.8f, y + 1.7f, x + 1.2f, y + 1.4f, x - .6f, y + 1.8f, x - 1.8f, y + 1.1f, x - 3.3f, y + 1.1f);
         area.Water(pool, ColdWater, Snowscape.Snow);
         var floe = Art.Draw(pen =>
         {
@@ -165,7 +168,7 @@ internal static class Lake
         area.Float(Beasts.Penguin(1), x + .6f, y + 1, sunk: .4f);
         for (var i = 0; i < 6; i++)
             area.Stand(Beasts.Penguin(i % 3 == 0 ? 1.1f : .75f, i % 2 == 0 ? area.Wool() : null), x - 1.4f + i * .85f, y + 2.9f + i * .1f)
-                .Moving(Motion.Sway(7, 1));
+                .WithFace().Moving(Motion.Sway(7, 1));
     }
 
     private static void Camp(Plot area)
@@ -181,15 +184,45 @@ internal static class Lake
         area.Hauler(9.4f, 29, 1.4f);
     }
 
+    private static void Outings(Plot area)
+    {
+        area.Roam(IceYacht(area), 15.6f, 9.6f, 2.4f, .8f).Carrying(-.8f, -.75f);
+        area.Roam(Art.Draw(pen =>
+        {
+            for (var link = 0; link < 4; link++)
+                pen.Include(area.Skater().In(Stance.Glide with { Lean = -10 }, 1 - link * .1f), link * .68f - 1, 0);
+        }), 10.2f, 8.4f, 1.6f, .6f);
+        foreach (var x in new[] { 11.6f, 12.5f, 13.3f, 15.4f, 16.3f, 17.2f })
+            area.Actor(area.Villager(), area.Dice.Pick(Stance.Cheer, Stance.Wave), x, 15.1f, x < 14, area.Dice.Pick(1, Staging.Small))
+                .Moving(Motion.Hop(.08f));
+        area.Flag(14.2f, 15.1f, 1.9f, Snowscape.Berry);
+        area.Bench(8.4f, 16, Blue);
+        area.Snowman(8.5f, 18.6f);
+        area.LanternString(10.6f, 22.6f, 2.4f);
+        Staging.Each(area.Reeds, (2, 8.4f), (1.9f, 13), (2.4f, 13.3f), (19.9f, 13), (19.6f, 7.4f), (1.7f, 19), (2.2f, 26.4f), (20.2f, 21.6f));
+    }
+
+    private static Art IceYacht(Plot area) => Art.Draw(pen =>
+    {
+        pen.Panel("M0 -.9 V-3 Q1.2 -2.2 1.4 -1.3Z", Cream, _ => pen.Stroke("M0 -1.4 L1.5 -1.7 M0 -2.2 L1.2 -2.4", Rgb(0xf5803a), .35f));
+        pen.Rod("M0 -.3 V-3.05", Wood, .06f);
+        pen.Include(area.Villager().In(Stance.Sit, .85f), .75f, -.3f);
+        pen.Rod("M-1.6 -.15 q.05 .15 .2 .15 H-.8 M.5 0 H1.3 M-1.1 0 V-.2 M.9 0 V-.2", Iron, .04f);
+        pen.Shape("M-1.5 -.3 Q0 -.62 1.4 -.5 V-.16 H-1.1Z", Snowscape.Berry);
+    });
+
     private static void Fill(Plot area)
     {
-        area.Scatter(9, Surface.Paved, 1, 1.6f, (x, y) => area.Actor(
+        area.Scatter(8, Surface.Paved, 1.1f, 2.1f, (x, y) => area.Actor(
             area.Skater(), area.Dice.Pick(Stance.Glide, Stance.Balance, Stance.Run), x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small)));
-        area.Scatter(20, Surface.Paved, 1.1f, .9f, (x, y) => area.Dice.Pick<Action>(
-            () => area.Crag(x, y), () => area.Reeds(x, y), () => area.Snowballs(x, y), () => area.Stand(area.Sledge(ridden: false), x, y))());
-        area.Scatter(12, Surface.Paved, .7f, .8f, (x, y) => area.Stand(Beasts.Penguin(.75f, area.Wool()), x, y, area.Dice.Chance(.5f)));
-        area.Scatter(14, Surface.Paved, "duck goose ice gloves bucket", .55f);
-        area.Scatter(8, Surface.Soft, 1.4f, 2.2f, area.Spruce);
-        area.Thicket(34);
+        area.Scatter(26, Surface.Paved, 1.1f, 1.1f, (x, y) => area.Dice.Pick<Action>(
+            () => area.Crag(x, y),
+            () => area.IceBlocks(x, y),
+            () => area.Crate(x, y, area.Any("fish ice-skate")),
+            () => area.Stand(area.Sledge(ridden: true), x, y, area.Dice.Chance(.5f)).WithFace())());
+        area.Scatter(10, Surface.Paved, .7f, .9f, (x, y) => area.Stand(Beasts.Penguin(.75f, area.Wool()), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(26, Surface.Paved, "duck goose seal gloves scarf red-paper-lantern fish", .55f);
+        area.Scatter(8, Surface.Soft, 1.4f, 4, area.Spruce);
+        area.Thicket(36);
     }
 }

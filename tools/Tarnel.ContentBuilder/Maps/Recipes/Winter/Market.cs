@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
 using static Tarnel.ContentBuilder.Maps.Palette;
 
@@ -16,17 +17,18 @@ internal static class Market
         Roaster(area, 6.4f, 24.6f);
         SnowballFight(area, 10.2f, 31.2f);
         Traffic(area);
-        Fill(area);
+        Toyland(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Square(Plot area)
     {
         var square = Shapes.Svg("M-1 7.4 H19 Q20.4 7.6 20.4 10 V25.4 Q20.2 27.4 18 27.4 H-1Z");
-        area.Paving(square, Rgb(0xd9cde0), .45f, .3f);
+        area.Paving(square, Rgb(0xc3b8de), .45f, .3f);
         area.Paint(pen =>
         {
             pen.Speckle(square, .3f, (x, y) => pen.At(x, y,
-                () => pen.Fill(Shapes.Blob(-.9f, 0, -.3f, -.3f, .2f, -.15f, .9f, -.2f, .6f, .25f, -.2f, .2f), Snowscape.Snow.Faded(.75f)),
+                () => pen.Fill(Shapes.Blob(-.9f, 0, -.3f, -.3f, .2f, -.15f, .9f, -.2f, .6f, .25f, -.2f, .2f), Snowscape.Snow.Faded(.85f)),
                 scale: pen.Dice.Between(.5f, 1.3f), flip: pen.Dice.Chance(.5f)));
             pen.SnowCap("M-1 7.4 H19 Q20.4 7.6 20.4 10 V25.4 Q20.2 27.4 18 27.4 H-1", .22f);
         });
@@ -60,7 +62,8 @@ internal static class Market
         area.Actor(area.Villager(), Stance.Cheer, x - 2.9f, y + .5f, true, Staging.Small).Moving(Motion.Hop());
         area.Stand("ladder", x + 2.6f, y - .3f, 1.7f, flip: false);
         area.Put(area.Villager().Holding("star").In(Stance.Wave), x + 2.55f, y - 1.3f, y).WithFace();
-        Staging.Each((dx, dy) => area.Lantern(x + dx, y + dy), (-3.6f, -3.4f), (3.6f, -3.4f), (-3.8f, 3.4f), (3.8f, 3.4f));
+        Staging.Each((dx, dy) => area.Lantern(x + dx, y + dy), (-3.8f, 3.4f), (3.8f, 3.4f));
+        Staging.Each((left, top) => area.LanternString(left, top, 3), (6.6f, 13), (11.2f, 13), (.6f, 10.4f), (16.8f, 10.4f));
     }
 
     private static void Boughs(Pen pen)
@@ -94,7 +97,7 @@ internal static class Market
         area.Booth(18.2f, 18.8f, "hot-dog poultry-leg steaming-bowl");
         area.Booth(2, 24, "teapot jar shortcake");
         area.Booth(18.6f, 24, "snowman christmas-tree wrapped-gift");
-        Staging.Each(area.Neighbours, (3.6f, 15), (17.2f, 15), (5.2f, 19.2f), (15.7f, 18.8f), (4, 9.6f), (16.4f, 9.6f), (16.2f, 24.2f));
+        Staging.Each(area.Neighbours, (3.6f, 15), (17.2f, 15), (5.2f, 19.2f), (15.7f, 18.8f), (5, 9.6f), (15.4f, 9.6f), (16.2f, 24.2f));
         Staging.Each(area.Barrel, (4.4f, 17), (.6f, 19.6f), (16.3f, 16.6f), (4, 23.4f));
     }
 
@@ -147,18 +150,57 @@ internal static class Market
         area.Roam(area.Sleigh(), 4, 27, 3, .5f).Carrying(1.6f, -1.25f);
         area.Hauler(13.4f, 26.8f, 3);
         area.Hauler(7.4f, 9.8f, 3.4f);
-        area.Hauler(8, 22.6f, 3);
+        area.Hauler(9, 22.7f, 3);
         area.Hauler(2.4f, 20.6f, 1.6f);
         area.Hauler(16.4f, 20.6f, 2);
     }
 
+    private static void Toyland(Plot area)
+    {
+        Staging.Each((x, y) => Nutcracker(area, x, y), (8.5f, 8.3f), (11.3f, 8.3f));
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Box(-.55f, -.75f, 1.1f, .75f, Wood);
+            pen.Shape("M-.75 -.7 L0 -1.4 L.75 -.7Z", Bark);
+            pen.SnowCap("M-.72 -.7 L0 -1.38 L.72 -.7", .07f);
+            pen.FairyLights("M-.5 -.7 H.55");
+            pen.Box(-.15f, -.45f, .3f, .45f, Pink, .12f);
+        }), 7, 15.4f);
+        area.Actor(area.Villager().Holding("cupcake"), Stance.Hold, 6, 15.7f, true, Staging.Small);
+        area.Stand("postbox", 13.3f, 9, .95f);
+        area.Actor(area.Villager().Holding("shovel", .75f), Stance.Walk, 1.2f, 26.4f, flip: true);
+        area.Bench(14.4f, 14.6f, Snowscape.Needles);
+        area.Snowman(14.8f, 22.2f);
+    }
+
+    private static void Nutcracker(Plot area, float x, float y)
+    {
+        var soldier = area.Villager() with
+        {
+            Top = Snowscape.Berry,
+            Sleeves = Snowscape.Berry,
+            Trousers = Cream,
+            Trim = pen => pen.Stroke("M-.12 -.38 H.12 M-.12 -.25 H.12 M-.2 -.06 H.2", Amber, .05f),
+            Hat = pen =>
+            {
+                pen.Box(-.26f, -.72f, .52f, .6f, Iron.Darker(), .12f);
+                pen.Disc(0, -.42f, .09f, Amber);
+                pen.Stroke("M-.18 .1 H.1", SKColors.White, .07f);
+            },
+        };
+        area.Actor(soldier, Stance.Stand, x, y, scale: 1.15f);
+    }
+
     private static void Fill(Plot area)
     {
-        area.Scatter(6, Surface.Paved, 1.6f, 1.6f, area.Neighbours);
-        area.Scatter(22, Surface.Paved, 1, .9f, (x, y) => area.Dice.Pick<Action>(
-            () => Parcels(area, x, y), () => area.Crate(x, y, "red-apple"), () => area.Barrel(x, y), () => area.Spruce(x, y, .4f))());
-        area.Scatter(20, Surface.Paved, "cat black-cat bird goose wrapped-gift basket dove", .55f);
-        area.Scatter(6, Surface.Soft, 1.5f, 2.4f, area.Spruce);
+        area.Scatter(6, Surface.Paved, 1.6f, 2, area.Neighbours);
+        area.Scatter(30, Surface.Paved, .95f, 1.2f, (x, y) => area.Dice.Pick<Action>(
+            () => Parcels(area, x, y),
+            () => area.Crate(x, y, area.Any("red-apple pear carrot teddy-bear")),
+            () => area.Holly(x, y),
+            () => area.Spruce(x, y, .4f))());
+        area.Scatter(36, Surface.Paved, "cat black-cat bird goose wrapped-gift basket red-paper-lantern red-paper-lantern sled", .55f);
+        area.Scatter(6, Surface.Soft, 1.5f, 4, area.Spruce);
         area.Thicket(24);
     }
 }

@@ -7,7 +7,7 @@ namespace Tarnel.ContentBuilder.Maps.Winter;
 /// <summary>Area 3: a piste under a chair lift, with a slalom, a jump, a ski school and a lodge.</summary>
 internal static class Slope
 {
-    private const string Piste = "M12 8 C17 10 17 13 13 15.4 S8.6 20 12 23";
+    private const string Piste = "M12.4 8.4 C15.6 10.4 15.4 13 13.2 15.4 S10 20 12 23";
 
     private static readonly Vector2 LiftFoot = new(2.6f, 24.6f);
     private static readonly Vector2 LiftTop = new(7.4f, 5.6f);
@@ -21,7 +21,8 @@ internal static class Slope
         Tumble(area, 8.2f, 14.4f);
         Lodge(area, 15.4f, 30);
         SkiSchool(area, 4, 30.4f);
-        Fill(area);
+        Spectators(area);
+        area.Later(() => Fill(area));
     }
 
     private static void Groom(Plot area)
@@ -30,8 +31,10 @@ internal static class Slope
         area.Mark(run, Surface.Path);
         area.Paint(pen =>
         {
-            pen.Fill(run, SKColors.White);
-            pen.Stroke(run, Snowscape.SnowShade, .12f);
+            pen.Fill(run, Snowscape.Snow);
+            for (var groove = 1; groove < 10; groove++)
+                pen.Stroke(Shapes.Strip(Shapes.Svg(Piste), groove * .5f), Snowscape.SnowShade.Faded(.35f), .04f);
+            pen.SnowCap(run.ToSvgPathData(), .17f);
         });
         area.Tracks("M11 7 C17 10 13 11 15 13 S9 15 11 18 S9 21 12 24");
         area.Tracks("M13 7 C12 10 19 11 15 14.6 S8 17 10 20 S14 22 13 24");
@@ -46,13 +49,13 @@ internal static class Slope
         for (var span = 0; span < 3; span++)
         {
             var start = LiftFoot + climb * span / 3;
-            area.Put(Art.Draw(pen => pen.Line(0, 0, climb.X / 3, climb.Y / 3, Iron, .05f), outline: 0), start.X, start.Y, 26);
+            area.Put(Art.Draw(pen => pen.Line(0, 0, climb.X / 3, climb.Y / 3, Iron.Darker(), .07f), outline: 0), start.X, start.Y, 26);
             if (span > 0)
                 area.Stand(Art.Draw(pen => pen.Rod("M-.3 0 L0 -3 L.3 0 M-.22 -.7 H.22 L-.15 -1.5 H.15 M-.3 -3 H1.1", Red, .1f)), start.X - 1, start.Y + 3);
         }
         var (ride, troupe) = (new Motion(44, t => new Pose(climb.X * t, climb.Y * t, Opacity: Math.Clamp(Math.Min(t, 1 - t) * 30, 0, 1)), 60), area.NewTroupe());
         for (var i = 0; i < chairs; i++)
-            area.Put(Chair(area), LiftFoot.X, LiftFoot.Y, 26.1f).Moving(ride, (i + .5f) / chairs, troupe);
+            area.Put(Chair(area), LiftFoot.X, LiftFoot.Y, 26.75f).Moving(ride, (i + .5f) / chairs, troupe);
         for (var along = 0f; along < 1; along += .04f)
             area.Reserve(LiftFoot.X + climb.X * along - .8f, LiftFoot.Y + climb.Y * along, 1.6f, 1.8f);
         Station(area, LiftFoot);
@@ -81,8 +84,8 @@ internal static class Slope
             pen.Icicles("M-1.6 .35 H1.6");
             pen.Box(-1.7f, -.35f, 3.4f, .75f, Snowscape.Berry, .25f);
             pen.SnowCap("M-1.55 -.35 H1.6", .17f);
-            pen.Emblem(0, .05f, "skis");
-        }), wheel.X, wheel.Y, 26.2f);
+            pen.Emblem(0, .05f, "snowflake");
+        }), wheel.X, wheel.Y, 27.2f);
     }
 
     private static void Slalom(Plot area)
@@ -95,7 +98,7 @@ internal static class Slope
         }
         foreach (var (x, y, flip) in new[] { (12, 8.6f, true), (14.8f, 10.6f, true), (15.4f, 13.4f, false), (11.4f, 16.6f, false), (10.2f, 20, true) })
             area.Stand(area.Skier(), x, y, flip).WithFace().Moving(Motion.Orbit(.35f, .12f, 2.6f));
-        Staging.Each((x, y) => area.Stand(area.Boarder(), x, y).WithFace().Moving(Motion.Sway(7, 2)), (13.2f, 14.8f), (19.2f, 10.4f), (12.4f, 19));
+        Staging.Each((x, y) => area.Stand(area.Boarder(), x, y).WithFace().Moving(Motion.Sway(7, 2)), (13.2f, 14.8f), (19.2f, 10.4f), (12.2f, 18.2f));
         area.Stand(Art.Draw(pen =>
         {
             pen.Twice(() => pen.Rod("M2 0 V-2.6", Snowscape.Berry, .16f));
@@ -124,14 +127,13 @@ internal static class Slope
     {
         area.Stand(Art.Draw(pen =>
         {
-            pen.Rod("M-.2 -.4 L-.4 -1.1 M.15 -.4 L.4 -1", Blue, .14f);
-            pen.Rod("M-1 -.85 L.1 -1.5 M-.05 -1.4 L1 -.75", Amber, .06f);
+            pen.At(0, -.05f, () => pen.Inside(Shapes.Box(-2, -1.6f, 4, 1.5f), () => pen.At(0, -1.25f, () => pen.Include(area.Skier(), 0, 0), 180)));
             pen.SnowCap("M-.7 -.15 Q0 -.7 .7 -.15Z", .2f);
         }), x, y).Moving(Motion.Sway(3, .7f));
         area.Actor(area.Villager().Holding("shovel", .7f), Stance.Run, x - .4f, y + 2, flip: true);
-        area.Stand(Beasts.Yeti(.8f), 1.2f, 10.4f);
-        area.Spruce(2.2f, 10.8f, 1);
-        Staging.Each((left, top) => area.Stand(area.Sledge(ridden: true), left, top).Moving(Motion.Bob(.03f, .8f)), (2, 13.6f), (1.5f, 16.4f));
+        area.Stand(Beasts.Yeti(.8f), 1.5f, 10.4f).WithFace();
+        area.Spruce(2.6f, 10.8f, 1);
+        Staging.Each((left, top) => area.Stand(area.Sledge(ridden: true), left, top).WithFace().Moving(Motion.Bob(.03f, .8f)), (2, 13.6f), (1.5f, 16.4f));
         Staging.Each((left, top) => area.Stand("goat", left, top, .95f), (17, 7.2f), (18.2f, 7.6f), (3.6f, 7.4f));
     }
 
@@ -158,11 +160,11 @@ internal static class Slope
         for (var pupil = 0; pupil < 4; pupil++)
             area.Stand(area.Skier(.7f, 0), x - .5f + pupil * 1.25f, y + pupil % 2 * .35f).WithFace().Moving(Motion.Sway(4, 1.3f));
         area.Snowman(x - 2.8f, y - 1.8f);
-        area.Roam(SnowCat(area), x - .6f, y + 3.2f, 3.4f, .35f).Carrying(.85f, -1.3f);
+        area.Roam(SnowCat(area), x - 1.4f, y + 3.2f, 3, .35f).Carrying(.85f, -1.3f);
         area.Hauler(7.2f, 22.2f, 1);
         area.Hauler(8.8f, 26, 2.4f);
         area.Hauler(17.4f, 22.8f, 1.6f);
-        area.Hauler(9, 11.4f, 1.4f);
+        area.Hauler(8.8f, 11.4f, 1);
     }
 
     private static Art SnowCat(Plot area) => Art.Draw(pen =>
@@ -176,11 +178,26 @@ internal static class Slope
         pen.Shape("M-1.75 0 Q-1.35 -.4 -1.6 -.9 H-1.35 Q-1.1 -.4 -1.35 0Z", Amber);
     });
 
+    private static void Spectators(Plot area)
+    {
+        foreach (var (x, y) in new[] { (14.6f, 20.6f), (15.3f, 21), (17.9f, 12.4f), (17.6f, 14.6f), (18.4f, 14.9f), (9, 18.2f), (8.2f, 18.6f) })
+            area.Actor(area.Villager().Holding(area.Any("bell triangular-flag camera")), Stance.Wave, x, y, x < 10, area.Dice.Pick(1, Staging.Small));
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Rod("M-.2 -.9 L-.6 -1.7 M.5 -.6 L1.1 -.9", Red, .06f);
+            pen.Disc(0, -.65f, .65f, Snowscape.SnowShade, edge: true);
+            pen.Disc(-.06f, -.7f, .56f, Snowscape.Snow);
+            pen.Picture(People.Toned(area.Dice, "boy"), -.1f, -.4f, .55f, turn: -30);
+        }), 13.4f, 11.8f).WithFace().Moving(Motion.Bob(.05f, .7f, 8));
+        area.Booth(9.2f, 33.6f, "skis goggles gloves");
+    }
+
     private static void Fill(Plot area)
     {
-        area.Scatter(24, Surface.Soft, 1.4f, 2.2f, area.Spruce);
-        area.Scatter(4, Surface.Soft, 1.4f, 1.8f, area.Snowman);
-        area.Scatter(6, Surface.Path, 1.4f, 1.4f, (x, y) => area.Stand(area.Skier(Staging.Small), x, y, area.Dice.Chance(.5f)).WithFace());
-        area.Thicket(56);
+        area.Scatter(22, Surface.Soft, 1.4f, 3.9f, area.Spruce);
+        area.Scatter(3, Surface.Soft, 1.4f, 2.4f, area.Snowman);
+        area.Scatter(6, Surface.Path, 1.4f, 1.7f, (x, y) => area.Stand(area.Skier(Staging.Small), x, y, area.Dice.Chance(.5f)).WithFace());
+        area.Scatter(10, Surface.Path, 1, .9f, (x, y) => area.Dice.Pick<Action<float, float>>(area.Crag, area.Snowballs)(x, y));
+        area.Thicket(60);
     }
 }

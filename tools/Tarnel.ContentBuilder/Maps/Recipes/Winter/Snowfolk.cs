@@ -26,7 +26,7 @@ internal static class Snowfolk
             Gloves = knit,
             Girth = .21f,
             Shoe = Boot,
-            Hat = plot.Dice.Pick<Action<Pen>>(pen => BobbleHat(pen, knit), pen => BobbleHat(pen, knit), pen => Earmuffs(pen, knit), FurHat),
+            Hat = plot.Dice.Pick<Action<Pen>>(pen => BobbleHat(pen, knit), pen => BobbleHat(pen, knit), pen => Earmuffs(pen, knit), Nightcap),
             Trim = pen =>
             {
                 pen.Box(-.24f, 0, .48f, .11f, Cream, .05f);
@@ -130,9 +130,10 @@ internal static class Snowfolk
         pen.Oval(-.28f, .02f, .05f, .1f, wool.Lighter(.3f), edge: true);
     }
 
-    private static void FurHat(Pen pen)
+    private static void Nightcap(Pen pen)
     {
-        pen.Box(.16f, -.2f, .15f, .36f, Wood, .07f);
-        pen.Box(-.29f, -.38f, .58f, .28f, Wood.Lighter(.2f), .11f);
+        pen.Shape("M-.24 -.2 Q-.1 -.62 .3 -.45 L.42 -.2 L.26 -.26Z", Snowscape.Berry);
+        pen.Box(-.3f, -.26f, .6f, .15f, SKColors.White, .07f);
+        pen.Disc(.42f, -.18f, .075f, SKColors.White, edge: true);
     }
 }

@@ -15,7 +15,7 @@ internal static class Snowscape
 
     public static void Snowfield(this Plot plot, SKPath shape)
     {
-        plot.Mottle(shape, Rgb(0xe9f1fd), SnowShade, SKColors.White, Surface.Soft);
+        plot.Mottle(shape, Rgb(0xe2edfc), SnowShade, SKColors.White, Surface.Soft);
         plot.Paint(pen =>
         {
             pen.Speckle(shape, .35f, (x, y) => pen.At(x, y, () =>
@@ -110,7 +110,7 @@ internal static class Snowscape
 
     public static void Holly(this Plot plot, float x, float y)
     {
-        var leaves = plot.Dice.Pick<Foliage>(new(Rgb(0x2f9468), Berry), new(Rgb(0x4a9a9a)), new(Rgb(0xb8705a), Amber));
+        var leaves = plot.Dice.Pick<Foliage>(new(Rgb(0x2f9468), Berry), new(Rgb(0x4a9a9a)), new(Rgb(0x5f86c8), Cream));
         plot.Stand(Art.Draw(pen =>
         {
             pen.Leaves(0, -.35f, .52f, .62f, leaves);
@@ -159,6 +159,19 @@ internal static class Snowscape
         pen.Arc(x, y, .06f, .06f, 0, 300, Wood, .02f);
     }
 
+    public static void IceBlocks(this Plot plot, float x, float y)
+    {
+        plot.Stand(Art.Draw(pen =>
+        {
+            foreach (var (left, top) in new[] { (-.5f, -.36f), (0, -.36f), (-.35f, -.7f) })
+            {
+                pen.Box(left, top, .5f, .36f, Aqua.Toward(Snow, .55f), .06f);
+                pen.Line(left + .1f, top + .2f, left + .22f, top + .08f, Snow, .05f);
+            }
+        }), x, y);
+        plot.Hide(x + .35f, y - .25f, y - .01f);
+    }
+
     public static void Snowballs(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
         Staging.Each((left, top) => pen.Disc(left, top, .12f, Snow, edge: true),
             (-.22f, -.12f), (0, -.12f), (.22f, -.12f), (-.11f, -.3f), (.11f, -.3f), (0, -.48f))), x, y);
@@ -195,6 +208,25 @@ internal static class Snowscape
         plot.Put(Art.Draw(pen => pen.Disc(0, 0, .42f, Lamplight.Faded(.35f)), outline: 0), x, y - 1.9f, y + .01f).Moving(Motion.Pulse(.15f, 3));
     }
 
+    /// <summary>Paper lanterns strung between two lamp posts, from x to x + width.</summary>
+    public static void LanternString(this Plot plot, float x, float y, float width)
+    {
+        plot.Lantern(x, y);
+        plot.Lantern(x + width, y);
+        plot.Glow(x + width / 2, y, width / 2);
+        var cord = Shapes.Svg(FormattableString.Invariant($"M0 0 Q{width / 2} .6 {width} 0"));
+        plot.Put(Art.Draw(pen =>
+        {
+            pen.Stroke(cord, Iron, .025f);
+            foreach (var (point, _) in Shapes.Along(cord, .48f))
+            {
+                pen.Oval(point.X, point.Y + .19f, .17f, .19f, pen.Dice.Pick(Red, Amber, Rgb(0xff8a4a), Pink), edge: true);
+                pen.Oval(point.X, point.Y + .19f, .075f, .15f, Rgb(0xfff3b0));
+            }
+        }, outline: Art.ThinOutline), x, y - 1.95f, y + .02f).Moving(new Motion(3, t => new Pose(ScaleY: 1 + .06f * MathF.Sin(t * MathF.Tau))));
+        plot.Reserve(x, y - 2, width, .8f);
+    }
+
     /// <summary>A pool of light on the ground.</summary>
     public static void Glow(this Plot plot, float x, float y, float radius, SKColor? color = null) => plot.Paint(pen =>
     {
@@ -214,11 +246,12 @@ internal static class Snowscape
     /// <summary>Fills what is left of the snow with bushes, rocks, stumps and small wildlife.</summary>
     public static void Thicket(this Plot plot, int count)
     {
-        plot.Scatter(count, Surface.Soft, 1.15f, .85f,
-            (x, y) => plot.Dice.Pick<Action<float, float>>(plot.Holly, plot.Holly, plot.Holly, plot.Crag, plot.Stump)(x, y));
-        plot.Scatter(count / 2, Surface.Soft, .8f, 1.1f, (x, y) => plot.Spruce(x, y, .4f));
-        plot.Scatter(count / 2, Surface.Soft, "rabbit chipmunk bird black-bird owl rabbit", .55f);
-        plot.Scatter(count * 2, Surface.Soft, .4f, .4f, (x, y) => plot.Paint(pen => pen.At(x, y,
-            () => pen.Stroke("M0 0 V-.34 M-.05 0 L-.17 -.26 M.05 0 L.17 -.28 M0 -.2 L.07 -.3", Wood, .03f), scale: pen.Dice.Between(.7f, 1.2f))));
+        plot.Scatter(count / 2, Surface.Soft, 1, 2.3f, (x, y) => plot.Spruce(x, y, .55f));
+        plot.Scatter(count, Surface.Soft, 1.1f, 1.2f,
+            (x, y) => plot.Dice.Pick<Action<float, float>>(plot.Holly, plot.Holly, plot.Crag, plot.Stump)(x, y));
+        plot.Scatter(count / 2, Surface.Soft, .75f, 1.7f, (x, y) => plot.Spruce(x, y, .4f));
+        plot.Scatter(count / 2, Surface.Soft, "rabbit chipmunk bird black-bird badger rabbit", .55f);
+        plot.Scatter(count, Surface.Soft, .4f, .4f, (x, y) => plot.Paint(pen => pen.At(x, y,
+            () => pen.Stroke("M0 0 V-.34 M-.05 0 L-.17 -.26 M.05 0 L.17 -.28", Wood.Lighter(), .03f), scale: pen.Dice.Between(.7f, 1.2f))));
     }
 }
