@@ -32,7 +32,7 @@ public sealed partial class Robot
             Tap("MatchTutorialView/btnStart");
     }
 
-    /// <summary>Makes pairs until the level has so many. What pops up on the way is dealt with, but not what follows the last.</summary>
+    /// <summary>Makes pairs until there are so many. Pop-ups on the way are dealt with, but not what follows the last.</summary>
     public void PairUntil(int pairs)
     {
         while (MatchMap.allPassCount < pairs)

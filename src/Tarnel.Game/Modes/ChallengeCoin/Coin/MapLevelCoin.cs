@@ -57,7 +57,8 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
 
     public override bool IsContinue() => false;
 
-    public override string GetItemName(string itemName) => coinLevelMapData.IlDatas.GetValueOrDefault(itemName)?.GetData() ?? itemName;
+    public override string GetItemName(string itemName) =>
+        coinLevelMapData.IlDatas.GetValueOrDefault(itemName)?.GetData() ?? itemName;
 
     /// <summary>The earliest placed of the coins that are left.</summary>
     public InteractionItem? GetCoinItem() => allCoinType.Keys.FirstOrDefault()?.GetInTree<InteractionItem>();

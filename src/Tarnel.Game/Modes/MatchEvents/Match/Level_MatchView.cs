@@ -33,7 +33,7 @@ public sealed class Level_MatchView : BannerLevelView<MapLevelMatch, Level_Match
 
     protected override void OneClickSearch() => MapLevel.DebugFindItem();
 
-    /// <summary>Keeps the return button off for a moment, at the end of which the device's first match level shows the rules.</summary>
+    /// <summary>Keeps the return button off for a moment, after which the device's first match level shows the rules.</summary>
     private IEnumerator HoldReturnAndExplain()
     {
         var knowsRules = GameGlobalData.LocalData.HaveShowMatchDescriptionPageView;

@@ -57,7 +57,8 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
         CoroutineTools.Instance.AddUpdateFunction(LevelManager.Instance.UpdateLevelTime);
         StartAdPacing();
         GetLevelTreasuresData(isRefreshData: false);
-        PlaceCamera(PairFile.cameraPos, PairFile.orthographic_size == 0 ? MatchLevelData.UsualCameraSize : PairFile.orthographic_size);
+        var size = PairFile.orthographic_size;
+        PlaceCamera(PairFile.cameraPos, size == 0 ? MatchLevelData.UsualCameraSize : size);
         PlaceCopies(CurLevelTreasuresData.curRandomTreasuresAndPos, FindInScene("RandomTreasures"));
         PlaceCopies(PairFile.fixedTreasureAndPos, FindInScene("Treasures"));
         RemoveRidingItems();

@@ -26,7 +26,8 @@ public sealed class TreasureWhiteBackground : Component
     /// <summary>Stays just behind a copy until <see cref="ResetPos"/>.</summary>
     public void SetParentTranform(SceneObject transform)
     {
-        spriteRenderer.SortingOrder = transform.GetAllInTree<SpriteRenderer>().Select(sprite => sprite.SortingOrder).DefaultIfEmpty().Min() - 1;
+        var orders = transform.GetAllInTree<SpriteRenderer>().Select(sprite => sprite.SortingOrder);
+        spriteRenderer.SortingOrder = orders.DefaultIfEmpty().Min() - 1;
         (followTransform, Owner.Active) = (transform, true);
         Follow(transform);
     }

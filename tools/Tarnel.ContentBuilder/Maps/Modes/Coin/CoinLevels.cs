@@ -90,10 +90,12 @@ public sealed class CoinLevels() : LevelMode(ELevelType.Coin, "Coin")
             Lifetime = (2, 3),
             Speed = (.2f, .5f),
             Direction = (255, 285),
-            Size = (.22f, .45f),
-            Growth = .2f,
+            Size = (.4f, .7f),
+            Growth = .3f,
+            FadeIn = .2f,
             Spin = (-90, 90),
         });
-        return new Blueprint("Cove") { Position = size / 2 }.With<ParticleEmitter>(new { Effect = nameof(GoldDust), SortingOrder = 20000 });
+        return new Blueprint("Cove") { Position = size / 2 }
+            .With<ParticleEmitter>(new { Effect = nameof(GoldDust), SortingOrder = 20000 });
     }
 }

@@ -47,7 +47,8 @@ public sealed class MatchLevels() : LevelMode(ELevelType.Match, "Match")
         {
             cameraPos = start,
             gameType = GameType.Match,
-            fixedTreasureAndPos = map.Items.Take(FixedItems).ToDictionary(item => item.Kind, item => FixedSlot(map, hunt, item, start)),
+            fixedTreasureAndPos = map.Items.Take(FixedItems)
+                .ToDictionary(item => item.Kind, item => FixedSlot(map, hunt, item, start)),
             posRandomDatas = PairUp(hunt, hunt.Take(PlacesToPair, map.Items, place => ShowUpright(map, map.Items, place))),
             randomTreasure = [.. map.Items.Skip(FixedItems).Select(item => item.Kind)],
             nameAndILData = AdapterPackage.Names(map.Items),
@@ -79,7 +80,8 @@ public sealed class MatchLevels() : LevelMode(ELevelType.Match, "Match")
         return slots;
     }
 
-    private static bool CanPair(Place one, Place other) => Vector2.Distance(one.Position, other.Position) is >= Nearest and <= Farthest;
+    private static bool CanPair(Place one, Place other) =>
+        Vector2.Distance(one.Position, other.Position) is >= Nearest and <= Farthest;
 
     /// <summary>A pair file knows no turns, so the items must show without that of the place.</summary>
     private static bool ShowUpright(BuiltMap map, IEnumerable<Item> items, Place place) =>

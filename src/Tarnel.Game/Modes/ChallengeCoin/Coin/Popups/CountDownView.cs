@@ -22,7 +22,8 @@ public sealed class CountDownView : ViewBase
     {
     }
 
-    protected override Element Build() => Kit.Celebration(new Element(Kit.Rays(900), new Picture().As(out image)).As(out scaleTarget));
+    protected override Element Build() =>
+        Kit.Celebration(new Element(Kit.Rays(900), new Picture().As(out image)).As(out scaleTarget));
 
     protected override void OnShow(object?[] datas) => StartRoutine(CountDown());
 

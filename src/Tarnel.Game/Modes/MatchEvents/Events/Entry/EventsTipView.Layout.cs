@@ -1,9 +1,6 @@
 public sealed partial class EventsTipView
 {
-    private Element image1 = null!, image2 = null!, image3 = null!, arrow1 = null!, arrow2 = null!, excitationImage = null!;
-    private Element textTitle = null!, textBottom = null!, excitationText = null!;
-    private Label text1 = null!, text2 = null!, text3 = null!;
-    private Button button = null!;
+    private Element excitationImage = null!;
 
     // A tap anywhere closes the page.
     protected override Element Build() => new Element(

@@ -1,50 +1,27 @@
 /// <summary>The rules of the daily event, which come into view one after another.</summary>
 [View("Views/EventsTipView")]
-public sealed partial class EventsTipView : ViewBase
+public sealed partial class EventsTipView : RulesPageView
 {
-    private const float waitTime = 0.3f;
-
     public override string ClassName => "DailyEventsTutorialView";
 
     public override string ViewName => "daily_events_tutorial";
-
-    public override EViewLayer ViewLayer => EViewLayer.TipLayer;
 
     public override EViewShow ViewShow => EViewShow.None;
 
     public override EViewClose ViewClose => EViewClose.None;
 
-    /// <summary>In each step something grows, and perhaps a text fades in beside it.</summary>
-    private (Element Grows, Element? Fades)[] Steps =>
-    [
-        (textTitle, null), (image1, text1), (arrow1, null), (image2, text2), (arrow2, null), (image3, text3),
-        (excitationImage, excitationText), (textBottom, null),
-    ];
-
-    protected override void OnInitView() => button.Clicked += () =>
-    {
-        CloseSelf();
-        MusicManager.Instance.PlayEffectMusic(ESoundType.ButtonClick);
-    };
+    protected override Element Excitation => excitationImage;
 
     protected override void OnShow(object?[] datas)
     {
         WriteRules(null);
         EventMgr.Instance.AddListener<EventChangeLanguage>(WriteRules);
-        var entrance = Tweens.Sequence();
-        foreach (var (grows, fades) in Steps)
-        {
-            entrance.Then(grows.Scaled(0).ScaleTo(1, waitTime));
-            if (fades is not null)
-                entrance.With(fades.Faded(0).FadeTo(1, waitTime));
-        }
-
-        entrance.For(Panel);
+        base.OnShow(datas);
     }
 
     protected override void OnClose()
     {
-        Panel.KillTweens();
+        base.OnClose();
         EventMgr.Instance.RemoveListener<EventChangeLanguage>(WriteRules);
     }
 
