@@ -96,12 +96,21 @@ public sealed partial class EventsLevelEndView : ViewBase
         Analytics.EventsNewPictureView();
         ShowPhase(phase1);
         EventsBox.OpenUpTo(_phase1Boxes, grade - 1);
+        foreach (var box in _phase1Boxes)
+            box.Panel.Opacity = 1;
+        _phase1Boxes[grade - 1].Shake(() => BringForward(grade));
+    }
+
+    private void BringForward(int grade)
+    {
         var box = _phase1Boxes[grade - 1];
-        box.Shake(() => box.ShowBoxScaleAnim(openChestAnimation.Position, () =>
+        foreach (var other in _phase1Boxes.Except([box]))
+            other.Panel.FadeTo(0, 0.25f);
+        box.ShowBoxScaleAnim(openChestAnimation.Position, () =>
         {
             box.RestCloseBoxPos();
             OpenChest(grade);
-        }));
+        });
     }
 
     private void OpenChest(int grade)
