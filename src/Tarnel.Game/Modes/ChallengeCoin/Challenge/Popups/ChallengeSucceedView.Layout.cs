@@ -8,10 +8,11 @@ public sealed partial class ChallengeSucceedView
 
     // The backdrop with the confetti is a view of its own, which lies under this one.
     protected override Element Build() => new Element(
-        Kit.Column(56,
+        Kit.Rays(1300).At(0, 130),
+        Kit.Column(80,
             Kit.Ribbon(Kit.Title("Challenges/well_done")).AtMostWide(900),
-            Kit.Hero(Kit.Postcard(new Picture().As(out _thumbnail), width: 540, height: 660)
-                .With(Kit.Icon("trophy", 200).Rotated(12).Floating().At(Anchor.TopLeft, -70, 60))),
+            Kit.Postcard(new Picture().As(out _thumbnail), width: 540, height: 660)
+                .With(Kit.Icon("trophy", 200).Rotated(12).Floating().At(Anchor.TopLeft, -70, 60)),
             Kit.Label(style: Theme.HeadingOnArt).As(out _txtDescription),
             Kit.PrimaryButton("").Wide(620).With(EnergyBar.Cost().As(out haveEnergy)).As(out _btnContinue))
             .Wide(Screen.Width - 2 * Theme.Margin).At(0, 70),
