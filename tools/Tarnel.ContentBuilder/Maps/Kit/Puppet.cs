@@ -4,14 +4,16 @@ using static Tarnel.ContentBuilder.Maps.Palette;
 
 namespace Tarnel.ContentBuilder.Maps;
 
-/// <summary>A figure of our own, about as tall as an adult, that a map can dress and pose. Limbs without a colour are bare.</summary>
+/// <summary>
+/// A figure of our own, about as tall as an adult, that a map can dress and pose. Limbs without a colour are bare.
+/// </summary>
 public sealed record Puppet(SKColor Skin, SKColor Hair, int Hairdo)
 {
     private const float ShoulderHeight = .4f;
     private const float HeadHeight = .7f;
 
     private static readonly uint[] Skins = [0xfbd5b5, 0xeeb98c, 0xd69a6a, 0xfbd5b5, 0xb37548, 0x8d5a3b];
-    private static readonly uint[] Hairs = [0x4a3030, 0x8a5230, 0x33283a, 0xe9b84a, 0x4a3030, 0xc8602e, 0x33283a, 0xdcd8e0];
+    private static readonly uint[] Hairs = [0x4a3030, 0x8a5230, 0x33283a, 0xe9b84a, 0x4a3030, 0xc8602e, 0x33283a, 0xa8703c];
 
     public SKColor? Top { get; init; }
 
@@ -99,12 +101,14 @@ public sealed record Puppet(SKColor Skin, SKColor Hair, int Hairdo)
         {
             1 => "M-.28 -.05 Q-.34 .3 -.2 .33 L-.1 .1 H.1 L.18 .36 Q.38 .32 .29 -.05Z",
             3 => "M.15 -.22 Q.42 -.34 .44 -.05 Q.44 .12 .36 .22 Q.3 0 .2 -.05Z",
-            4 => "M-.28 .05 A.13 .13 0 0 1 -.26 -.18 A.14 .14 0 0 1 -.06 -.31 A.14 .14 0 0 1 .19 -.26 A.14 .14 0 0 1 .31 -.06 L.26 .1Z",
+            4 => "M-.28 .05 A.13 .13 0 0 1 -.26 -.18 A.14 .14 0 0 1 -.06 -.31 A.14 .14 0 0 1 .19 -.26 "
+                + "A.14 .14 0 0 1 .31 -.06 L.26 .1Z",
             5 => "M-.05 -.24 A.13 .13 0 1 1 .15 -.22Z",
             _ => "M-.1 -.24 L-.12 -.35 L0 -.28 L.06 -.35 L.12 -.22Z",
         }, Hair, edge: false);
         pen.Oval(0, 0, .26f, .245f, Skin, edge: true);
-        pen.Shape("M-.27 0 Q-.3 -.28 0 -.28 Q.33 -.28 .27 .08 Q.16 0 .13 -.13 Q-.04 -.06 -.18 -.14 Q-.23 -.08 -.27 0Z", Hair, edge: false);
+        pen.Shape("M-.27 0 Q-.3 -.28 0 -.28 Q.33 -.28 .27 .08 Q.16 0 .13 -.13 Q-.04 -.06 -.18 -.14 Q-.23 -.08 -.27 0Z",
+            Hair, edge: false);
         var ink = Rgb(0x3a2838);
         foreach (var side in new[] { -1, 1 })
         {

@@ -74,7 +74,8 @@ public static class Staging
         plot.Stand(Art.Draw(pen =>
         {
             for (var i = 0; i < 10; i++)
-                pen.Oval(MathF.Cos(i * .628f) * .55f, MathF.Sin(i * .628f) * .2f - .2f, .15f, .11f, Stone.Darker(i % 3 * .12f), edge: true);
+                pen.Oval(MathF.Cos(i * .628f) * .55f, MathF.Sin(i * .628f) * .2f - .2f, .15f, .11f,
+                    Stone.Darker(i % 3 * .12f), edge: true);
             pen.Rod("M-.35 -.12 L.3 -.34 M.35 -.12 L-.3 -.34", Bark, .12f);
         }), x, y);
         plot.Put(Art.Of("fire", .85f), x, y - .2f, y + .01f).Moving(Motion.Pulse(.08f, .9f));

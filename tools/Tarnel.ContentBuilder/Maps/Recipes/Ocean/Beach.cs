@@ -117,7 +117,8 @@ internal static class Beach
         area.Actor(area.Tourist().Holding("camera"), Stance.Hold, 14.4f, 12.4f, flip: true);
         area.Stand(SeaLife.Turtle(.9f), 17.4f, 13.2f);
         area.Hide(17.5f, 12.5f, 13.2f);
-        Staging.Each((x, y) => area.Stand(SeaLife.Turtle(.3f), x, y), (16.2f, 12), (15.7f, 11.2f), (16.8f, 11.3f), (16.1f, 10.5f), (17.6f, 11.7f));
+        Staging.Each((x, y) => area.Stand(SeaLife.Turtle(.3f), x, y),
+            (16.2f, 12), (15.7f, 11.2f), (16.8f, 11.3f), (16.1f, 10.5f), (17.6f, 11.7f));
         area.Stand("nest-with-eggs", 18.9f, 13.7f, .7f);
         area.Stroll(Art.Of("crab", .8f), 11.8f, 11.3f, 1.4f, .3f).Carrying(0, -1);
     }
@@ -183,13 +184,15 @@ internal static class Beach
         {
             pen.Stroke("M-2.3 0 L-1.2 .45 M2.3 0 L1.2 .45", Bark, .04f);
             pen.Include(sleeper, 0, .5f);
-            pen.Panel("M-1.25 .42 Q0 .8 1.25 .42 Q0 1.45 -1.25 .42Z", Red, _ => pen.Stroke("M-1.2 .45 Q0 1.1 1.2 .45", Amber, .09f));
+            pen.Panel("M-1.25 .42 Q0 .8 1.25 .42 Q0 1.45 -1.25 .42Z", Red,
+                _ => pen.Stroke("M-1.2 .45 Q0 1.1 1.2 .45", Amber, .09f));
         }), 9, 24.2f, 25.5f).Moving(Motion.Bob(.03f, turn: .5f));
         area.Reserve(7, 24, 4, 1.4f);
         area.Stand(Seaside.CamperVan(Teal), 17.6f, 27.4f);
         area.Hide(18.7f, 25.55f, 27.39f);
         for (var i = 0; i < 4; i++)
-            area.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Surfboard(Seafolk.Brights[i + 2]), turn: i * 5 - 8)), 12.9f + i * .65f, 26.8f + i % 2 * .15f);
+            area.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Surfboard(Seafolk.Brights[i + 2]), turn: i * 5 - 8)),
+                12.9f + i * .65f, 26.8f + i % 2 * .15f);
         area.Actor(area.Tourist().Holding("guitar", .8f), Stance.Sit, 10.6f, 27.4f);
         area.Actor(area.Bather(), Stance.Dance, 8.8f, 27.5f, flip: true).Moving(Motion.Sway(6, 1.4f));
     }
@@ -230,10 +233,12 @@ internal static class Beach
             pen.Picture("sandwich", -1.2f, -.25f, .4f);
             pen.Include(Tropics.Seagull, -.75f, 0, 1.2f);
             pen.Include(area.Tourist().In(Stance.Run), .6f, 0);
-        }), 8.6f, 29.2f, 2.6f, .9f);
+        }), 8.4f, 28.9f, 2.2f, .9f);
         Staging.Each(area.Windbreak, (1, 14.8f), (8, 20), (19.2f, 20), (12.9f, 20.4f));
         Staging.Each(area.SandPies, (8.4f, 14.9f), (12.8f, 15), (10.6f, 11.9f));
         area.Bench(9.5f, 31.2f, Teal);
+        area.Actor(area.Tourist().Holding("shaved-ice"), Stance.Hold, 6.6f, 32.7f, scale: Staging.Small);
+        area.Gull(5.9f, 32.8f);
         Staging.Each((x, y) => area.Stand("bicycle", x, y, 1.2f), (.9f, 32.7f), (19, 32.8f));
     }
 
@@ -241,13 +246,18 @@ internal static class Beach
     {
         var dunes = area.Part(0, 33.6f, 20, 1.2f);
         dunes.Scatter(9, Surface.Sand, 1.3f, .6f, dunes.Fern);
-        area.Scatter(8, Surface.Sand, .9f, 1.7f, (x, y) => area.Actor(
-            area.Bather(), area.Dice.Pick(Stance.Walk, Stance.Wave, Stance.Run), x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small)));
-        area.Scatter(34, Surface.Sand, 1.1f, 1.1f, (x, y) => area.Dice.Pick<Action<float, float>>(
-            area.SandPies, area.CoolBox, area.Deckchair, area.Basket, area.Fern, (left, top) => area.Boulder(left, top, .7f, Stone))(x, y));
+        area.Scatter(8, Surface.Sand, .9f, 1.7f, (x, y) =>
+        {
+            var (bather, stance) = (area.Bather(), area.Dice.Pick(Stance.Walk, Stance.Wave, Stance.Run));
+            area.Actor(bather, stance, x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small));
+        });
+        Action<float, float>[] clutter =
+            [area.SandPies, area.CoolBox, area.Deckchair, area.Basket, area.Fern, (x, y) => area.Boulder(x, y, .7f, Stone)];
+        area.Scatter(34, Surface.Sand, 1.1f, 1.1f, (x, y) => area.Dice.Pick(clutter)(x, y));
         area.Scatter(10, Surface.Sand, .8f, .7f, area.Gull);
         area.Scatter(5, Surface.Sand, .6f, .6f, (x, y) => area.Stand(Seaside.BeachBall(), x, y));
-        area.Scatter(34, Surface.Sand, "crab bucket coconut shovel ring-buoy goggles beverage-box sunglasses running-shoe open-book", .55f);
+        area.Scatter(34, Surface.Sand,
+            "crab bucket coconut shovel ring-buoy goggles beverage-box sunglasses running-shoe open-book", .55f);
         area.Scatter(80, Surface.Sand, .55f, .5f, area.Flotsam);
         area.Scatter(7, Surface.Water, 1.4f, 1.3f, area.Skerry);
         area.Scatter(4, Surface.Water, .9f, .8f, (x, y) => area.Float(Tropics.Seagull, x, y, sunk: .3f));

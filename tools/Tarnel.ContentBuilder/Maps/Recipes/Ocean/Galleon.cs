@@ -20,7 +20,8 @@ internal static class Galleon
             pen.Stroke("M-4.5 -4.25 L.6 -7.6", Sand, .035f);
             pen.Shape("M1.5 -2.9 H3.2 L3.5 -.2 H1.5Z", Hold);
             pen.Rod("M2.7 -.1 Q3.1 -1.5 2.8 -3 M3.3 -.1 Q3.7 -1.2 3.4 -2.3", Timber, .15f);
-            pen.Planks("M-3.4 -3.6 H-1.2 V-2.9 H2.4 L1.9 -2.3 L2.6 -1.9 L2 -1.3 L2.7 -.8 L2.3 0 H-1.4 Q-3.2 -.8 -3.4 -3.6Z", Timber);
+            pen.Planks("M-3.4 -3.6 H-1.2 V-2.9 H2.4 L1.9 -2.3 L2.6 -1.9 L2 -1.3 L2.7 -.8 L2.3 0 H-1.4 Q-3.2 -.8 -3.4 -3.6Z",
+                Timber);
             pen.Rod("M-3.4 -3.55 H-1.2 V-2.85 H2.2 M-3 -1.9 H2.3", Amber, .1f);
             pen.Rod("M-3.3 -3.6 v-.4 H-1.3 v.4 M-2.8 -3.6 v-.4 M-2.3 -3.6 v-.4 M-1.8 -3.6 v-.4", Timber, .06f);
             Staging.Each((left, top) => GunPort(pen, left, top), (-1.5f, -2.35f), (-.2f, -2.35f), (1.1f, -2.35f));
@@ -52,7 +53,7 @@ internal static class Galleon
             Staging.Each((left, top) => GunPort(pen, left, top), (-1.1f, -2.15f), (.3f, -2.1f), (1.7f, -2.1f));
             Overgrow(pen, (2.2f, 0), (-1.2f, 0), (.3f, .1f), (2.5f, -4.6f));
         }, turn: -7)), x, y);
-        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (-2.8f, .1f), (1.3f, -.05f));
+        Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y), (-2.8f, .1f), (1.3f, .15f));
         Staging.Each((dx, dy) => plot.Hide(x + dx, y + dy, y - .01f), (-2.2f, -2.35f), (1.2f, -4.6f));
     }
 
@@ -64,7 +65,8 @@ internal static class Galleon
             pen.Box(-.55f, -1.1f, 1.1f, .65f, Amber, .18f);
             pen.Box(-.45f, -1, .9f, .55f, Rgb(0x8c2f4a), .12f);
             for (var i = 0; i < 14; i++)
-                pen.Disc(i % 7 * .15f - .45f, -.62f + i / 7 * .1f, .085f, pen.Dice.Pick(Cream, Cream, Pink.Lighter(.5f)), edge: true);
+                pen.Disc(i % 7 * .15f - .45f, -.62f + i / 7 * .1f, .085f,
+                    pen.Dice.Pick(Cream, Cream, Pink.Lighter(.5f)), edge: true);
         }), x, y - .02f);
         plot.Put(Art.Draw(pen =>
         {
@@ -91,7 +93,9 @@ internal static class Galleon
     {
         pen.Twice(() => pen.Line(0, 1, 1.3f, height, Sand, .03f));
         pen.Box(-.11f, -.3f, .22f, height + .4f, Timber);
-        pen.Panel("M-1.6 1.5 H1.6 Q1.9 2.6 1.5 3.7 L1.1 3.1 L.8 3.8 L.3 3.4 L-.2 3.9 L-.6 3.2 L-1 3.6 L-1.3 2.9 L-1.6 3.3 Q-1.3 2.4 -1.6 1.5Z", Sailcloth, _ =>
+        const string sail = "M-1.6 1.5 H1.6 Q1.9 2.6 1.5 3.7 L1.1 3.1 L.8 3.8 L.3 3.4 L-.2 3.9 L-.6 3.2 L-1 3.6 L-1.3 2.9 "
+            + "L-1.6 3.3 Q-1.3 2.4 -1.6 1.5Z";
+        pen.Panel(sail, Sailcloth, _ =>
         {
             pen.Twice(() => pen.Stroke("M.95 1.5 q.2 1 0 2.4", Red.Faded(.7f), .4f));
             pen.Picture("skull-and-crossbones", 0, 3.1f, 1.2f);
@@ -102,7 +106,7 @@ internal static class Galleon
 
     private static void BrokenMast(Pen pen)
     {
-        pen.Panel("M0 -2.9 L-1.3 0 H1.2Z", Sailcloth.Faded(.15f), _ =>
+        pen.Inside(Shapes.Svg("M0 -3 L-1.25 0 H1.25Z"), () =>
         {
             for (var rung = 1; rung < 7; rung++)
                 pen.Line(-1.3f, -rung * .4f, 1.3f, -rung * .4f, Sand, .035f);

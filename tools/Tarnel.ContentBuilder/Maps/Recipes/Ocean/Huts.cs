@@ -45,7 +45,8 @@ internal static class Huts
             pen.Thatch("M-3.2 -1.6 Q-3 -3 -3.9 -4.5 Q0 -2.9 3.9 -4.5 Q3 -3 3.2 -1.6Z");
             pen.Rod("M-3.9 -4.5 Q0 -2.9 3.9 -4.5", Red.Darker(.15f), .14f);
             pen.Panel("M-1.5 -.3 V-1.8 L0 -4.6 L1.5 -1.8 V-.3Z", Rgb(0xc8503c), shape => pen.Courses(shape, .4f, .45f,
-                (left, top) => pen.Polygon(pen.Dice.Pick(Cream, Amber, Teal), left, top + .3f, left + .2f, top, left + .4f, top + .3f)));
+                (left, top) => pen.Polygon(pen.Dice.Pick(Cream, Amber, Teal), left, top + .3f, left + .2f, top,
+                    left + .4f, top + .3f)));
             pen.Rod("M-1.75 -1.5 L.2 -5 M1.75 -1.5 L-.2 -5", Bark, .18f);
             pen.Box(-.55f, -1.8f, 1.1f, 1.5f, Indoors, .2f);
             pen.Twice(() => pen.Box(1.85f, -1.35f, .65f, .55f, Indoors, .1f));
@@ -126,7 +127,8 @@ internal static class Huts
     {
         if (sail)
         {
-            pen.Panel("M0 -.6 Q-.6 -2 -.2 -3.2 Q.5 -2.5 1.5 -2.6 Q1 -1.2 0 -.6Z", Cream, _ => pen.Stroke("M-.6 -1.9 L1.2 -1.5 M-.6 -2.4 L1.4 -2", Red, .2f));
+            pen.Panel("M0 -.6 Q-.6 -2 -.2 -3.2 Q.5 -2.5 1.5 -2.6 Q1 -1.2 0 -.6Z", Cream,
+                _ => pen.Stroke("M-.6 -1.9 L1.2 -1.5 M-.6 -2.4 L1.4 -2", Red, .2f));
             pen.Rod("M0 -.4 Q-.6 -2 -.2 -3.2", Bark, .06f);
         }
         pen.Include(plot.Islander().In(Stance.Sit), .7f, -.3f);

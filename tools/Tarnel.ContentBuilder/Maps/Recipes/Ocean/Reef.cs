@@ -45,7 +45,8 @@ internal static class Reef
         var rock = Rgb(0xa596d8);
         area.Put(Art.Draw(pen =>
         {
-            foreach (var (point, _) in Shapes.Along(Shapes.Svg("M-2.4 .3 C-2.6 -4.2 2.6 -4.2 2.4 .3"), .62f).OrderBy(step => step.Point.Y))
+            var stones = Shapes.Along(Shapes.Svg("M-2.4 .3 C-2.6 -4.2 2.6 -4.2 2.4 .3"), .62f);
+            foreach (var (point, _) in stones.OrderBy(stone => stone.Point.Y))
                 pen.At(point.X, point.Y, () => pen.Rock(rock.Lighter(pen.Dice.Between(0, .2f))), pen.Dice.Between(-12, 12), 1.3f);
             foreach (var (point, _) in Shapes.Along(Shapes.Svg("M-3 0 C-3.1 -5 3.1 -5 3 0"), .95f))
                 pen.At(point.X, point.Y, () => pen.Coral(pen.Dice.Below(6), pen.Dice.Pick(SeaBed.Corals)), point.X * 12);
@@ -124,7 +125,8 @@ internal static class Reef
     private static void SeahorseRace(Plot area, float x, float y)
     {
         area.Gravel(Shapes.Box(x - 1, y - 2.4f, 6.2f, 2.6f, .5f), Rgb(0x55c4d0), Surface.Closed);
-        area.Paint(pen => pen.At(x, y, () => pen.Stroke(Shapes.Svg("M-.8 .1 H5 M-.8 -1.1 H5 M-.8 -2.3 H5"), Cream, .07f, dash: .2f)));
+        area.Paint(pen =>
+            pen.At(x, y, () => pen.Stroke(Shapes.Svg("M-.8 .1 H5 M-.8 -1.1 H5 M-.8 -2.3 H5"), Cream, .07f, dash: .2f)));
         area.Reserve(x - 1.6f, y - 2.4f, 6.8f, 2.9f);
         for (var lane = 0; lane < 2; lane++)
         {
@@ -150,8 +152,9 @@ internal static class Reef
 
     private static void Gardens(Plot area)
     {
-        Staging.Each(area.CoralHead, (11.4f, 9.6f), (19.4f, 7), (19.6f, 14.8f), (9.4f, 19.6f), (19.6f, 21.6f), (10, 23.6f), (19.6f, 30),
-            (3.4f, 33.4f), (8, 34.2f), (12, 33.8f), (20, 34.4f), (3.2f, 7.8f));
+        Staging.Each(area.CoralHead,
+            (11.4f, 9.6f), (19.4f, 7), (19.6f, 14.8f), (9.4f, 19.6f), (19.6f, 21.6f), (10, 23.6f),
+            (19.6f, 30), (3.4f, 33.4f), (8, 34.2f), (12, 33.8f), (20, 34.4f), (3.2f, 7.8f));
         Staging.Each(area.Eels, (13.6f, 5.4f), (9.6f, 16.2f), (13.8f, 31.4f), (2.6f, 26));
         Staging.Each(area.Coral, (11.7f, 17), (17.2f, 17), (12.9f, 15.6f), (16, 15.4f), (3.6f, 23), (8.4f, 22.8f));
         Staging.Each(area.Clam, (6.2f, 13.9f), (9.6f, 28), (16.4f, 29.4f), (2.8f, 22.2f), (12, 12));
@@ -161,7 +164,8 @@ internal static class Reef
     {
         area.Scatter(14, Surface.Soft, .9f, 2.8f, (x, y) => area.Kelp(x, y, area.Dice.Pick(5, 7)));
         area.Scatter(85, Surface.Soft, 1.05f, 1.2f, area.Coral);
-        area.Scatter(75, Surface.Soft, .7f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(75, Surface.Soft, .7f, .6f,
+            (x, y) => area.Drift(SeaLife.Fish(area.Dice.Below(5)), x, y, area.Dice.Chance(.5f)));
         area.Scatter(10, Surface.Soft, .6f, .55f, area.Urchin);
         area.Scatter(35, Surface.Soft, .5f, .45f, area.Flotsam);
         area.Scatter(90, Surface.Soft, .4f, .4f, area.SeaGrass);

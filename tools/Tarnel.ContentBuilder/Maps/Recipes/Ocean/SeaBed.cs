@@ -10,22 +10,28 @@ internal static class SeaBed
     public static readonly IReadOnlyList<SKColor> Corals =
         [Rgb(0xff7a8a), Rgb(0xffa04a), Rgb(0xb583ee), Rgb(0xffd54f), Rgb(0xf578c4), Rgb(0x6f9bf5)];
 
-    /// <summary>Clear water through which the bottom shows: a foaming rim, the far wall, and rippled sand under a net of light.</summary>
+    /// <summary>
+    /// Clear water through which the bottom shows: a foaming rim, the far wall, and rippled sand under a net of light.
+    /// </summary>
     public static void Basin(this Plot plot, string outline, SKColor floor)
     {
         var (shape, wall) = (Shapes.Svg(outline), floor.Toward(Rgb(0x25508f), .45f));
         plot.Mottle(shape, floor, wall, floor.Lighter(.35f), Surface.Soft);
         plot.Paint(pen =>
         {
-            pen.Speckle(shape, .5f, (x, y) => pen.At(x, y, () => pen.Stroke("M-.5 0 q.25 -.14 .5 0 t.5 0 M-.3 .16 q.2 -.12 .4 0", wall.Faded(.3f), .04f)));
-            pen.Speckle(shape, 3, (x, y) => pen.Oval(x, y, pen.Dice.Between(.03f, .09f), .035f, pen.Dice.Pick(wall, Foam).Faded(.35f)));
-            pen.Speckle(shape, .03f, (x, y) => pen.At(x, y, () => pen.Oval(0, 0, pen.Dice.Between(.15f, .5f), 6, Foam.Faded(.1f)), turn: 18));
+            pen.Speckle(shape, .5f, (x, y) =>
+                pen.At(x, y, () => pen.Stroke("M-.5 0 q.25 -.14 .5 0 t.5 0 M-.3 .16 q.2 -.12 .4 0", wall.Faded(.3f), .04f)));
+            pen.Speckle(shape, 3,
+                (x, y) => pen.Oval(x, y, pen.Dice.Between(.03f, .09f), .035f, pen.Dice.Pick(wall, Foam).Faded(.35f)));
+            pen.Speckle(shape, .03f,
+                (x, y) => pen.At(x, y, () => pen.Oval(0, 0, pen.Dice.Between(.15f, .5f), 6, Foam.Faded(.1f)), turn: 18));
             pen.Inside(shape, () =>
             {
                 pen.At(0, .7f, () => pen.Stroke(shape, wall.Faded(.3f), 2.4f));
                 foreach (var drop in new[] { .9f, .45f })
                     foreach (var (point, _) in Shapes.Along(shape, .8f))
-                        pen.At(point.X, point.Y + drop + .3f, () => pen.Rock(wall.Lighter(pen.Dice.Between(.05f, .25f))), scale: pen.Dice.Between(.7f, 1));
+                        pen.At(point.X, point.Y + drop + .3f,
+                            () => pen.Rock(wall.Lighter(pen.Dice.Between(.05f, .25f))), scale: pen.Dice.Between(.7f, 1));
             });
             foreach (var (point, _) in Shapes.Along(shape, .25f))
                 pen.Disc(point.X, point.Y, pen.Dice.Between(.13f, .25f), Foam);
@@ -83,7 +89,8 @@ internal static class SeaBed
     public static void SeaGrass(this Plot plot, float x, float y) => plot.Paint(pen => pen.At(x, y, () =>
     {
         var green = pen.Dice.Pick(Rgb(0x35b08a), Rgb(0x6cc96a), Rgb(0x2c9c9c));
-        pen.Stroke("M0 0 q-.12 -.2 0 -.35 t0 -.25 M-.08 0 q-.2 -.12 -.14 -.25 t-.08 -.2 M.08 0 q.18 -.1 .13 -.25 t.1 -.2", green, .065f);
+        pen.Stroke("M0 0 q-.12 -.2 0 -.35 t0 -.25 M-.08 0 q-.2 -.12 -.14 -.25 t-.08 -.2 M.08 0 q.18 -.1 .13 -.25 t.1 -.2",
+            green, .065f);
     }, scale: pen.Dice.Between(.7f, 1.2f)));
 
     public static void Urchin(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
@@ -104,8 +111,9 @@ internal static class SeaBed
             pen.Oval(0, -.3f, .66f, .2f, Pink.Lighter(.3f), edge: true);
             pen.Disc(0, -.42f, .15f, SKColors.White, edge: true);
         }), x, y - .02f);
-        plot.Put(Art.Draw(pen => pen.Shape("M-.7 -.3 q.14 .16 .28 .04 q.14 .14 .28 .02 q.14 .12 .28 0 q.14 .12 .28 -.02 q.14 .12 .28 -.04 "
-            + "Q.6 .05 0 .05 Q-.6 .05 -.7 -.3Z", color.Darker(.1f))), x, y);
+        const string lip = "M-.7 -.3 q.14 .16 .28 .04 q.14 .14 .28 .02 q.14 .12 .28 0 q.14 .12 .28 -.02 q.14 .12 .28 -.04 "
+            + "Q.6 .05 0 .05 Q-.6 .05 -.7 -.3Z";
+        plot.Put(Art.Draw(pen => pen.Shape(lip, color.Darker(.1f))), x, y);
         plot.Hide(x, y - .18f, y - .01f);
     }
 
@@ -123,12 +131,17 @@ internal static class SeaBed
 
     private static void Staghorn(Pen pen, SKColor color)
     {
-        pen.Rod("M0 -.05 V-.5 L-.12 -.95 M0 -.5 L.2 -.72 V-.92 M0 -.2 Q-.4 -.25 -.42 -.7 M-.3 -.33 L-.56 -.38 M0 -.15 Q.45 -.2 .48 -.62", color, .13f);
-        Staging.Each((x, y) => pen.Disc(x, y, .05f, color.Lighter(.55f)), (-.12f, -.95f), (.2f, -.92f), (-.42f, -.7f), (.48f, -.62f));
+        pen.Rod("M0 -.05 V-.5 L-.12 -.95 M0 -.5 L.2 -.72 V-.92 M0 -.2 Q-.4 -.25 -.42 -.7 M-.3 -.33 L-.56 -.38 M0 -.15 "
+            + "Q.45 -.2 .48 -.62", color, .13f);
+        Staging.Each((x, y) => pen.Disc(x, y, .05f, color.Lighter(.55f)),
+            (-.12f, -.95f), (.2f, -.92f), (-.42f, -.7f), (.48f, -.62f));
     }
 
-    private static void Brain(Pen pen, SKColor color) => pen.Panel("M-.55 -.08 C-.6 -.9 .6 -.9 .55 -.08 Q0 .1 -.55 -.08Z", color, shape =>
-        pen.Courses(shape, .24f, .15f, (x, y) => pen.Arc(x, y, .09f, .07f, pen.Dice.Between(0, 360), 220, color.Darker(.2f), .035f)));
+    private static void Brain(Pen pen, SKColor color)
+    {
+        void Fold(float x, float y) => pen.Arc(x, y, .09f, .07f, pen.Dice.Between(0, 360), 220, color.Darker(.2f), .035f);
+        pen.Panel("M-.55 -.08 C-.6 -.9 .6 -.9 .55 -.08 Q0 .1 -.55 -.08Z", color, shape => pen.Courses(shape, .24f, .15f, Fold));
+    }
 
     private static void Tubes(Pen pen, SKColor color)
     {
@@ -143,8 +156,10 @@ internal static class SeaBed
 
     private static void Fan(Pen pen, SKColor color)
     {
-        pen.Shape("M0 -.12 Q-.7 -.3 -.56 -.7 Q-.5 -.98 -.24 -.92 Q0 -1.16 .24 -.94 Q.55 -.98 .57 -.66 Q.66 -.3 0 -.12Z", color.Lighter(.3f));
-        pen.Twice(() => pen.Stroke("M0 0 V-.92 M0 -.15 L.46 -.62 M0 -.35 L.3 -.82 M.2 -.35 L.47 -.42 M0 -.65 L.12 -.85", color.Darker(.12f), .045f));
+        pen.Shape("M0 -.12 Q-.7 -.3 -.56 -.7 Q-.5 -.98 -.24 -.92 Q0 -1.16 .24 -.94 Q.55 -.98 .57 -.66 Q.66 -.3 0 -.12Z",
+            color.Lighter(.3f));
+        pen.Twice(() => pen.Stroke("M0 0 V-.92 M0 -.15 L.46 -.62 M0 -.35 L.3 -.82 M.2 -.35 L.47 -.42 M0 -.65 L.12 -.85",
+            color.Darker(.12f), .045f));
     }
 
     private static void Tables(Pen pen, SKColor color)

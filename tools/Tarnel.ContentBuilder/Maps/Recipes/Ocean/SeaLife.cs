@@ -8,13 +8,16 @@ namespace Tarnel.ContentBuilder.Maps.Ocean;
 internal static class SeaLife
 {
     private static readonly (uint Body, uint Stripe)[] Liveries =
-        [(0xff8a30, 0xffffff), (0xffdc3c, 0x39456e), (0x3f74ee, 0xffdc3c), (0xff7fb5, 0xfff0d4), (0xf2584f, 0xffc9a0), (0xd9ecf7, 0x8fb4d9)];
+        [(0xff8a30, 0xffffff), (0xffdc3c, 0x39456e), (0x3f74ee, 0xffdc3c), (0xff7fb5, 0xfff0d4), (0xf2584f, 0xffc9a0),
+            (0xd9ecf7, 0x8fb4d9)];
 
     public static Art Fish(int kind) => Art.Draw(pen =>
     {
         var (body, stripe) = (Rgb(Liveries[kind].Body), Rgb(Liveries[kind].Stripe));
         pen.Shape("M.16 -.2 L.38 -.36 Q.3 -.2 .38 -.04Z M-.1 -.3 Q.05 -.48 .14 -.28Z", kind == 2 ? stripe : body.Darker(.1f));
-        var outline = kind % 3 == 1 ? "M-.3 -.2 Q0 -.62 .22 -.2 Q0 .22 -.3 -.2Z" : "M-.3 -.2 C-.2 -.42 .1 -.38 .24 -.2 C.1 -.02 -.2 .02 -.3 -.2Z";
+        var outline = kind % 3 == 1
+            ? "M-.3 -.2 Q0 -.62 .22 -.2 Q0 .22 -.3 -.2Z"
+            : "M-.3 -.2 C-.2 -.42 .1 -.38 .24 -.2 C.1 -.02 -.2 .02 -.3 -.2Z";
         pen.Panel(outline, body, _ => pen.Stroke("M-.07 -.45 q.06 .25 0 .5 M.09 -.45 q.05 .25 0 .5", stripe, .06f));
         pen.Eye(-.18f, -.23f, .045f);
     }, outline: Art.ThinOutline);
@@ -28,12 +31,13 @@ internal static class SeaLife
     /// <summary>A few fish seen dimly through the surface.</summary>
     public static void Fry(this Plot plot, float x, float y) => plot.Paint(pen => pen.At(x, y, () =>
     {
-        var tint = pen.Dice.Pick(Rgb(0x1f86b8), Rgb(0x1f86b8), Amber, Foam).Faded(.55f);
+        var tint = pen.Dice.Pick(Rgb(0x1f86b8), Rgb(0x3f68d0), Foam).Faded(.55f);
         foreach (var (left, top) in new[] { (-.3f, -.2f), (.1f, -.42f), (.25f, -.08f) })
             pen.At(left, top, () => pen.Shape("M-.2 0 Q0 -.16 .14 -.02 L.26 -.1 V.1 L.14 .02 Q0 .16 -.2 0Z", tint, edge: false));
     }, pen.Dice.Between(-20, 20), flip: pen.Dice.Chance(.5f)));
 
-    public static Piece Swim(this Plot plot, Art art, float x, float y, float distance) => plot.Roam(art, x, y, distance, .3f).WithShadow(0);
+    public static Piece Swim(this Plot plot, Art art, float x, float y, float distance) =>
+        plot.Roam(art, x, y, distance, .3f).WithShadow(0);
 
     /// <summary>Hangs a drawing in the water, well above its shadow.</summary>
     public static Piece Drift(this Plot plot, Art art, float x, float y, bool flip = false)
@@ -65,8 +69,8 @@ internal static class SeaLife
     {
         var back = Rgb(0x5a6fc0);
         pen.Rod("M.6 -.9 Q1.2 -1.05 1.8 -.8", back, .05f);
-        pen.Panel("M-1.1 -1.12 L-.8 -1.1 Q-.4 -1.7 .5 -1.85 Q.2 -1.3 .8 -.9 Q.2 -.5 .5 .05 Q-.4 -.1 -.8 -.7 L-1.1 -.68 L-.92 -.9Z", back,
-            shape => pen.Speckle(shape, 14, (x, y) => pen.Disc(x, y, .04f, Foam)));
+        pen.Panel("M-1.1 -1.12 L-.8 -1.1 Q-.4 -1.7 .5 -1.85 Q.2 -1.3 .8 -.9 Q.2 -.5 .5 .05 Q-.4 -.1 -.8 -.7 L-1.1 -.68 L-.92 -.9Z",
+            back, shape => pen.Speckle(shape, 14, (x, y) => pen.Disc(x, y, .04f, Foam)));
         Staging.Each((x, y) => pen.Eye(x, y, .07f), (-.7f, -1.05f), (-.7f, -.75f));
     });
 

@@ -35,19 +35,22 @@ internal static class Seafolk
         return puppet with
         {
             Top = puppet.HasLongHair ? plot.Bright() : null,
-            Hat = puppet.HasLongHair ? pen => pen.Daisy(.19f, -.16f, .07f, garland) : pen => pen.Stroke("M-.25 -.13 Q0 -.2 .26 -.12", garland, .06f),
+            Hat = puppet.HasLongHair
+                ? pen => pen.Daisy(.19f, -.16f, .07f, garland)
+                : pen => pen.Stroke("M-.25 -.13 Q0 -.2 .26 -.12", garland, .06f),
             Trim = pen =>
             {
                 pen.Shape("M-.18 -.08 H.18 L.28 .28 L.17 .22 L.11 .31 L.03 .23 L-.06 .31 L-.13 .22 L-.28 .28Z", skirt);
-                for (var i = -2; i <= 2; i++)
-                    pen.Disc(i * .07f, -.31f - i * i * .03f, .052f, i % 2 == 0 ? garland : Cream);
+                for (var i = -3; i <= 3; i++)
+                    pen.Daisy(i * .048f, -.24f - i * i * .022f, .03f, garland);
             },
         };
     }
 
     public static Puppet Diver(this Plot plot)
     {
-        var (suit, gear) = (plot.Dice.Pick(Rgb(0x39456e), Rgb(0xe8504a), Rgb(0x6a4fb8)), plot.Dice.Pick(Amber, Rgb(0xffe14a), Pink));
+        var (suit, gear) =
+            (plot.Dice.Pick(Rgb(0x39456e), Rgb(0xe8504a), Rgb(0x6a4fb8)), plot.Dice.Pick(Amber, Rgb(0xffe14a), Pink));
         return Puppet.Anybody(plot.Dice) with
         {
             Top = suit,
@@ -76,6 +79,7 @@ internal static class Seafolk
             Sleeves = canvas,
             Trousers = canvas,
             Gloves = Iron,
+            Hairdo = 0,
             Girth = .22f,
             Shoe = pen => pen.Box(-.15f, -.06f, .24f, .14f, Iron, .05f),
             Trim = pen => pen.Box(-.23f, -.12f, .46f, .09f, Iron),

@@ -80,14 +80,15 @@ internal static class Seaside
         {
             pen.Oval(x, y - .4f, 3.3f, 1.25f, WetSand);
             pen.Arc(x, y - .4f, 2.85f, .95f, 0, 360, Aqua, .36f);
-            pen.Box(x - .4f, y, .8f, .95f, Wood.Lighter());
+            pen.At(x, y, () => pen.Planks("M-.4 0 H.4 L.5 .95 H-.5Z", Wood, 2, .16f));
         });
         plot.Reserve(x - 3, y - 1, 6, 1.8f);
         plot.Stand(Art.Draw(pen =>
         {
             Turret(pen, 0, -1.6f, 1.1f, 2.1f);
             pen.Twice(() => Turret(pen, 1.05f, -1, .75f, 1.7f));
-            pen.Planks("M-1.9 0 V-1.4 h.3 v.2 h.25 v-.2 h.3 v.2 h.25 v-.2 h.3 V-1.7 H.5 V-1.4 h.3 v.2 h.25 v-.2 h.3 v.2 h.25 v-.2 h.3 V0Z", WetSand, .45f);
+            pen.Planks("M-1.9 0 V-1.4 h.3 v.2 h.25 v-.2 h.3 v.2 h.25 v-.2 h.3 V-1.7 H.5 V-1.4 h.3 v.2 h.25 v-.2 h.3 v.2 h.25 v-.2 "
+                + "h.3 V0Z", WetSand, .45f);
             pen.Twice(() => Turret(pen, 1.95f, .05f, .85f, 1.5f));
             pen.Shape("M-.4 0 V-.6 A.4 .4 0 0 1 .4 -.6 V0Z", Bark);
             pen.Star(0, -1.32f, .25f, Red);
@@ -117,7 +118,8 @@ internal static class Seaside
         var color = plot.Bright();
         plot.Barrier(Art.Draw(pen =>
         {
-            pen.Panel("M0 -.05 L.6 -.2 L1.2 -.05 V-.7 L.6 -.85 L0 -.7Z", color, _ => pen.Stroke("M0 -.38 L.6 -.53 L1.2 -.38", Cream, .2f));
+            pen.Panel("M0 -.05 L.6 -.2 L1.2 -.05 V-.7 L.6 -.85 L0 -.7Z", color,
+                _ => pen.Stroke("M0 -.38 L.6 -.53 L1.2 -.38", Cream, .2f));
             pen.Rod("M0 0 V-.8 M.6 -.15 V-.95 M1.2 0 V-.8", Wood, .04f);
         }), x - .6f, y, 1.3f, peep: .55f);
     }
@@ -135,10 +137,11 @@ internal static class Seaside
         plot.Paint(pen => pen.At(x, y, () => pen.Panel("M-1.1 .15 L-.85 -.7 H1.1 L.85 .15Z", color.Lighter(.25f),
             _ => pen.Stroke("M-.85 .2 l.27 -.95 M-.62 .2 l.27 -.95 M.35 .2 l.27 -.95 M.58 .2 l.27 -.95", Cream, .1f))));
         plot.Reserve(x - 1.1f, y - .7f, 2.2f, .85f);
+        var lying = Stance.Wave with { Lean = 84, Hips = .3f };
         if (plot.Dice.Chance(.5f))
-            plot.Put(plot.Bather().In(Stance.Wave with { Lean = 84, Hips = .3f }), x + (flip ? .2f : -.2f), y, flip: flip).WithFace();
+            plot.Put(plot.Bather().In(lying), x + (flip ? .2f : -.2f), y, flip: flip).WithFace();
         else
-            plot.Actor(plot.Bather().Holding(plot.Any("open-book cup-with-straw newspaper sandwich")), Stance.Sit, x, y - .15f, flip);
+            plot.Actor(plot.Bather().Holding(plot.Any("open-book cup-with-straw sandwich")), Stance.Sit, x, y - .15f, flip);
         plot.Stand(plot.Any("basket handbag backpack shopping-bags"), x + (flip ? 1 : -1), y + .25f, .6f);
     }
 
@@ -152,7 +155,7 @@ internal static class Seaside
                 + "q-.22 -.12 -.44 -.02 q-.22 -.14 -.44 -.04Z", color,
                 _ => pen.Twice(() => pen.Shape("M0 -2.12 Q.55 -1.95 .66 -1.35 H.22 Q.2 -1.85 0 -2.12Z", Cream, edge: false)));
         }, turn: 10)), x, y, plot.Dice.Chance(.5f));
-        plot.Hide(x + .1f, y - 1.9f, y - .01f);
+        plot.Hide(x + .1f, y - 1.8f, y - .01f);
     }
 
     public static void Deckchair(this Plot plot, float x, float y)
@@ -161,7 +164,8 @@ internal static class Seaside
         plot.Stand(Art.Draw(pen =>
         {
             pen.Rod("M-.55 0 L.5 -1 M.55 0 L-.5 -.42 M.3 -.8 L.5 -.05", Wood, .06f);
-            pen.Panel("M-.62 -.4 Q0 -.1 .2 -1.05 H.65 Q.4 0 -.3 -.28Z", color, _ => pen.Stroke("M-.5 -.35 Q.2 -.1 .42 -1.05", Cream, .1f));
+            pen.Panel("M-.62 -.4 Q0 -.1 .2 -1.05 H.65 Q.4 0 -.3 -.28Z", color,
+                _ => pen.Stroke("M-.5 -.35 Q.2 -.1 .42 -1.05", Cream, .1f));
         }), x, y, plot.Dice.Chance(.5f));
         plot.Hide(x, y - .3f, y);
     }
@@ -182,7 +186,8 @@ internal static class Seaside
     {
         pen.Disc(0, -.25f, .25f, Cream);
         for (var i = 0; i < 3; i++)
-            pen.At(0, -.25f, () => pen.Shape("M0 0 L0 -.25 A.25 .25 0 0 1 .216 -.125Z", Seafolk.Brights[i], edge: false), turn: i * 120);
+            pen.At(0, -.25f,
+                () => pen.Shape("M0 0 L0 -.25 A.25 .25 0 0 1 .216 -.125Z", Seafolk.Brights[i], edge: false), turn: i * 120);
     });
 
     public static Art CamperVan(SKColor color) => Art.Draw(pen =>

@@ -113,15 +113,19 @@ internal static class Tropics
     public static void Scallop(this Pen pen, SKColor color)
     {
         foreach (var turn in new[] { -57, 57, -38, 38, -19, 19, 0 })
-            pen.At(0, 0, () => pen.Shape("M0 0 L-.21 -1.1 A.21 .21 0 0 1 .21 -1.1Z", turn % 2 == 0 ? color : color.Darker(.1f)), turn);
+            pen.At(0, 0, () =>
+                pen.Shape("M0 0 L-.21 -1.1 A.21 .21 0 0 1 .21 -1.1Z", turn % 2 == 0 ? color : color.Darker(.1f)), turn);
     }
 
-    public static void Thatch(this Pen pen, string path) => pen.Panel(path, Straw.Darker(.3f), shape => pen.Courses(shape, .13f, .36f, (x, y) =>
+    public static void Thatch(this Pen pen, string path) => pen.Panel(path, Straw.Darker(.3f), shape =>
     {
-        var (splay, length) = ((x - shape.Bounds.MidX) * .07f, pen.Dice.Between(.36f, .46f));
-        pen.Line(x, y + .05f, x + splay, y + length + .05f, Straw.Darker(.25f), .15f);
-        pen.Line(x, y, x + splay, y + length, Straw.Lighter(pen.Dice.Between(0, .3f)), .125f);
-    }));
+        pen.Courses(shape, .13f, .36f, (x, y) =>
+        {
+            var (splay, length) = ((x - shape.Bounds.MidX) * .07f, pen.Dice.Between(.36f, .46f));
+            pen.Line(x, y + .05f, x + splay, y + length + .05f, Straw.Darker(.25f), .15f);
+            pen.Line(x, y, x + splay, y + length, Straw.Lighter(pen.Dice.Between(0, .3f)), .125f);
+        });
+    });
 
     /// <summary>A wall of upright canes, by its top-left corner.</summary>
     public static void Canes(this Pen pen, float x, float y, float width, float height)
@@ -150,7 +154,8 @@ internal static class Tropics
     {
         pen.Stroke("M-.03 0 V-.15 M.06 0 V-.15", Amber, .03f);
         pen.Shape("M-.22 -.48 L-.38 -.43 L-.22 -.4Z", Amber);
-        pen.Shape("M-.24 -.42 A.11 .11 0 1 1 -.03 -.42 Q.1 -.34 .34 -.33 Q.2 -.1 0 -.12 Q-.24 -.16 -.24 -.42Z", SKColors.White, edge: false);
+        pen.Shape("M-.24 -.42 A.11 .11 0 1 1 -.03 -.42 Q.1 -.34 .34 -.33 Q.2 -.1 0 -.12 Q-.24 -.16 -.24 -.42Z",
+            SKColors.White, edge: false);
         pen.Shape("M-.07 -.33 Q.1 -.38 .36 -.27 Q.05 -.12 -.07 -.33Z", Rgb(0xa9b6cc), edge: false);
         pen.Disc(-.16f, -.47f, .022f, Iron);
     });

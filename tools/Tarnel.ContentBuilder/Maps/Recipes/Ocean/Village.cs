@@ -4,7 +4,9 @@ using static Tarnel.ContentBuilder.Maps.Palette;
 
 namespace Tarnel.ContentBuilder.Maps.Ocean;
 
-/// <summary>Area 4: a volcano and a waterfall in the jungle, a feast before the longhouse, and huts on stilts in the lagoon.</summary>
+/// <summary>
+/// Area 4: a volcano and a waterfall in the jungle, a feast before the longhouse, and huts on stilts in the lagoon.
+/// </summary>
 internal static class Village
 {
     private static readonly SKColor Basalt = Rgb(0x9a7f8c);
@@ -31,13 +33,16 @@ internal static class Village
             pen.Panel("M-4.4 -.2 Q-2 -1.8 -1.1 -4.8 H1.1 Q2 -1.8 4.4 -.2 Q0 .6 -4.4 -.2Z", Basalt, _ =>
             {
                 pen.Shape("M.5 -5 Q.8 -2 2 .5 H5 V-5Z", Basalt.Darker(.16f), edge: false);
-                pen.Stroke("M-.8 -3.4 Q-1.2 -1.8 -2.3 -.6 M-.2 -2.2 L-.6 -.6 M1.3 -2.6 Q1.8 -1.4 2.8 -.7", Basalt.Darker(.28f), .08f);
-                pen.Shape("M-1.3 -4.8 L-1.25 -3.9 q.25 .4 .45 -.1 q.1 1.6 .45 .9 q.05 -.9 .4 -.8 q.2 2 .55 1.2 q-.05 -1.3 .3 -1.2 q.3 .4 .5 0 V-4.8Z", Rgb(0xff7a38));
+                pen.Stroke("M-.8 -3.4 Q-1.2 -1.8 -2.3 -.6 M-.2 -2.2 L-.6 -.6 M1.3 -2.6 Q1.8 -1.4 2.8 -.7",
+                    Basalt.Darker(.28f), .08f);
+                pen.Shape("M-1.3 -4.8 L-1.25 -3.9 q.25 .4 .45 -.1 q.1 1.6 .45 .9 q.05 -.9 .4 -.8 q.2 2 .55 1.2 q-.05 -1.3 .3 -1.2 "
+                    + "q.3 .4 .5 0 V-4.8Z", Rgb(0xff7a38));
             });
             pen.Oval(0, -4.8f, 1.12f, .3f, Basalt.Darker(.3f), edge: true);
             pen.Oval(0, -4.76f, .9f, .2f, Rgb(0xffc533));
             for (var bush = -4; bush <= 4; bush++)
-                pen.Leaves(bush * .95f, -.1f - bush * bush * .015f, pen.Dice.Between(.5f, .7f), .7f, pen.Dice.Pick(Foliage.Oak, Foliage.Lime));
+                pen.Leaves(bush * .95f, -.1f - bush * bush * .015f, pen.Dice.Between(.5f, .7f), .7f,
+                    pen.Dice.Pick(Foliage.Oak, Foliage.Lime));
         }), x, y);
         Staging.Each((dx, dy) => area.Smoke(x + dx, y + dy, y + .01f), (-.4f, -4.9f), (.3f, -5));
         Staging.Each((dx, dy) => area.Hide(x + dx, y + dy, y), (-2, -.45f), (1.4f, -.4f));
@@ -47,7 +52,8 @@ internal static class Village
 
     private static void Waterfall(Plot area, float x, float y)
     {
-        area.Water(Shapes.Blob(x - 2.8f, y - .8f, x + 2.8f, y - .8f, x + 3.4f, y + 2, x, y + 2.9f, x - 3, y + 2.2f), Rgb(0x55d6dc), Sand);
+        area.Water(Shapes.Blob(x - 2.8f, y - .8f, x + 2.8f, y - .8f, x + 3.4f, y + 2, x, y + 2.9f, x - 3, y + 2.2f),
+            Rgb(0x55d6dc), Sand);
         area.Stand(Art.Draw(pen =>
         {
             foreach (var (left, top) in new[] { (.7f, -2.3f), (1.7f, -1.5f), (.9f, -1.2f), (2.2f, -.2f), (1.1f, -.1f) })
@@ -74,7 +80,7 @@ internal static class Village
             (-1.4f, 2), (1.4f, 2), (-2.4f, 3.2f), (2.4f, 3.2f));
         area.Actor(area.Tourist(), Stance.Balance, x + 1.3f, y + 4.6f).Moving(Motion.Sway(9, 1.1f));
         area.Actor(area.Islander(), Stance.Kneel, x - 2.1f, y + 4.9f, flip: true);
-        area.Actor(area.Islander().Holding("banjo", .7f), Stance.Sit, x - .2f, y + 5.3f);
+        area.Actor(area.Islander().Holding("banjo", .7f), Stance.Hold, x - .2f, y + 5.2f);
         area.Actor(area.Islander(), Stance.Cheer, x + 2.9f, y + 4.7f, scale: Staging.Small).Moving(Motion.Hop());
         Staging.Each(area.Basket, (x - 2.8f, y + 1.3f), (x + 2.7f, y + 1.2f));
         area.Stand("long-drum", x - 1.45f, y + 5, .8f);
@@ -89,7 +95,8 @@ internal static class Village
         area.Kiosk(14, 20, "tangerine coconut avocado lime");
         Staging.Each(area.Basket, (12.2f, 20.7f), (15.6f, 20.8f), (17.1f, 14.3f), (4.6f, 18.6f));
         area.Stroll(area.Islander().In(Stance.Cheer), 15.6f, 15.7f, 3).Carrying(0, -1.85f);
-        Staging.Each((x, y) => area.Stand(area.Any("chicken rooster pig baby-chick"), x, y, .65f), (20.3f, 16), (13.6f, 15.9f), (6, 19.6f), (6.9f, 20));
+        Staging.Each((x, y) => area.Stand(area.Any("rooster pig baby-chick"), x, y, .65f),
+            (20.3f, 16), (13.6f, 15.9f), (6, 19.6f), (6.9f, 20));
         Staging.Each(area.Palm, (2.4f, 4), (2, 9.6f), (2.2f, 16.4f), (3, 21.6f), (10.6f, 3.4f), (20.2f, 9), (10.8f, 8), (20.2f, 3));
     }
 
@@ -133,8 +140,9 @@ internal static class Village
     private static void Jungle(Plot area)
     {
         Staging.Each(area.Banyan, (12.6f, 3), (18.6f, 3.4f), (4, 2.2f), (9, 1.6f), (4.2f, 9.6f));
-        Staging.Each(area.Fern, (12.2f, 4.7f), (13.4f, 3.9f), (18, 4.4f), (19.4f, 5.2f), (11.2f, 5.4f), (6, 9.2f), (9.9f, 9.3f), (17.2f, 11),
-            (13.6f, 11.2f), (20.4f, 17.2f), (16.8f, 17.2f));
+        Staging.Each(area.Fern,
+            (12.2f, 4.7f), (13.4f, 3.9f), (18, 4.4f), (19.4f, 5.2f), (11.2f, 5.4f), (6, 9.2f),
+            (9.9f, 9.3f), (17.2f, 11), (13.6f, 11.2f), (20.4f, 17.2f), (16.8f, 17.2f));
         Staging.Each((x, y) => area.Put(Art.Of("monkey", .75f), x, y - 2.2f, y + .01f), (12.3f, 3), (4.4f, 9.6f));
         area.Actor(area.Islander().Holding("hammer"), Stance.Hold, 18.8f, 9.4f);
         area.Actor(area.Islander(), Stance.Kneel, 13.9f, 14.6f, scale: Staging.Small);
@@ -146,12 +154,15 @@ internal static class Village
     {
         area.Scatter(6, Surface.Soft, 1.8f, 3.6f, area.Palm);
         area.Scatter(60, Surface.Soft, 1.05f, 1, (x, y) => area.Dice.Pick<Action>(
-            () => area.Fern(x, y), () => area.Fern(x, y), () => area.Flowers(x, y, "lotus blossom hyacinth"), () => area.Bush(x, y))());
-        area.Scatter(26, Surface.Soft, "lizard butterfly peacock coconut snail chicken turtle", .55f);
+            () => area.Fern(x, y),
+            () => area.Fern(x, y),
+            () => area.Flowers(x, y, "lotus blossom hyacinth"),
+            () => area.Bush(x, y))());
+        area.Scatter(26, Surface.Soft, "lizard butterfly peacock coconut snail rooster turtle", .55f);
         area.Scatter(70, Surface.Soft, .45f, .4f, area.Tuft);
         area.Scatter(12, Surface.Sand, 1.1f, 1, (x, y) => area.Dice.Pick<Action>(
             () => area.Boulder(x, y, .7f, Basalt.Lighter(.3f)), () => area.Basket(x, y), () => area.Crate(x, y, "fish"))());
-        area.Scatter(16, Surface.Sand | Surface.Path, "crab coconut chicken amphora", .5f);
+        area.Scatter(16, Surface.Sand | Surface.Path, "crab coconut rooster amphora", .5f);
         area.Scatter(30, Surface.Sand, .55f, .5f, area.Flotsam);
         area.Scatter(7, Surface.Water, 1.4f, 1.3f, area.Skerry);
         area.Scatter(30, Surface.Water, 1, .7f, area.Fry);

@@ -26,7 +26,7 @@ internal static class Wreck
         Temple(area, 15, 30.4f);
         WhaleBones(area, 5.2f, 28.6f);
         Prowlers(area);
-        DivingBell(area, 10.2f, 31.4f);
+        DivingBell(area, 9.5f, 31.2f);
         Overgrowth(area);
         area.Later(() => Fill(area));
     }
@@ -37,7 +37,8 @@ internal static class Wreck
         var arm = Art.Draw(pen =>
         {
             pen.Shape("M-.35 0 C-.6 -1 .4 -1.3 .25 -1.9 Q.1 -2.2 -.2 -1.95 Q-.1 -2.6 .45 -2.3 C1.1 -1.6 .1 -1 .35 0Z", skin);
-            Staging.Each((left, top) => pen.Disc(left, top, .08f, Cream), (-.15f, -.25f), (-.12f, -.6f), (.05f, -.95f), (.27f, -1.3f), (.42f, -1.7f));
+            Staging.Each((left, top) => pen.Disc(left, top, .08f, Cream),
+                (-.15f, -.25f), (-.12f, -.6f), (.05f, -.95f), (.27f, -1.3f), (.42f, -1.7f));
         });
         area.Stand(Art.Draw(pen =>
         {
@@ -53,7 +54,8 @@ internal static class Wreck
             if (Math.Abs(dx) > 2)
                 tentacle.Carrying(.15f, -2.65f);
         }
-        Staging.Each((dx, dy) => area.Boulder(x + dx, y + dy, 1, Slate), (-3, 0), (3, 0), (-1.9f, .6f), (1.9f, .6f), (-.7f, .4f), (.6f, .45f));
+        Staging.Each((dx, dy) => area.Boulder(x + dx, y + dy, 1, Slate),
+            (-3, 0), (3, 0), (-1.9f, .6f), (1.9f, .6f), (-.7f, .4f), (.6f, .45f));
     }
 
     private static void Submarine(Plot area, float x, float y)
@@ -64,7 +66,8 @@ internal static class Wreck
             pen.Shape("M1.7 -1 L2.5 -1.7 V-.3Z", Red);
             pen.Rod("M-.3 -2.2 V-2.8 H-.65", Stone, .11f);
             pen.Box(-.7f, -2.35f, 1.2f, .8f, yellow, .2f);
-            pen.Panel("M-2.1 -1 C-2.1 -2.2 1.6 -2 2.1 -1 C1.6 0 -2.1 .2 -2.1 -1Z", yellow, _ => pen.Box(-2.2f, -.5f, 4.4f, .6f, Rgb(0xff9438)));
+            pen.Panel("M-2.1 -1 C-2.1 -2.2 1.6 -2 2.1 -1 C1.6 0 -2.1 .2 -2.1 -1Z", yellow,
+                _ => pen.Box(-2.2f, -.5f, 4.4f, .6f, Rgb(0xff9438)));
             foreach (var (left, face) in new[] { (-1.2f, "woman"), (-.25f, "old-man"), (.7f, "boy") })
             {
                 pen.Disc(left, -1.05f, .4f, Red, edge: true);
@@ -81,10 +84,10 @@ internal static class Wreck
         Staging.Each(area.Barrel, (8.4f, 19.4f), (4.4f, 19.6f), (5, 20), (15.8f, 20.2f), (18.8f, 19.8f), (1.4f, 17.6f));
         Staging.Each((x, y) => area.Crate(x, y), (11.6f, 22.8f), (3, 22.4f), (12.4f, 23.3f));
         Salvager(area, area.Salvager(), Stance.Cheer, 11.3f, 20.8f, false);
-        Salvager(area, area.Salvager().Holding("pick", .7f), Stance.Hold, 5.1f, 22.4f, true);
+        Salvager(area, area.Salvager().Holding("hammer", .6f), Stance.Hold, 5.1f, 22.4f, true);
         Salvager(area, area.Salvager().Holding("shovel", .7f), Stance.Kneel, 15.9f, 22.6f, true);
-        area.Stroll(area.Salvager().In(Stance.Walk with { LeftArm = Stance.Cheer.LeftArm, RightArm = Stance.Cheer.RightArm }), 7.6f, 24.4f, 2.4f, .25f)
-            .Carrying(0, -1.95f);
+        var carrying = Stance.Walk with { LeftArm = Stance.Cheer.LeftArm, RightArm = Stance.Cheer.RightArm };
+        area.Stroll(area.Salvager().In(carrying), 7.6f, 24.4f, 2.4f, .25f).Carrying(0, -1.95f);
         area.Scuba(10.2f, 10, holding: "camera");
     }
 
@@ -96,11 +99,13 @@ internal static class Wreck
 
     private static void Temple(Plot area, float x, float y)
     {
-        area.Paving(Shapes.Blob(x - 4.6f, y - 1, x + 4.6f, y - 1.4f, x + 4.2f, y + 2.6f, x - 3.8f, y + 2.8f), Rgb(0x8fc0dc), .9f, .5f);
+        area.Paving(Shapes.Blob(x - 4.6f, y - 1, x + 4.6f, y - 1.4f, x + 4.2f, y + 2.6f, x - 3.8f, y + 2.8f),
+            Rgb(0x8fc0dc), .9f, .5f);
         area.Stand(Art.Draw(pen =>
         {
             pen.Planks("M-2.8 0 v-.3 h.25 v-.3 H2.55 v.3 h.25 V0Z", Marble, .9f, .3f);
-            Staging.Each((left, height) => pen.At(left, -.6f, () => Column(pen, height)), (-2, 2.5f), (-.9f, 2.5f), (.9f, 2.5f), (2, 1.3f));
+            Staging.Each((left, height) => pen.At(left, -.6f, () => Column(pen, height)),
+                (-2, 2.5f), (-.9f, 2.5f), (.9f, 2.5f), (2, 1.3f));
             pen.Planks("M-2.5 -3.1 V-3.45 L0 -4.5 L1.1 -4.05 L.8 -3.7 L1.4 -3.45 L1.2 -3.1Z", Marble, .9f, .35f);
             pen.At(-.1f, -3.4f, () => pen.Scallop(Amber), scale: .55f);
             pen.Picture("moai", 0, -.6f, 1.6f);
@@ -149,7 +154,8 @@ internal static class Wreck
         area.School(10.6f, 2.2f, 5);
         area.School(1.8f, 25, 5);
         Staging.Each((x, y) => area.Drift(SeaLife.Angler(), x, y, flip: x < 10), (2.2f, 32.2f), (10.4f, 26.4f), (18.4f, 2.4f));
-        Staging.Each((x, y) => Jelly(area, x, y), (10.2f, 5), (9.4f, 7), (10.8f, 7.6f), (1, 12.4f), (19, 13.4f), (18.8f, 27.2f), (2, 2));
+        Staging.Each((x, y) => Jelly(area, x, y),
+            (10.2f, 5), (9.4f, 7), (10.8f, 7.6f), (1, 12.4f), (19, 13.4f), (18.8f, 27.2f), (2, 2));
     }
 
     private static void Jelly(Plot area, float x, float y)
@@ -177,10 +183,11 @@ internal static class Wreck
     private static void Overgrowth(Plot area)
     {
         Staging.Each((x, y) => area.Kelp(x, y, 7), (3.3f, 13.6f), (17.6f, 13.6f), (12.3f, 5), (18.6f, 5.2f), (12.4f, 27.2f));
-        Staging.Each((x, y) => area.Coral(x, y, 5, area.Dice.Pick(Glows)), (4.6f, 11), (15.4f, 13.6f), (8.8f, 11.4f), (17.2f, 26.8f), (8, 27));
+        Staging.Each((x, y) => area.Coral(x, y, 5, area.Dice.Pick(Glows)),
+            (4.6f, 11), (15.4f, 13.6f), (8.8f, 11.4f), (17.2f, 26.8f), (8, 27));
         area.School(4.4f, 10, 4, 1);
         area.School(11, 12, 1, .8f);
-        Staging.Each(area.Eels, (1.6f, 15.6f), (13.4f, 24), (9.4f, 14.6f));
+        Staging.Each(area.Eels, (1.6f, 15.6f), (13.4f, 24), (7.6f, 25.8f));
     }
 
     private static void Fill(Plot area)
@@ -188,8 +195,9 @@ internal static class Wreck
         area.Scatter(26, Surface.Soft, .8f, 3.4f, (x, y) => area.Kelp(x, y, area.Dice.Pick(7, 10)));
         area.Scatter(16, Surface.Soft, 1.3f, 1.1f, (x, y) => area.Boulder(x, y, area.Dice.Pick(.7f, 1), Slate));
         area.Scatter(55, Surface.Soft, 1, 1.15f, (x, y) => area.Coral(x, y, area.Dice.Pick(0, 2, 3, 4, 5), area.Dice.Pick(Glows)));
-        area.Scatter(18, Surface.Land, "amphora skull bone shield crab hiking-boot candle chains", .6f);
-        area.Scatter(55, Surface.Soft, .7f, .6f, (x, y) => area.Drift(SeaLife.Fish(area.Dice.Pick(5, 5, 4, 1)), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(18, Surface.Land, "amphora skull bone shield crab hiking-boot jar chains", .6f);
+        area.Scatter(55, Surface.Soft, .7f, .6f,
+            (x, y) => area.Drift(SeaLife.Fish(area.Dice.Pick(5, 5, 4, 1)), x, y, area.Dice.Chance(.5f)));
         area.Scatter(40, Surface.Land, .5f, .45f, area.Flotsam);
         area.Scatter(90, Surface.Soft, .4f, .4f, area.SeaGrass);
     }

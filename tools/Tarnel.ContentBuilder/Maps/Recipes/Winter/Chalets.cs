@@ -32,7 +32,7 @@ internal static class Chalets
             pen.FairyLights("M-1.6 -1.75 q.53 .35 1.07 0 q.53 .35 1.07 0 q.53 .35 1.07 0");
         }), x, y);
         plot.Smoke(x + 1.35f, y + eaves - 2.5f, y - .02f);
-        plot.Hide(x - 1.05f, y + eaves - 1.2f, y - .01f);
+        plot.Hide(x - 1.05f, y + eaves - .92f, y - .01f);
     }
 
     /// <summary>A log cabin 3.4 units wide at full scale.</summary>
@@ -56,7 +56,7 @@ internal static class Chalets
             pen.Disc(0, -2, .22f, Firelight, edge: true);
         }, scale: scale)), x, y);
         plot.Smoke(x + 1.3f * scale, y - 3.7f * scale, y - .02f);
-        plot.Hide(x - 1.1f * scale, y - 2.65f * scale, y - .01f);
+        plot.Hide(x - 1.1f * scale, y - 2.45f * scale, y - .01f);
     }
 
     public static void BellTower(this Plot plot, float x, float y)

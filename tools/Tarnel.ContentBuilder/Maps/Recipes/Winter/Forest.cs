@@ -7,7 +7,8 @@ namespace Tarnel.ContentBuilder.Maps.Winter;
 /// <summary>Area 4: night in the woods, with an ice palace, cabins, a reindeer herd and a family of yetis.</summary>
 internal static class Forest
 {
-    private const string Trail = "M10.6 13 C10.6 16 8 17 9.4 20 S12.6 24 11 28 S9 32 10 35 M9.4 20 Q6 21.4 4.4 20.6 M11.4 26.6 Q14 27.6 16.6 26.4";
+    private const string Trail =
+        "M10.6 13 C10.6 16 8 17 9.4 20 S12.6 24 11 28 S9 31 10 33.6 M9.4 20 Q6 21.4 4.4 20.6 M11.4 26.6 Q14 27.6 16.6 26.4";
 
     private static readonly SKColor[] Frosts = [Rgb(0x9fe6fa), Rgb(0xc9b8fa), Rgb(0xf7bff0)];
 
@@ -23,6 +24,7 @@ internal static class Forest
         Yetis(area, 4.6f, 27.6f);
         Traffic(area);
         WoodlandFeast(area, 2.8f, 13.8f);
+        Staging.Each((x, y) => GnomeHome(area, x, y), (18.6f, 12.2f), (7, 23.8f), (18.8f, 29.6f));
         area.Later(() => Fill(area));
     }
 
@@ -43,11 +45,20 @@ internal static class Forest
             pen.Picture("snowflake", 0, -2.45f, .75f);
             pen.Planks("M-1.7 .3 v-.22 h.3 v-.22 h.3 v-.22 H1.1 v.22 h.3 v.22 h.3 V.3Z", Foam, 4, .22f);
         }), x, y);
-        var queen = area.Villager() with { Top = Blue, Sleeves = Blue, Hairdo = 1, Hat = pen => pen.Picture("crown", 0, -.17f, .4f), Trim = Gown };
+        var queen = area.Villager() with
+        {
+            Top = Blue,
+            Sleeves = Blue,
+            Hairdo = 1,
+            Hat = pen => pen.Picture("crown", 0, -.17f, .4f),
+            Trim = Gown,
+        };
         area.Put(queen.In(Stance.Wave), x, y - .3f, y + .01f).WithFace();
         Staging.Each((dx, dy) => area.Hide(x + dx, y + dy, y), (-2.2f, -2.3f), (2.1f, -2.3f), (-2.7f, -.6f), (1.7f, -.6f));
-        Staging.Each((dx, dy) => area.Stand(Beasts.Penguin(1.2f, Snowscape.Berry), x + dx, y + dy, dx < 0), (-2.1f, .6f), (2.1f, .6f));
-        Staging.Each((dx, dy) => area.Put(Art.Of("sparkles", .5f), x + dx, y + dy, y + 1).Moving(Motion.Shimmer(2)), (-2.4f, -5), (1, -6.6f), (3.6f, -3.4f));
+        Staging.Each((dx, dy) => area.Stand(Beasts.Penguin(1.2f, Snowscape.Berry), x + dx, y + dy, dx < 0),
+            (-2.1f, .6f), (2.1f, .6f));
+        foreach (var (dx, dy) in new[] { (-2.4f, -5), (1, -6.6f), (3.6f, -3.4f) })
+            area.Put(Art.Of("sparkles", .5f), x + dx, y + dy, y + 1).Moving(Motion.Shimmer(2));
     }
 
     private static void Gown(Pen pen) => pen.Shape("M-.18 -.15 H.18 L.42 .58 H-.42Z", Blue.Lighter(.3f));
@@ -94,7 +105,8 @@ internal static class Forest
         area.IceBlocks(7.3f, 15.7f);
         area.Neighbours(12.4f, 15.8f);
         Staging.Each((x, y) => Crystals(area, x, y), (5.2f, 12.6f), (16, 12.6f), (7.4f, 13.6f), (13.6f, 13.4f));
-        Staging.Each(area.Spruce, (5, 8.6f), (3.2f, 9.4f), (16.2f, 8.6f), (18.2f, 9.4f), (1.4f, 8.2f), (20, 8.2f), (6.9f, 7.4f), (14.4f, 7.4f));
+        Staging.Each(area.Spruce, (5, 8.6f), (3.2f, 9.4f), (16.2f, 8.6f), (18.2f, 9.4f), (1.4f, 8.2f), (20, 8.2f), (6.9f, 7.4f),
+            (14.4f, 7.4f));
     }
 
     private static void Cabins(Plot area)
@@ -149,7 +161,12 @@ internal static class Forest
         area.Roam(area.Sleigh(), 9.4f, 22.6f, 1.6f, .4f).Carrying(1.6f, -1.25f);
         area.Hauler(10, 27.6f, 2);
         area.Hauler(9.4f, 33.4f, 1.6f);
-        Staging.Each((x, y) => area.Flit("owl", x, y, .6f), (18.6f, 11), (7.4f, 23.6f));
+        foreach (var (x, y) in new[] { (10.7f, 14.6f), (10, 15.9f), (9.3f, 17.4f), (9.2f, 18.9f) })
+        {
+            area.Glow(x, y, .8f);
+            area.Actor(area.Villager().Holding("red-paper-lantern"), Stance.Wave, x, y, scale: Staging.Small)
+                .Moving(Motion.Sway(4, 1.6f));
+        }
     }
 
     /// <summary>The animals have decked a tree of their own.</summary>
@@ -163,8 +180,34 @@ internal static class Forest
             pen.Picture("glowing-star", 0, -2.75f, .55f);
         }), x, y);
         area.Stand(Beasts.Reindeer(.6f), x - 1.5f, y + .3f, flip: true);
-        foreach (var (dx, dy, guest) in new[] { (-.7f, .9f, "rabbit"), (.2f, 1.1f, "badger"), (1, .8f, "chipmunk"), (1.4f, .1f, "beaver") })
+        var guests = new[] { (-.7f, .9f, "rabbit"), (.2f, 1.1f, "badger"), (1, .8f, "chipmunk"), (1.4f, .1f, "beaver") };
+        foreach (var (dx, dy, guest) in guests)
             area.Stand(guest, x + dx, y + dy, .65f, flip: dx < 0).Moving(Motion.Hop(.07f, 1.2f));
+    }
+
+    private static void GnomeHome(Plot area, float x, float y)
+    {
+        area.Glow(x, y, 1.4f);
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Planks("M-.85 0 Q-.5 -.3 -.55 -1.3 H.55 Q.5 -.3 .85 0Z", Bark, .22f, 2);
+            pen.Box(-.3f, -.62f, .4f, .62f, area.Wool(), .18f);
+            pen.Disc(.25f, -.85f, .15f, Lamplight, edge: true);
+            pen.Icicles("M-.6 -1.25 H.6");
+            pen.SnowCap("M-.55 -1.32 H.6", .15f);
+        }), x, y);
+        area.Put(Art.Of("owl", .55f), x - .25f, y - 1.4f, y);
+        area.Hide(x + .4f, y - 1.3f, y - .01f);
+        var gnome = area.Villager() with
+        {
+            Hairdo = 2,
+            Hat = pen =>
+            {
+                pen.Shape("M-.24 .1 Q-.04 .2 .18 .1 L-.04 .55Z", SKColors.White);
+                pen.Shape("M-.3 -.1 L.08 -.95 L.3 -.1Z", Snowscape.Berry);
+            },
+        };
+        area.Actor(gnome.Holding(area.Any("shovel broom wrapped-gift"), .7f), Stance.Hold, x - 1.1f, y + .3f, scale: .55f);
     }
 
     private static void Fill(Plot area)

@@ -29,11 +29,13 @@ internal static class Lake
         area.Paint(pen =>
         {
             pen.Inside(ice, () => pen.At(0, .2f, () => pen.Stroke(ice, Aqua.Faded(.6f), .8f)));
-            pen.Speckle(ice, .25f, (x, y) => pen.At(x, y, () => pen.Stroke("M0 0 l.6 -.6 M.3 .05 l.35 -.35", Foam.Faded(.7f), .07f)));
-            pen.Speckle(ice, .3f, (x, y) => pen.Arc(x, y, pen.Dice.Between(.7f, 2), .6f, pen.Dice.Between(0, 360), 140, Foam, .025f));
-            pen.Speckle(ice, .06f, (x, y) => pen.At(x, y,
-                () => pen.Stroke("M-.8 0 l.4 -.12 l.3 .16 l.5 -.1 l.4 .14 M-.1 .04 l.1 .3 M.4 -.06 l.1 -.25", ColdWater.Faded(.4f), .025f),
-                pen.Dice.Between(-30, 30)));
+            pen.Speckle(ice, .25f,
+                (x, y) => pen.At(x, y, () => pen.Stroke("M0 0 l.6 -.6 M.3 .05 l.35 -.35", Foam.Faded(.7f), .07f)));
+            pen.Speckle(ice, .3f,
+                (x, y) => pen.Arc(x, y, pen.Dice.Between(.7f, 2), .6f, pen.Dice.Between(0, 360), 140, Foam, .025f));
+            const string crack = "M-.8 0 l.4 -.12 l.3 .16 l.5 -.1 l.4 .14 M-.1 .04 l.1 .3 M.4 -.06 l.1 -.25";
+            pen.Speckle(ice, .06f,
+                (x, y) => pen.At(x, y, () => pen.Stroke(crack, ColdWater.Faded(.4f), .025f), pen.Dice.Between(-30, 30)));
             pen.SnowCap(ice.ToSvgPathData(), .2f);
         });
     }
@@ -77,7 +79,8 @@ internal static class Lake
         var twirl = new Motion(1.6f, t => new Pose(ScaleX: MathF.Cos(t * MathF.Tau)));
         area.Actor(area.Skater(), Stance.Dance, x - 2.6f, y - .2f).Moving(twirl);
         area.Actor(area.Skater(), Stance.Dance, x + 2.4f, y + .6f);
-        Staging.Each((dx, dy) => area.Roam(area.Skater().In(Stance.Glide), x + dx, y + dy, 2.6f, .9f), (-3.6f, -2.6f), (-3.4f, 4.2f));
+        Staging.Each((dx, dy) => area.Roam(area.Skater().In(Stance.Glide), x + dx, y + dy, 2.6f, .9f),
+            (-3.6f, -2.6f), (-3.4f, 4.2f));
         area.Actor(area.Skater(), Stance.Walk, x - 1.2f, y + 2.2f);
         area.Actor(area.Skater(), Stance.Balance, x - .4f, y + 2.3f, scale: Staging.Small).Moving(Motion.Sway(9, 1));
         area.Actor(area.Skater(), Stance.Sit with { Lean = 25 }, x + 1.6f, y + 2.7f);
@@ -132,7 +135,7 @@ internal static class Lake
 
     private static void Fisher(Plot area, float x, float y)
     {
-        var angler = area.Villager() with { Held = pen => pen.Stroke("M.05 .05 L-.6 -.45 V.6", Bark, .03f) };
+        var angler = area.Villager() with { Held = Tackle };
         area.Paint(pen =>
         {
             pen.Oval(x - .5f, y, .45f, .22f, Snowscape.Snow, edge: true);
@@ -147,11 +150,18 @@ internal static class Lake
         area.Stand(area.Dice.Pick(Art.Of("bucket", .5f), Art.Of("toolbox", .5f), Beasts.Penguin(.75f)), x + 1.3f, y + .2f);
     }
 
+    private static void Tackle(Pen pen)
+    {
+        pen.Stroke("M-.6 -.45 V.68", Foam, .012f);
+        pen.Stroke("M.05 .05 Q-.25 -.4 -.6 -.45", Bark, .04f);
+        pen.Disc(-.6f, .62f, .05f, Red);
+    }
+
     private static void Penguins(Plot area, float x, float y)
     {
-        var pool = Shapes.Polygon(
-            x - 3.8f, y - .4f, x - 2.6f, y - 1.1f, x - 2, y - 2.1f, x + .2f, y - 1.9f, x + 1.4f, y - 2.5f, x + 4, y - 1.9f, x + 3.9f, y - .6f,
-            x + 4.6f, y + .4f, x + 3.8f, y + 1.7f, x + 1.2f, y + 1.4f, x - .6f, y + 1.8f, x - 1.8f, y + 1.1f, x - 3.3f, y + 1.1f);
+        var pool = Shapes.Svg(
+            "M-3.8 -.4 L-2.6 -1.1 -2 -2.1 .2 -1.9 1.4 -2.5 4 -1.9 3.9 -.6 4.6 .4 3.8 1.7 1.2 1.4 -.6 1.8 -1.8 1.1 -3.3 1.1Z");
+        pool.Transform(SKMatrix.CreateTranslation(x, y));
         area.Water(pool, ColdWater, Snowscape.Snow);
         var floe = Art.Draw(pen =>
         {
@@ -167,8 +177,10 @@ internal static class Lake
         area.Float("orca", x, y - .5f, 1.7f, .3f);
         area.Float(Beasts.Penguin(1), x + .6f, y + 1, sunk: .4f);
         for (var i = 0; i < 6; i++)
-            area.Stand(Beasts.Penguin(i % 3 == 0 ? 1.1f : .75f, i % 2 == 0 ? area.Wool() : null), x - 1.4f + i * .85f, y + 2.9f + i * .1f)
-                .WithFace().Moving(Motion.Sway(7, 1));
+        {
+            var penguin = Beasts.Penguin(i % 3 == 0 ? 1.1f : .75f, i % 2 == 0 ? area.Wool() : null);
+            area.Stand(penguin, x - 1.4f + i * .85f, y + 2.9f + i * .1f).WithFace().Moving(Motion.Sway(7, 1));
+        }
     }
 
     private static void Camp(Plot area)
@@ -193,18 +205,22 @@ internal static class Lake
                 pen.Include(area.Skater().In(Stance.Glide with { Lean = -10 }, 1 - link * .1f), link * .68f - 1, 0);
         }), 10.2f, 8.4f, 1.6f, .6f);
         foreach (var x in new[] { 11.6f, 12.5f, 13.3f, 15.4f, 16.3f, 17.2f })
-            area.Actor(area.Villager(), area.Dice.Pick(Stance.Cheer, Stance.Wave), x, 15.1f, x < 14, area.Dice.Pick(1, Staging.Small))
-                .Moving(Motion.Hop(.08f));
+        {
+            var (fan, stance) = (area.Villager(), area.Dice.Pick(Stance.Cheer, Stance.Wave));
+            area.Actor(fan, stance, x, 15.1f, x < 14, area.Dice.Pick(1, Staging.Small)).Moving(Motion.Hop(.08f));
+        }
+        area.Reserve(13.7f, 13.2f, 1.5f, 2);
         area.Flag(14.2f, 15.1f, 1.9f, Snowscape.Berry);
         area.Bench(8.4f, 16, Blue);
         area.Snowman(8.5f, 18.6f);
-        area.LanternString(10.6f, 22.6f, 2.4f);
-        Staging.Each(area.Reeds, (2, 8.4f), (1.9f, 13), (2.4f, 13.3f), (19.9f, 13), (19.6f, 7.4f), (1.7f, 19), (2.2f, 26.4f), (20.2f, 21.6f));
+        Staging.Each(area.Reeds, (2, 8.4f), (1.9f, 13), (2.4f, 13.3f), (19.9f, 13), (19.6f, 7.4f), (1.7f, 19), (2.2f, 26.4f),
+            (20.2f, 21.6f));
     }
 
     private static Art IceYacht(Plot area) => Art.Draw(pen =>
     {
-        pen.Panel("M0 -.9 V-3 Q1.2 -2.2 1.4 -1.3Z", Cream, _ => pen.Stroke("M0 -1.4 L1.5 -1.7 M0 -2.2 L1.2 -2.4", Rgb(0xf5803a), .35f));
+        pen.Panel("M0 -.9 V-3 Q1.2 -2.2 1.4 -1.3Z", Cream,
+            _ => pen.Stroke("M0 -1.4 L1.5 -1.7 M0 -2.2 L1.2 -2.4", Rgb(0xf5803a), .35f));
         pen.Rod("M0 -.3 V-3.05", Wood, .06f);
         pen.Include(area.Villager().In(Stance.Sit, .85f), .75f, -.3f);
         pen.Rod("M-1.6 -.15 q.05 .15 .2 .15 H-.8 M.5 0 H1.3 M-1.1 0 V-.2 M.9 0 V-.2", Iron, .04f);
@@ -213,15 +229,20 @@ internal static class Lake
 
     private static void Fill(Plot area)
     {
-        area.Scatter(8, Surface.Paved, 1.1f, 2.1f, (x, y) => area.Actor(
-            area.Skater(), area.Dice.Pick(Stance.Glide, Stance.Balance, Stance.Run), x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small)));
-        area.Scatter(26, Surface.Paved, 1.1f, 1.1f, (x, y) => area.Dice.Pick<Action>(
+        area.Scatter(8, Surface.Paved, 1.1f, 2.1f, (x, y) =>
+        {
+            var (skater, stance) = (area.Skater(), area.Dice.Pick(Stance.Glide, Stance.Balance, Stance.Run));
+            area.Actor(skater, stance, x, y, area.Dice.Chance(.5f), area.Dice.Pick(1, Staging.Small));
+        });
+        area.Scatter(22, Surface.Paved, 1.15f, 1.6f, (x, y) => area.Dice.Pick<Action>(
             () => area.Crag(x, y),
             () => area.IceBlocks(x, y),
+            () => area.Barrel(x, y),
             () => area.Crate(x, y, area.Any("fish ice-skate")),
             () => area.Stand(area.Sledge(ridden: true), x, y, area.Dice.Chance(.5f)).WithFace())());
-        area.Scatter(10, Surface.Paved, .7f, .9f, (x, y) => area.Stand(Beasts.Penguin(.75f, area.Wool()), x, y, area.Dice.Chance(.5f)));
-        area.Scatter(26, Surface.Paved, "duck goose seal gloves scarf red-paper-lantern fish", .55f);
+        area.Scatter(10, Surface.Paved, .7f, .9f,
+            (x, y) => area.Stand(Beasts.Penguin(.75f, area.Wool()), x, y, area.Dice.Chance(.5f)));
+        area.Scatter(26, Surface.Paved, "duck goose seal gloves scarf fish", .55f);
         area.Scatter(8, Surface.Soft, 1.4f, 4, area.Spruce);
         area.Thicket(36);
     }

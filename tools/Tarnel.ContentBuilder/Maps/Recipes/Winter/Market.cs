@@ -27,8 +27,8 @@ internal static class Market
         area.Paving(square, Rgb(0xc3b8de), .45f, .3f);
         area.Paint(pen =>
         {
-            pen.Speckle(square, .3f, (x, y) => pen.At(x, y,
-                () => pen.Fill(Shapes.Blob(-.9f, 0, -.3f, -.3f, .2f, -.15f, .9f, -.2f, .6f, .25f, -.2f, .2f), Snowscape.Snow.Faded(.85f)),
+            var patch = Shapes.Blob(-.9f, 0, -.3f, -.3f, .2f, -.15f, .9f, -.2f, .6f, .25f, -.2f, .2f);
+            pen.Speckle(square, .3f, (x, y) => pen.At(x, y, () => pen.Fill(patch, Snowscape.Snow.Faded(.85f)),
                 scale: pen.Dice.Between(.5f, 1.3f), flip: pen.Dice.Chance(.5f)));
             pen.SnowCap("M-1 7.4 H19 Q20.4 7.6 20.4 10 V25.4 Q20.2 27.4 18 27.4 H-1", .22f);
         });
@@ -68,11 +68,14 @@ internal static class Market
 
     private static void Boughs(Pen pen)
     {
-        pen.Panel("M-2.4 0 Q-1 -.9 0 -2.3 Q1 -.9 2.4 0 q-.5 .35 -.96 .1 q-.5 .4 -.96 .1 q-.5 .3 -.96 0 q-.5 .3 -.96 -.1 q-.5 .25 -.96 -.1Z",
-            Rgb(0x2c9663), shape => pen.Speckle(shape, 9, (x, y) => pen.Line(x, y, x * 1.08f, y + .2f, Snowscape.Needles.Darker(), .04f)));
+        const string tier = "M-2.4 0 Q-1 -.9 0 -2.3 Q1 -.9 2.4 0 q-.5 .35 -.96 .1 q-.5 .4 -.96 .1 q-.5 .3 -.96 0 "
+            + "q-.5 .3 -.96 -.1 q-.5 .25 -.96 -.1Z";
+        pen.Panel(tier, Rgb(0x2c9663),
+            shape => pen.Speckle(shape, 9, (x, y) => pen.Line(x, y, x * 1.08f, y + .2f, Snowscape.Needles.Darker(), .04f)));
         pen.Stroke("M-1.6 -.55 Q0 .2 1.4 -.75", Amber, .1f);
         pen.FairyLights("M-1.9 -.3 Q0 .35 1.9 -.3");
-        Staging.Each((x, y) => pen.Disc(x, y, .17f, pen.Dice.Pick(Snowfolk.Wools), edge: true), (-1, -.65f), (0, -.6f), (.9f, -.15f), (-2.2f, .2f), (2.2f, .2f));
+        Staging.Each((x, y) => pen.Disc(x, y, .17f, pen.Dice.Pick(Snowfolk.Wools), edge: true),
+            (-1, -.65f), (0, -.6f), (.9f, -.15f), (-2.2f, .2f), (2.2f, .2f));
     }
 
     private static void Parcels(Plot area, float x, float y)
@@ -97,7 +100,8 @@ internal static class Market
         area.Booth(18.2f, 18.8f, "hot-dog poultry-leg steaming-bowl");
         area.Booth(2, 24, "teapot jar shortcake");
         area.Booth(18.6f, 24, "snowman christmas-tree wrapped-gift");
-        Staging.Each(area.Neighbours, (3.6f, 15), (17.2f, 15), (5.2f, 19.2f), (15.7f, 18.8f), (5, 9.6f), (15.4f, 9.6f), (16.2f, 24.2f));
+        Staging.Each(area.Neighbours, (3.6f, 15), (17.2f, 15), (5.2f, 19.2f), (15.7f, 18.8f), (5, 9.6f), (15.4f, 9.6f),
+            (16.2f, 24.2f));
         Staging.Each(area.Barrel, (4.4f, 17), (.6f, 19.6f), (16.3f, 16.6f), (4, 23.4f));
     }
 
@@ -106,7 +110,8 @@ internal static class Market
         for (var singer = 0; singer < 5; singer++)
         {
             var robed = area.Villager() with { Top = Snowscape.Berry, Sleeves = Snowscape.Berry };
-            area.Actor(robed.Holding("open-book", .38f), Stance.Hold, x - 1.8f + singer * .9f, y - singer % 2 * .4f, scale: singer % 2 == 0 ? .8f : 1)
+            var (row, size) = singer % 2 == 0 ? (y, .8f) : (y - .4f, 1);
+            area.Actor(robed.Holding("open-book", .38f), Stance.Hold, x - 1.8f + singer * .9f, row, scale: size)
                 .Moving(Motion.Sway(4, 2));
         }
         area.Actor(area.Villager().Holding("trumpet", .6f), Stance.Hold, x + 2.9f, y - .6f);
@@ -127,7 +132,8 @@ internal static class Market
 
     private static void SnowballFight(Plot area, float x, float y)
     {
-        var wall = Art.Draw(pen => pen.Planks("M-.9 0 V-.8 h.4 v.22 h.3 v-.22 h.4 v.22 h.3 v-.22 h.4 V0Z", Snowscape.Snow, .45f, .28f));
+        var wall = Art.Draw(pen =>
+            pen.Planks("M-.9 0 V-.8 h.4 v.22 h.3 v-.22 h.4 v.22 h.3 v-.22 h.4 V0Z", Snowscape.Snow, .45f, .28f));
         foreach (var side in new[] { -1, 1 })
         {
             var thrower = area.Villager() with { Held = pen => pen.Disc(0, -.1f, .13f, Snowscape.Snow, edge: true) };
@@ -165,6 +171,9 @@ internal static class Market
             pen.SnowCap("M-.72 -.7 L0 -1.38 L.72 -.7", .07f);
             pen.FairyLights("M-.5 -.7 H.55");
             pen.Box(-.15f, -.45f, .3f, .45f, Pink, .12f);
+            pen.Twice(() => pen.Daisy(.36f, -.4f, .08f, Cream));
+            pen.Picture("red-heart", 0, -.8f, .28f);
+            pen.SnowCap("M-.6 -.03 H.6", .06f);
         }), 7, 15.4f);
         area.Actor(area.Villager().Holding("cupcake"), Stance.Hold, 6, 15.7f, true, Staging.Small);
         area.Stand("postbox", 13.3f, 9, .95f);
@@ -199,7 +208,7 @@ internal static class Market
             () => area.Crate(x, y, area.Any("red-apple pear carrot teddy-bear")),
             () => area.Holly(x, y),
             () => area.Spruce(x, y, .4f))());
-        area.Scatter(36, Surface.Paved, "cat black-cat bird goose wrapped-gift basket red-paper-lantern red-paper-lantern sled", .55f);
+        area.Scatter(36, Surface.Paved, "cat black-cat bird goose wrapped-gift basket red-paper-lantern sled", .55f);
         area.Scatter(6, Surface.Soft, 1.5f, 4, area.Spruce);
         area.Thicket(24);
     }

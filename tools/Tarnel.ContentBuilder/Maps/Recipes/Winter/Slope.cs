@@ -49,11 +49,15 @@ internal static class Slope
         for (var span = 0; span < 3; span++)
         {
             var start = LiftFoot + climb * span / 3;
-            area.Put(Art.Draw(pen => pen.Line(0, 0, climb.X / 3, climb.Y / 3, Iron.Darker(), .07f), outline: 0), start.X, start.Y, 26);
+            area.Put(Art.Draw(pen => pen.Line(0, 0, climb.X / 3, climb.Y / 3, Iron.Darker(), .07f), outline: 0),
+                start.X, start.Y, 26);
             if (span > 0)
-                area.Stand(Art.Draw(pen => pen.Rod("M-.3 0 L0 -3 L.3 0 M-.22 -.7 H.22 L-.15 -1.5 H.15 M-.3 -3 H1.1", Red, .1f)), start.X - 1, start.Y + 3);
+                area.Stand(Art.Draw(pen => pen.Rod("M-.3 0 L0 -3 L.3 0 M-.22 -.7 H.22 L-.15 -1.5 H.15 M-.3 -3 H1.1", Red, .1f)),
+                    start.X - 1, start.Y + 3);
         }
-        var (ride, troupe) = (new Motion(44, t => new Pose(climb.X * t, climb.Y * t, Opacity: Math.Clamp(Math.Min(t, 1 - t) * 30, 0, 1)), 60), area.NewTroupe());
+        // A chair fades out in the top station and in again in the bottom one.
+        var ride = new Motion(44, t => new Pose(climb.X * t, climb.Y * t, Opacity: Math.Min(1, Math.Min(t, 1 - t) * 30)), 60);
+        var troupe = area.NewTroupe();
         for (var i = 0; i < chairs; i++)
             area.Put(Chair(area), LiftFoot.X, LiftFoot.Y, 26.75f).Moving(ride, (i + .5f) / chairs, troupe);
         for (var along = 0f; along < 1; along += .04f)
@@ -94,15 +98,20 @@ internal static class Slope
         foreach (var (point, ahead) in Shapes.Along(Shapes.Svg(Piste), 2.6f))
         {
             side = -side;
-            area.Flag(point.X + ahead.Y * side * 1.7f, point.Y - ahead.X * side * 1.7f, 1.2f, side < 0 ? Red : Blue);
+            var (x, y) = (point.X + ahead.Y * side * 1.7f, point.Y - ahead.X * side * 1.7f);
+            area.Flag(x, y, 1.2f, side < 0 ? Red : Blue);
+            area.Reserve(x - .2f, y - 1.2f, 1.1f, 1.4f);
         }
-        foreach (var (x, y, flip) in new[] { (12, 8.6f, true), (14.8f, 10.6f, true), (15.4f, 13.4f, false), (11.4f, 16.6f, false), (10.2f, 20, true) })
+        var racers = new[] { (12, 8.6f, true), (14.8f, 10.6f, true), (15.4f, 13.4f, false), (11.4f, 16.6f, false), (10.2f, 20, true) };
+        foreach (var (x, y, flip) in racers)
             area.Stand(area.Skier(), x, y, flip).WithFace().Moving(Motion.Orbit(.35f, .12f, 2.6f));
-        Staging.Each((x, y) => area.Stand(area.Boarder(), x, y).WithFace().Moving(Motion.Sway(7, 2)), (13.2f, 14.8f), (19.2f, 10.4f), (12.2f, 18.2f));
+        foreach (var (x, y) in new[] { (13.2f, 14.8f), (19.2f, 10.4f), (12.2f, 18.2f) })
+            area.Stand(area.Boarder(), x, y).WithFace().Moving(Motion.Sway(7, 2));
         area.Stand(Art.Draw(pen =>
         {
             pen.Twice(() => pen.Rod("M2 0 V-2.6", Snowscape.Berry, .16f));
-            pen.Panel("M-2 -2.7 H2 V-2.1 H-2Z", Cream, shape => pen.Courses(shape, .6f, .3f, (x, y) => pen.Box(x, y, .3f, .3f, Iron, 0, edge: false)));
+            pen.Panel("M-2 -2.7 H2 V-2.1 H-2Z", Cream,
+                shape => pen.Courses(shape, .6f, .3f, (x, y) => pen.Box(x, y, .3f, .3f, Iron, 0, edge: false)));
         }), 12.2f, 24, shadow: 0);
         area.Hide(13.2f, 21.45f, 23.9f);
         area.Actor(area.Villager(), Stance.Cheer, 12.2f, 23.9f).Moving(Motion.Hop());
@@ -119,6 +128,8 @@ internal static class Slope
             pen.SnowCap("M2.6 -3.45 H2.1 Q.4 -.35 -1.3 -1.15", .1f);
         }), x, y);
         area.Hide(x + .7f, y, y - .01f);
+        area.Reserve(x - 3, y - 3.6f, 2, 2.4f);
+        area.Reserve(x + 1.8f, y - 5, 1.4f, 1.6f);
         area.Put(area.Skier(tilt: 24), x - 2.1f, y - 1.9f, y + .1f).WithFace().Moving(Motion.Bob(.2f, 2.4f, 8));
         area.Put(area.Villager().In(Stance.Wave), x + 2.35f, y - 3.5f, y).WithFace();
     }
@@ -127,13 +138,15 @@ internal static class Slope
     {
         area.Stand(Art.Draw(pen =>
         {
-            pen.At(0, -.05f, () => pen.Inside(Shapes.Box(-2, -1.6f, 4, 1.5f), () => pen.At(0, -1.25f, () => pen.Include(area.Skier(), 0, 0), 180)));
+            var skier = area.Skier();
+            pen.Inside(Shapes.Box(-2, -1.65f, 4, 1.5f), () => pen.At(-.15f, -1.25f, () => pen.Include(skier, 0, 0), turn: 180));
             pen.SnowCap("M-.7 -.15 Q0 -.7 .7 -.15Z", .2f);
         }), x, y).Moving(Motion.Sway(3, .7f));
         area.Actor(area.Villager().Holding("shovel", .7f), Stance.Run, x - .4f, y + 2, flip: true);
         area.Stand(Beasts.Yeti(.8f), 1.5f, 10.4f).WithFace();
         area.Spruce(2.6f, 10.8f, 1);
-        Staging.Each((left, top) => area.Stand(area.Sledge(ridden: true), left, top).WithFace().Moving(Motion.Bob(.03f, .8f)), (2, 13.6f), (1.5f, 16.4f));
+        foreach (var (left, top) in new[] { (2, 13.6f), (1.5f, 16.4f) })
+            area.Stand(area.Sledge(ridden: true), left, top).WithFace().Moving(Motion.Bob(.03f, .8f));
         Staging.Each((left, top) => area.Stand("goat", left, top, .95f), (17, 7.2f), (18.2f, 7.6f), (3.6f, 7.4f));
     }
 
@@ -149,7 +162,8 @@ internal static class Slope
         {
             pen.Rod("M0 0 V-.8 H2 V0", Wood, .08f);
             for (var pair = 0; pair < 4; pair++)
-                pen.At(.3f + pair * .45f, 0, () => pen.Twice(() => pen.Rod("M.06 0 V-1.35", Snowfolk.Wools[pair], .07f)), turn: pair * 4 - 6);
+                pen.At(.3f + pair * .45f, 0,
+                    () => pen.Twice(() => pen.Rod("M.06 0 V-1.35", Snowfolk.Wools[pair], .07f)), turn: pair * 4 - 6);
         }), x - 6.4f, y, 2, peep: .1f);
         area.RailFence(x - 4, y + 3.1f, 4);
     }
@@ -161,7 +175,7 @@ internal static class Slope
             area.Stand(area.Skier(.7f, 0), x - .5f + pupil * 1.25f, y + pupil % 2 * .35f).WithFace().Moving(Motion.Sway(4, 1.3f));
         area.Snowman(x - 2.8f, y - 1.8f);
         area.Roam(SnowCat(area), x - 1.4f, y + 3.2f, 3, .35f).Carrying(.85f, -1.3f);
-        area.Hauler(7.2f, 22.2f, 1);
+        area.Hauler(8.2f, 22, .8f);
         area.Hauler(8.8f, 26, 2.4f);
         area.Hauler(17.4f, 22.8f, 1.6f);
         area.Hauler(8.8f, 11.4f, 1);
@@ -180,24 +194,48 @@ internal static class Slope
 
     private static void Spectators(Plot area)
     {
-        foreach (var (x, y) in new[] { (14.6f, 20.6f), (15.3f, 21), (17.9f, 12.4f), (17.6f, 14.6f), (18.4f, 14.9f), (9, 18.2f), (8.2f, 18.6f) })
-            area.Actor(area.Villager().Holding(area.Any("bell triangular-flag camera")), Stance.Wave, x, y, x < 10, area.Dice.Pick(1, Staging.Small));
+        var spots = new[] { (14.6f, 20.6f), (15.3f, 21), (17.9f, 12.4f), (17.6f, 14.6f), (18.4f, 14.9f), (9, 18.2f), (7.9f, 18.6f) };
+        foreach (var (x, y) in spots)
+        {
+            var fan = area.Villager().Holding(area.Any("bell triangular-flag camera"));
+            area.Actor(fan, Stance.Wave, x, y, x < 10, area.Dice.Pick(1, Staging.Small));
+        }
         area.Stand(Art.Draw(pen =>
         {
-            pen.Rod("M-.2 -.9 L-.6 -1.7 M.5 -.6 L1.1 -.9", Red, .06f);
-            pen.Disc(0, -.65f, .65f, Snowscape.SnowShade, edge: true);
-            pen.Disc(-.06f, -.7f, .56f, Snowscape.Snow);
-            pen.Picture(People.Toned(area.Dice, "boy"), -.1f, -.4f, .55f, turn: -30);
-        }), 13.4f, 11.8f).WithFace().Moving(Motion.Bob(.05f, .7f, 8));
+            pen.Include(area.Villager().In(Stance.Cheer with { Hips = 0, Lean = -55 }, 1.25f), -.05f, -.6f);
+            pen.Disc(0, -.55f, .55f, Snowscape.SnowShade, edge: true);
+            pen.Disc(-.06f, -.6f, .46f, Snowscape.Snow);
+        }), 13.7f, 12.2f).WithFace().Moving(Motion.Bob(.05f, .7f, 8));
+        Staging.Each((x, y) => Tuber(area, x, y), (7, 20.2f), (6.2f, 22.2f));
+        SnowAngel(area, 7.2f, 24.6f);
         area.Booth(9.2f, 33.6f, "skis goggles gloves");
+    }
+
+    private static void Tuber(Plot area, float x, float y)
+    {
+        var rubber = area.Wool();
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Arc(0, -.28f, .42f, .15f, 0, 360, rubber.Darker(.1f), .24f);
+            pen.Include(area.Villager().In(Stance.Sit with { LeftArm = Stance.Cheer.LeftArm }, Staging.Small), .05f, -.22f);
+            pen.Arc(0, -.28f, .42f, .15f, 0, 180, rubber, .26f);
+        }), x, y).WithFace().Moving(Motion.Bob(.04f, .9f, 6));
+    }
+
+    private static void SnowAngel(Plot area, float x, float y)
+    {
+        area.Paint(pen => pen.At(x, y, () => pen.Twice(
+            () => pen.Shape("M0 -.9 L.7 -1.3 Q1 -.8 .7 -.4 L.2 -.55 L.55 .05 Q.3 .2 0 .18Z", Snowscape.SnowShade, edge: false))));
+        area.Put(area.Villager().In(Stance.Cheer, .85f), x, y).WithFace();
+        area.Reserve(x - .9f, y - 1.4f, 1.8f, 1.6f);
     }
 
     private static void Fill(Plot area)
     {
         area.Scatter(22, Surface.Soft, 1.4f, 3.9f, area.Spruce);
         area.Scatter(3, Surface.Soft, 1.4f, 2.4f, area.Snowman);
-        area.Scatter(6, Surface.Path, 1.4f, 1.7f, (x, y) => area.Stand(area.Skier(Staging.Small), x, y, area.Dice.Chance(.5f)).WithFace());
-        area.Scatter(10, Surface.Path, 1, .9f, (x, y) => area.Dice.Pick<Action<float, float>>(area.Crag, area.Snowballs)(x, y));
+        area.Scatter(6, Surface.Path, 1.4f, 1.7f,
+            (x, y) => area.Stand(area.Skier(Staging.Small), x, y, area.Dice.Chance(.5f)).WithFace());
         area.Thicket(60);
     }
 }

@@ -26,7 +26,8 @@ internal static class Snowfolk
             Gloves = knit,
             Girth = .21f,
             Shoe = Boot,
-            Hat = plot.Dice.Pick<Action<Pen>>(pen => BobbleHat(pen, knit), pen => BobbleHat(pen, knit), pen => Earmuffs(pen, knit), Nightcap),
+            Hat = plot.Dice.Pick<Action<Pen>>(pen => BobbleHat(pen, knit), pen => BobbleHat(pen, knit),
+                pen => Earmuffs(pen, knit), Nightcap),
             Trim = pen =>
             {
                 pen.Box(-.24f, 0, .48f, .11f, Cream, .05f);
@@ -56,8 +57,15 @@ internal static class Snowfolk
 
     public static Art Skier(this Plot plot, float scale = 1, float tilt = -12)
     {
-        var (skis, skier) = (plot.Wool(), Goggled(plot) with { Held = pen => pen.Stroke("M-.03 -.08 L.25 .7 M.16 .62 l.13 -.04", Iron, .03f) });
-        var tuck = Stance.Hold with { LeftLeg = new(-.16f, .2f, -.03f, .42f), RightLeg = new(-.16f, .23f, -.03f, .46f), Hips = .55f, Lean = -14 };
+        var skis = plot.Wool();
+        var skier = Goggled(plot) with { Held = pen => pen.Stroke("M-.03 -.08 L.25 .7 M.16 .62 l.13 -.04", Iron, .03f) };
+        var tuck = Stance.Hold with
+        {
+            LeftLeg = new(-.16f, .2f, -.03f, .42f),
+            RightLeg = new(-.16f, .23f, -.03f, .46f),
+            Hips = .55f,
+            Lean = -14,
+        };
         return Art.Draw(pen => pen.At(0, 0, () =>
         {
             pen.Rod("M-.8 -.2 Q-.72 -.1 -.6 -.1 H.7 M-.7 -.08 Q-.62 .02 -.5 .02 H.8", skis, .06f);
@@ -97,7 +105,8 @@ internal static class Snowfolk
     {
         var shopper = plot.Villager().Holding(plot.Any("wrapped-gift shopping-bags baguette-bread basket"));
         plot.Actor(shopper, Stance.Walk, x - .4f, y, flip: plot.Dice.Chance(.5f));
-        plot.Actor(plot.Villager(), plot.Dice.Pick(Stance.Wave, Stance.Stand, Stance.Walk), x + .42f, y + .08f, scale: plot.Dice.Pick(1, Staging.Small));
+        plot.Actor(plot.Villager(), plot.Dice.Pick(Stance.Wave, Stance.Stand, Stance.Walk), x + .42f, y + .08f,
+            scale: plot.Dice.Pick(1, Staging.Small));
     }
 
     public static void BobbleHat(Pen pen, SKColor wool)

@@ -43,7 +43,8 @@ internal static class Snowscape
 
     public static void Snowfall(this Plot plot, int flurries)
     {
-        var flakes = Art.Draw(pen => Staging.Each((x, y) => pen.Disc(x, y, .05f, SKColors.White), (0, 0), (.7f, -.5f), (-.6f, -.9f), (.2f, -1.3f)), outline: 0);
+        var flakes = Art.Draw(pen => Staging.Each((x, y) => pen.Disc(x, y, .05f, SKColors.White),
+            (0, 0), (.7f, -.5f), (-.6f, -.9f), (.2f, -1.3f)), outline: 0);
         var fall = new Motion(7, t => new Pose(.2f * MathF.Sin(t * MathF.Tau), 2.5f * t, Opacity: MathF.Sin(t * MathF.PI)));
         for (var i = 0; i < flurries; i++)
             plot.Put(flakes, plot.Dice.Between(0, plot.Width), plot.Dice.Between(0, plot.Height), Plot.Sky).Moving(fall);
@@ -52,7 +53,8 @@ internal static class Snowscape
     /// <summary>A thick, lumpy layer of snow along a line in SVG notation.</summary>
     public static void SnowCap(this Pen pen, string line, float depth = .13f)
     {
-        var lumps = Shapes.Along(Shapes.Svg(line), depth).Select(step => (step.Point, Size: depth * pen.Dice.Between(.9f, 1.2f))).ToList();
+        var lumps = Shapes.Along(Shapes.Svg(line), depth)
+            .Select(step => (step.Point, Size: depth * pen.Dice.Between(.9f, 1.2f))).ToList();
         lumps.ForEach(lump => pen.Disc(lump.Point.X, lump.Point.Y + depth * .3f, lump.Size, SnowShade));
         lumps.ForEach(lump => pen.Disc(lump.Point.X, lump.Point.Y, lump.Size, Snow));
     }
@@ -60,7 +62,8 @@ internal static class Snowscape
     public static void Icicles(this Pen pen, string line)
     {
         foreach (var (point, _) in Shapes.Along(Shapes.Svg(line), .2f))
-            pen.Fill(Shapes.Polygon(point.X - .06f, point.Y, point.X + .06f, point.Y, point.X, point.Y + pen.Dice.Between(.18f, .48f)), Ice.Lighter(.4f));
+            pen.Fill(Shapes.Polygon(point.X - .06f, point.Y, point.X + .06f, point.Y, point.X,
+                point.Y + pen.Dice.Between(.18f, .48f)), Ice.Lighter(.4f));
     }
 
     /// <summary>A string of coloured bulbs along a line in SVG notation.</summary>
@@ -73,7 +76,7 @@ internal static class Snowscape
 
     public static void Wreath(this Pen pen, float x, float y, float radius)
     {
-        pen.Arc(x, y, radius, radius, 0, 360, Needles, radius * .65f);
+        pen.Arc(x, y, radius, radius, 0, 360, Leaf, radius * .65f);
         for (var berry = 0; berry < 6; berry++)
             pen.At(x, y, () => pen.Disc(0, radius, radius * .2f, Berry), turn: berry * 60);
     }
@@ -83,11 +86,7 @@ internal static class Snowscape
     {
         pen.Box(-.13f, -.5f, .26f, .5f, Bark);
         for (var tier = 0; tier < 4; tier++)
-            pen.At(0, -.4f - tier * .62f, () => pen.Panel("M-1 0 Q-.4 -.5 0 -1.3 Q.4 -.5 1 0 Q.7 .14 .5 .04 Q0 .26 -.5 .04 Q-.7 .14 -1 0Z", green, _ =>
-            {
-                pen.Shape("M-1 -.2 q.25 .1 .42 -.12 q.16 .26 .38 0 q.22 .28 .42 0 q.2 .24 .38 0 q.2 .2 .4 .1 V-1.4 H-1Z", Snow, edge: false);
-                pen.Shape("M0 -1.3 Q.2 -.4 .45 .2 H1.1 V-1.3Z", Blue.Faded(.2f), edge: false);
-            }), scale: 1 - tier * .17f);
+            pen.At(0, -.4f - tier * .62f, () => SpruceTier(pen, green), scale: 1 - tier * .17f);
     }
 
     public static void Spruce(this Plot plot, float x, float y) => plot.Spruce(x, y, plot.Dice.Pick(.7f, .85f, 1));
@@ -101,12 +100,14 @@ internal static class Snowscape
 
     public static void Birch(this Plot plot, float x, float y) => plot.Stand(Art.Draw(pen =>
     {
-        pen.Rod("M0 -1 Q-.6 -1.3 -.7 -2 M0 -1.3 Q.6 -1.6 .65 -2.2 M0 -1.8 L-.3 -2.4 M-.5 -1.45 L-.9 -1.55 M.45 -1.62 L.9 -1.7", Cream, .06f);
+        pen.Rod("M0 -1 Q-.6 -1.3 -.7 -2 M0 -1.3 Q.6 -1.6 .65 -2.2 M0 -1.8 L-.3 -2.4 M-.5 -1.45 L-.9 -1.55 M.45 -1.62 L.9 -1.7",
+            Cream, .06f);
         pen.Rod("M0 0 Q-.06 -1.4 .1 -2.6", Cream, .15f);
         pen.Stroke("M-.07 -.3 h.08 M0 -.6 h.06 M-.08 -.9 h.08 M0 -1.5 h.06 M0 -2 h.06", Iron, .04f);
-        Staging.Each((left, top) => pen.Daisy(left, top, .07f, Berry), (-.7f, -2), (.65f, -2.2f), (-.9f, -1.5f), (.9f, -1.65f), (-.3f, -2.4f));
+        Staging.Each((left, top) => pen.Daisy(left, top, .07f, Berry),
+            (-.7f, -2), (.65f, -2.2f), (-.9f, -1.5f), (.9f, -1.65f), (-.3f, -2.4f));
         pen.Picture("bird", .4f, -1.55f, .4f, recolor: Recolor.Hues(180, 230, 55, Berry));
-    }), x, y, plot.Dice.Chance(.5f));
+    }), x, y, plot.Dice.Chance(.5f), shadow: .4f);
 
     public static void Holly(this Plot plot, float x, float y)
     {
@@ -187,7 +188,8 @@ internal static class Snowscape
                 pen.Disc(0, up, radius, SnowShade, edge: true);
                 pen.Disc(-.04f, up - .04f, radius - .06f, Snow);
             }
-            Staging.Each((left, top) => pen.Disc(left, top, .038f, Iron), (-.13f, -1.42f), (.06f, -1.42f), (-.03f, -.9f), (-.03f, -.72f), (-.03f, -.45f));
+            Staging.Each((left, top) => pen.Disc(left, top, .038f, Iron),
+                (-.13f, -1.42f), (.06f, -1.42f), (-.03f, -.9f), (-.03f, -.72f), (-.03f, -.45f));
             pen.Shape("M-.03 -1.38 L-.4 -1.3 L-.03 -1.28Z", Rgb(0xff8a30));
             pen.Rod("M-.24 -1.14 Q0 -1.05 .24 -1.14 L.25 -.8", wool, .11f);
             pen.At(0, -1.43f, () => Snowfolk.BobbleHat(pen, wool));
@@ -205,7 +207,8 @@ internal static class Snowscape
             pen.Shape("M-.3 -2.1 L0 -2.35 L.3 -2.1Z", Needles);
             pen.SnowCap("M-.22 -2.2 L0 -2.36 L.22 -2.2", .06f);
         }), x, y);
-        plot.Put(Art.Draw(pen => pen.Disc(0, 0, .42f, Lamplight.Faded(.35f)), outline: 0), x, y - 1.9f, y + .01f).Moving(Motion.Pulse(.15f, 3));
+        plot.Put(Art.Draw(pen => pen.Disc(0, 0, .42f, Lamplight.Faded(.35f)), outline: 0), x, y - 1.9f, y + .01f)
+            .Moving(Motion.Pulse(.15f, 3));
     }
 
     /// <summary>Paper lanterns strung between two lamp posts, from x to x + width.</summary>
@@ -223,7 +226,8 @@ internal static class Snowscape
                 pen.Oval(point.X, point.Y + .19f, .17f, .19f, pen.Dice.Pick(Red, Amber, Rgb(0xff8a4a), Pink), edge: true);
                 pen.Oval(point.X, point.Y + .19f, .075f, .15f, Rgb(0xfff3b0));
             }
-        }, outline: Art.ThinOutline), x, y - 1.95f, y + .02f).Moving(new Motion(3, t => new Pose(ScaleY: 1 + .06f * MathF.Sin(t * MathF.Tau))));
+        }, outline: Art.ThinOutline), x, y - 1.95f, y + .02f)
+            .Moving(new Motion(3, t => new Pose(ScaleY: 1 + .06f * MathF.Sin(t * MathF.Tau))));
         plot.Reserve(x, y - 2, width, .8f);
     }
 
@@ -251,7 +255,22 @@ internal static class Snowscape
             (x, y) => plot.Dice.Pick<Action<float, float>>(plot.Holly, plot.Holly, plot.Crag, plot.Stump)(x, y));
         plot.Scatter(count / 2, Surface.Soft, .75f, 1.7f, (x, y) => plot.Spruce(x, y, .4f));
         plot.Scatter(count / 2, Surface.Soft, "rabbit chipmunk bird black-bird badger rabbit", .55f);
-        plot.Scatter(count, Surface.Soft, .4f, .4f, (x, y) => plot.Paint(pen => pen.At(x, y,
-            () => pen.Stroke("M0 0 V-.34 M-.05 0 L-.17 -.26 M.05 0 L.17 -.28", Wood.Lighter(), .03f), scale: pen.Dice.Between(.7f, 1.2f))));
+        plot.Scatter(count, Surface.Soft, .4f, .4f, (x, y) => DryGrass(plot, x, y));
     }
+
+    private static void SpruceTier(Pen pen, SKColor green)
+    {
+        const string snow = "M-1 -.2 q.25 .1 .42 -.12 q.16 .26 .38 0 q.22 .28 .42 0 q.2 .24 .38 0 q.2 .2 .4 .1 V-1.4 H-1Z";
+        pen.Panel("M-1 0 Q-.4 -.5 0 -1.3 Q.4 -.5 1 0 Q.7 .14 .5 .04 Q0 .26 -.5 .04 Q-.7 .14 -1 0Z", green, _ =>
+        {
+            pen.Shape(snow, Snow, edge: false);
+            pen.Shape("M0 -1.3 Q.2 -.4 .45 .2 H1.1 V-1.3Z", Blue.Faded(.2f), edge: false);
+        });
+    }
+
+    private static void DryGrass(Plot plot, float x, float y) => plot.Paint(pen =>
+    {
+        const string stalks = "M0 0 V-.34 M-.05 0 L-.17 -.26 M.05 0 L.17 -.28";
+        pen.At(x, y, () => pen.Stroke(stalks, Wood.Lighter(), .03f), scale: pen.Dice.Between(.7f, 1.2f));
+    });
 }

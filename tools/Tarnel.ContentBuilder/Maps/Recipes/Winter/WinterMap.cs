@@ -17,7 +17,8 @@ public sealed class WinterMap : MapRecipe
         + "stopwatch canned-food accordion hiking-boot cheese-wedge socks rescue-workers-helmet megaphone backpack pick fondue axe "
         + "mushroom feather harp hedgehog mirror blueberries";
 
-    public override string Decoys => "bell teapot drum basket red-apple teddy-bear bucket books carrot gloves scarf ice-skate top-hat";
+    public override string Decoys =>
+        "bell teapot drum basket red-apple teddy-bear bucket books carrot gloves scarf top-hat";
 
     public override Vector2 Start => new(10.5f, 16);
 
