@@ -27,4 +27,7 @@ public readonly record struct RemoteValue(string Text)
         double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
 
     public long Whole => long.TryParse(Text, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Number;
+
+    public static RemoteValue Of(object? value) =>
+        new(value is bool flag ? (flag ? "true" : "false") : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 }

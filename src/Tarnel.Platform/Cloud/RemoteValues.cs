@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -26,7 +25,7 @@ internal sealed class RemoteValues : IRemoteValues
     private static long Now => WallClock.UtcNow.ToUnixTimeSeconds();
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
-        _defaults = defaults.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
+        _defaults = defaults.ToDictionary(entry => entry.Key, entry => RemoteValue.Of(entry.Value).Text);
 
     public async Task FetchAsync(TimeSpan cacheAge)
     {
@@ -47,9 +46,6 @@ internal sealed class RemoteValues : IRemoteValues
         if (_active != _fetched)
             _file.Write(_active = _fetched);
     }
-
-    private static string AsText(object value) =>
-        value is bool flag ? (flag ? "true" : "false") : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     private sealed record State(long FetchedAt, [property: JsonRequired] Dictionary<string, string> Values);
 }

@@ -105,4 +105,28 @@ public sealed class DownloadTests : IDisposable
             return task;
         }
     }
+
+    [Fact]
+    public void An_address_that_cannot_be_built_fails_its_group_and_holds_up_no_other_download()
+    {
+        var cdn = GameConfig.GetConfig<CDNConfig>();
+        var (before, after) = (Task("before"), Task("after"));
+        (var sound, cdn.replace) = (cdn.replace, [""]);
+        var group = new DownLoadTasks(before, Task("broken"), after);
+        List<string?>? errors = null;
+        group.OnFailCallBack += (_, texts) => errors = texts;
+        group.OnSucceedCallBack += _ => Assert.Fail("The group succeeded.");
+
+        NetworkTools.AddTasks(group);
+        Game.Robot.WaitUntil(() => errors is not null);
+        cdn.replace = sound;
+        _moor.TryDownLoadAssets(addToFirst: false);
+        Game.Robot.WaitUntil(() => _moor.IsAvailable);
+
+        Assert.Single(errors!);
+        Assert.Equal(("the whole map", null), (before.data, after.data));
+        Assert.Equal(540, group.Tasks[1].Timeout);
+
+        static DownloadBufferTask Task(string id) => new("small/android/map", NetworkTools.HighPriority, id);
+    }
 }

@@ -44,6 +44,31 @@ public sealed class LevelConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void The_other_modes_skip_such_entries_too()
+    {
+        var cached = new AllConfigData
+        {
+            coinData = """{"AllCoinLevelConfigs":[{"map_id":"../x"},{"map_id":"moor"}]}""",
+            challengeData = """
+                {"allTypeBalloonLevels":[{"ChallengeType":1,"Levels":[
+                {"map_id":"moor","level_id":"../../x"},{"map_id":"moor","level_id":"1"}]}]}
+                """,
+            eventsData = """
+                {"allThemeLevels":[{"Levels":[
+                {"map_id":"moor","scene_id":"bad","adapter":{"a_g":"../x"}},{"map_id":"moor","scene_id":"good"}]}]}
+                """,
+        };
+        AtomicFile.WriteText(Game.Folder["NativeData/release.json"], SerializeTools.JsonConvertObjToString(cached));
+
+        _network.Launch();
+
+        Assert.Equal("moor", Assert.Single(AllConfigManager.coinTypesLevelConfig!.AllCoinLevelConfigs).map_id);
+        Assert.Equal("1", Assert.Single(AllConfigManager.challengeTypesLevelConfig!.allTypeBalloonLevels[0].Levels).level_id);
+        Assert.Equal("good", Assert.Single(AllConfigManager.eventsTypesLevelConfig!.allThemeLevels[0].Levels).scene_id);
+        Assert.Contains(Game.Host.Log, entry => entry.Message == "> event 配置可能存在问题");
+    }
+
+    [Fact]
     public void A_configuration_of_rubbish_gives_way_to_the_shipped_ones_and_is_downloaded_again()
     {
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Rubbish, "coin.release");

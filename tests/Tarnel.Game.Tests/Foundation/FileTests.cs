@@ -61,4 +61,18 @@ public sealed class FileTests : BareRunTest
             ["[I]plain {0}", "[W]> 1.5 apples", "[E]2026-06-10-12-00-00 [Tag]::{1} too few"],
             File.ReadAllLines(Folder["Log/2026_06_10_12_00_00.log"]));
     }
+
+    [Fact]
+    public void TheOlderStoreKeepsJsonAndReportsAFileThatIsNone()
+    {
+        var (path, loaded) = (Folder["MusicSettingData_RELEASE.data"], new MusicSettingData(false, false, false));
+        Host.Await(StorageTool.SaveClassToLocal(new MusicSettingData(true, false, true)));
+        Assert.Contains("\"IsMusicMute\": true", File.ReadAllText(path));
+        Assert.True(StorageTool.LoadClassFromLocal(ref loaded));
+        Assert.Equal(new MusicSettingData(true, false, true), loaded);
+
+        File.WriteAllBytes(path, [0, 1, 0, 0, 255]);
+        Assert.False(StorageTool.LoadClassFromLocal(ref loaded));
+        Assert.Contains(LogLines, line => line.Contains("本地读取数据异常"));
+    }
 }

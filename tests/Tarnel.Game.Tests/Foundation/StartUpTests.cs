@@ -56,6 +56,7 @@ public sealed class StartUpTests : ProgressTest
 
         Game.Robot.WaitUntil(() => Scenes.Find<SplashView>() is null, seconds: 3);
         Assert.False(FirebaseUtil.HasFirebaseInit);
+        Assert.Equal((30, true), (FirebaseUtil.HourglassAddTime, FirebaseUtil.NewMapPopupWindowsIsOpen));
     }
 
     [Fact]

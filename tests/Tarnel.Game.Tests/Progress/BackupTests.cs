@@ -1,4 +1,5 @@
 using Tarnel.Playtest;
+using Tarnel.Server;
 
 namespace Tarnel.Game.Tests;
 
@@ -22,6 +23,30 @@ public sealed class BackupTests : ProgressTest
             Assert.Equal(("a31 b10", 2, 510, true), (Passes(), Record.MainLevel, Player.Coin, Player.IsNoAD));
             Assert.Equal((1, 4), (Record.GetCoinLevelUsedCount("a"), Challenges[ChallengeType.Thief]));
         });
+    }
+
+    [Fact]
+    public void ANewInstallGetsAPassedMapBackFromTheSettingsThroughTheSameRunningServer()
+    {
+        using var serverData = new TemporaryFolder();
+        using var server = new EmbeddedServer(new ServerOptions(serverData.Path, ServerOptions.ShippedContentFolder), Assert.Fail);
+        Game.Server = server.Address;
+        Game.LaunchWith(new Passes("township", FindIt: 2, Match: 1)).Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Player.AddCoin("chest", 321);
+        Assert.NotNull(Fetch(Game));
+        Game.Quit();
+
+        using var other = new HeadlessGame { Server = server.Address };
+        var robot = other.Launch().Robot;
+        robot.FollowGuide();
+        robot.GoHome();
+        Assert.Equal(("", 0), (Passes(), Player.Coin));
+        robot.Tap("topBtnSetting");
+        robot.Tap("btnRestoreProgress");
+        robot.WaitForText(ILUtil.Translate("synchronization_successful"));
+        other.Relaunch().Robot.WaitFor<BackgroundView>();
+
+        Assert.Equal(("township21", 1, 321), (Passes(), Record.MainLevel, Player.Coin));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class DeviceFlagsTests : ProgressTest
             "showRateNeedFindTreasureNo":0,"playerRateNums":0,"continuousRate5StarNums":0,"canShowAppReview":false,
             "showAppReviewNeedFindTreasureNo":0,"_isUnlockedEvents":false,"lastEventTimestamp":0,"_havePassedNoviceGuidance":false,
             "_haveShowMatchDescriptionPageView":false,"_isFirstEnterTheGame":true,"_isNewDay":true,"lastGameTimestamp":1781092800,
-            "nonIAPCoin":0,"iapCoin":0,"lastIAPTimestamp":0,"deleteOnceEventsABAssets":false}
+            "nonIAPCoin":0,"iapCoin":0,"lastIAPTimestamp":0,"deleteOnceEventsABAssets":true}
             """.ReplaceLineEndings(""), File.ReadAllText(Game.Folder[FlagsFile]));
     }
 
@@ -35,6 +35,32 @@ public sealed class DeviceFlagsTests : ProgressTest
             Game.LaunchServicesOnly();
             (Record.MainLevel, SimpleRedData.IsShowChallengeRed, SimpleRedData.IsShowEventRed) = (3, false, false);
             return (Flags.IsNewDay, SimpleRedData.IsShowChallengeRed, SimpleRedData.IsShowEventRed);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void OnlyTheEventFilesOfAnOlderVersionAreRemoved(bool ranOlderVersion, bool hasFilesAtLaunch)
+    {
+        const string download = "AllLevelAssets/Events/StorageResources/anime_AdapterAsset_1";
+        if (ranOlderVersion)
+            Store(FlagsFile, """{"lastGameTimestamp":1700000000}""");
+        if (hasFilesAtLaunch)
+            Store(download, "a package");
+
+        Assert.Equal(hasFilesAtLaunch && !ranOlderVersion, OutlastsALaunch());
+        Store(download, "a package");
+        Assert.True(OutlastsALaunch());
+
+        bool OutlastsALaunch()
+        {
+            Game.LaunchServicesOnly();
+            Flags.SaveData();
+            Game.Quit();
+            return File.Exists(Game.Folder[download]);
         }
     }
 

@@ -63,6 +63,21 @@ public sealed class PlayerRecordTests : ProgressTest
     }
 
     [Fact]
+    public void ANewRecordWaitsForTheMapListToUnlockItsFirstMap()
+    {
+        Game.LaunchServicesOnly();
+        GameAssetMgr.Instance.InitCache();
+        var loading = Player.InitData();
+        Game.Robot.WaitUntil(() => GameAssetMgr.Instance.IsCacheFinish);
+        Game.Host.Step(5);
+
+        AllConfigManager.Init();
+        Game.Robot.WaitUntil(() => loading.IsCompleted);
+
+        Assert.Equal(["township"], Record.PlayerMapInfos.Keys);
+    }
+
+    [Fact]
     public void ASaveThatCannotBeginIsTriedAgainUntilItCan()
     {
         Store("PlayerData", "a file where the folder belongs");

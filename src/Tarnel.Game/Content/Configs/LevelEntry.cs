@@ -1,12 +1,15 @@
+using Newtonsoft.Json;
+
 /// <summary>What the entries of every level configuration have: a map and the three packages that it is played from.</summary>
 public abstract class LevelEntry
 {
-    public string map_id = "";
-    public AssetConfig base_map = new();
-    public AssetConfig base_scene = new();
-    public AssetConfig adapter = new();
+    // A stored entry lists these before the members of its own class.
+    [JsonProperty(Order = -4)] public string map_id = "";
+    [JsonProperty(Order = -2)] public AssetConfig base_map = new();
+    [JsonProperty(Order = -2)] public AssetConfig base_scene = new();
+    [JsonProperty(Order = -2)] public AssetConfig adapter = new();
 
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public string AdapterGeneration => adapter.a_g;
 
     internal bool IsUsable =>

@@ -1,6 +1,7 @@
 /// <summary>The list of one level type's levels, with the addresses of their files.</summary>
 public abstract class TypesLevelConfigBase
 {
+    [Newtonsoft.Json.JsonProperty(Order = -2)]
     public ELevelType levelsType;
 
     /// <summary>Where older versions kept a configuration.</summary>

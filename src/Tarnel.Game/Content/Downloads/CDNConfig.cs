@@ -48,11 +48,7 @@ public sealed class CDNConfig : RemoteConfig<CDNConfig>
     public override void OnInitDefaultValue()
     {
         main = fallback = PelmConfig.PELM_URL + "content/";
-        replace = [fallback, main];
-    }
-
-    public override void OnFetchConfigSuccess()
-    {
+        replace = [fallback, main, FirebaseConst.Root];
     }
 
     private bool IsProtected(string parameter) => parameter.Split('=') is [var name, _, ..] && protectedParamKeys.Contains(name);

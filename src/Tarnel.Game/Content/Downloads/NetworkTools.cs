@@ -123,7 +123,7 @@ public static class NetworkTools
         var succeeded = false;
         for (var attempt = 0; attempt < task.RestartCount && !succeeded; attempt++)
         {
-            error = await Attempt(task, task.CreateRequest(attempt));
+            error = await Attempt(task, task.CreateRequest(attempt), isLast: attempt + 1 == task.RestartCount);
             succeeded = error is null;
             task.SetRequestNull();
         }
@@ -138,7 +138,7 @@ public static class NetworkTools
     }
 
     /// <summary>Makes one request and keeps its answer. Gives the error text, or null when all went well.</summary>
-    private static async Task<string?> Attempt(DownLoadTask task, WebRequest request)
+    private static async Task<string?> Attempt(DownLoadTask task, WebRequest request, bool isLast)
     {
         await request.Send();
         if (!request.Succeeded)
@@ -148,7 +148,12 @@ public static class NetworkTools
         }
 
         if (task is not DownloadBufferTask && TryWrite(task.FilePath, request.Bytes) is { } writeError)
+        {
+            if (isLast)
+                GameLog.LogError(task.FilePath);
+
             return writeError;
+        }
 
         FirebaseUtil.LogMessage($"download complete file path : {task.FilePath}\n size : {request.Bytes.Length}");
         task.SetData(request);

@@ -15,6 +15,7 @@ public sealed class ResourceSubstitutionManager : Singleton<ResourceSubstitution
     private readonly Dictionary<(EThemeType Theme, string SceneId), EventsMapAsset> allEventsMapAssets = [];
     private readonly Dictionary<(ChallengeType Type, string LevelId), ChallengeLevelResourceConfig> allChallengeLevelResourceData = [];
     private EventsAsset? eventsAsset;
+    private bool isFinditInit, isMatchInit, isCoinInit, isChallengeInit;
 
     /// <summary>Registers a file and gives it; one that is registered already keeps its address and generation.</summary>
     public LevelIndependentAssets TryAddLevelIndependentAssets(string mapId, string assetID, string url, string? generation)
@@ -28,33 +29,59 @@ public sealed class ResourceSubstitutionManager : Singleton<ResourceSubstitution
         return file;
     }
 
-    public LevelIndependentAssets? GetLevelIndependentAssets(string mapId, string assetID) =>
-        allLevelIndependentAssets.GetValueOrDefault((mapId, assetID));
+    public LevelIndependentAssets? GetLevelIndependentAssets(string mapId, string assetID)
+    {
+        FinditInit();
+        return allLevelIndependentAssets.GetValueOrDefault((mapId, assetID));
+    }
 
     public MapAsset? GetMapAsset(string mapId)
     {
+        FinditInit();
         if (!mapAssets.TryGetValue(mapId, out var set))
             GameLog.LogError(mapId + "的对象没有");
 
         return set;
     }
 
-    public MatchAsset? GetMatchAsset(string mapId) => allMatchAssets.GetValueOrDefault(mapId);
+    public MatchAsset? GetMatchAsset(string mapId)
+    {
+        MatchInit();
+        return allMatchAssets.GetValueOrDefault(mapId);
+    }
 
-    public CoinLevel? GetCoinLevel(string mapId) => allCoinLevel.GetValueOrDefault(mapId);
+    public CoinLevel? GetCoinLevel(string mapId)
+    {
+        CoinInit();
+        return allCoinLevel.GetValueOrDefault(mapId);
+    }
 
-    public ChallengeLevelResourceConfig? GetChallengeLevelResourceData(ChallengeType challengeType, string levelId) =>
-        allChallengeLevelResourceData.GetValueOrDefault((challengeType, levelId));
+    public ChallengeLevelResourceConfig? GetChallengeLevelResourceData(ChallengeType challengeType, string levelId)
+    {
+        ChallengeInit();
+        return allChallengeLevelResourceData.GetValueOrDefault((challengeType, levelId));
+    }
 
     /// <summary>Today's event files, worked out anew and with their downloads started; null until the catalogue is loaded.</summary>
     public EventsAsset? GetEventsAsset()
     {
-        SetEventsAsset();
+        EventsInit();
         return eventsAsset;
     }
 
-    /// <summary>Works out today's event files anew.</summary>
-    public void SetEventsAsset()
+    /// <summary>Works out today's event files after a tester has changed the day's theme or levels.</summary>
+    public void SetEventsAsset() => EventsInit();
+
+    public void FinditInit() => InitOnce(ref isFinditInit, AllConfigManager.mainOneTypesLevelConfig, LoadMainConfig);
+
+    public void MatchInit() => InitOnce(ref isMatchInit, AllConfigManager.matchOneTypesLevelConfig, LoadMatchConfig);
+
+    public void CoinInit() => InitOnce(ref isCoinInit, AllConfigManager.coinTypesLevelConfig, LoadCoinConfig);
+
+    public void ChallengeInit() => InitOnce(ref isChallengeInit, AllConfigManager.challengeTypesLevelConfig, LoadChallengeLevelConfig);
+
+    /// <summary>Unlike the others, this registers at every call, since the day may have changed.</summary>
+    public void EventsInit()
     {
         if (AllConfigManager.eventsTypesLevelConfig is { } config)
             LoadEventsTypesLevelConfig(config);
@@ -128,6 +155,16 @@ public sealed class ResourceSubstitutionManager : Singleton<ResourceSubstitution
                     () => new ChallengeLevelResourceConfig(map, scene, adapter, thumbnail, level.level_id));
             }
         }
+    }
+
+    /// <summary>Registers a level type the first time that it is asked for with its configuration loaded.</summary>
+    private static void InitOnce<TConfig>(ref bool isInit, TConfig? config, Action<TConfig> register) where TConfig : class
+    {
+        if (isInit || config is null)
+            return;
+
+        isInit = true;
+        register(config);
     }
 
     private static TSet Keep<TKey, TSet>(Dictionary<TKey, TSet> sets, TKey key, Func<TSet> create) where TKey : notnull =>

@@ -26,8 +26,12 @@ public abstract class ShowProgressLevelBase(IReadOnlyList<LevelIndependentAssets
         }
     }
 
+    public void Show() => OnShow();
+
+    public void OpenLevel() => OpenLevelActon?.Invoke();
+
     /// <summary>Starts the downloads, ahead of all others.</summary>
-    public void Show()
+    protected virtual void OnShow()
     {
         foreach (var set in fileSets)
         {
@@ -35,8 +39,6 @@ public abstract class ShowProgressLevelBase(IReadOnlyList<LevelIndependentAssets
             set.TryMoveFirst();
         }
     }
-
-    public void OpenLevel() => OpenLevelActon?.Invoke();
 
     protected virtual void ReportDownloading() => Analytics.DownloadingPopupImp(GameType, MapId);
 

@@ -57,7 +57,7 @@ public abstract partial class ViewBase : Widget, IView
     void IView.InitView()
     {
         _viewInitAnchorPos = AnimatedPanel.AnchoredPosition;
-        SetGroup(opacity: 0, interactable: false, blocksHits: false);
+        Panel.Disable();
         OnInitView();
     }
 
@@ -74,7 +74,7 @@ public abstract partial class ViewBase : Widget, IView
         if (!IsActived || _playAniamtion)
             return;
 
-        SetGroup(opacity: 1, interactable: false, blocksHits: true);
+        Panel.SetData(alpha: 1, interactable: false, blocksRaycasts: true);
         Play(ShowAnimation(), () => SetViewClickActive(true));
     }
 
@@ -84,7 +84,7 @@ public abstract partial class ViewBase : Widget, IView
             return;
 
         OnClose();
-        SetGroup(opacity: 1, interactable: false, blocksHits: false);
+        Panel.SetData(alpha: 1, interactable: false, blocksRaycasts: false);
         Play(CloseAnimation(), FinishClose);
     }
 
@@ -121,7 +121,7 @@ public abstract partial class ViewBase : Widget, IView
     private void FinishClose()
     {
         RestoreAnimatedPanel();
-        SetGroup(opacity: 0, interactable: false, blocksHits: false);
+        Panel.Disable();
         IsActived = false;
 
         // Taken first, because the action may show this view again with a close action of its own.
@@ -129,7 +129,4 @@ public abstract partial class ViewBase : Widget, IView
         Log.Guard(closeAction);
         ViewMgr.Instance.RemoveView(this, DontDestroy || IsActived);
     }
-
-    private void SetGroup(float opacity, bool interactable, bool blocksHits) =>
-        (Panel.Opacity, Panel.Interactable, Panel.BlocksHits) = (opacity, interactable, blocksHits);
 }

@@ -13,6 +13,7 @@ public sealed partial class ViewMgr
     private readonly Dictionary<Type, ViewAttribute> _viewAttributeDict = [];
     private readonly Dictionary<Type, ViewBase> _loadedViewDict = [];
     private readonly Dictionary<Type, ViewBase> _cacheViewDict = [];
+    private int _cacheCount;
 
     public Camera ViewCamera => Ui.Camera;
 
@@ -78,7 +79,10 @@ public sealed partial class ViewMgr
     /// <summary>Builds one view a frame. One that fails is left for its first use, and holds nothing up.</summary>
     private IEnumerator CacheView()
     {
-        foreach (var (type, _) in _viewAttributeDict.Where(entry => entry.Value.IsPreCache))
+        var marked = _viewAttributeDict.Keys.Where(type => _viewAttributeDict[type].IsPreCache).ToList();
+        _cacheCount = marked.Count;
+        IsCacheFinish = _cacheCount == 0;
+        foreach (var type in marked)
         {
             yield return null;
             try
@@ -90,10 +94,12 @@ public sealed partial class ViewMgr
             {
                 Log.Error(failure);
             }
-        }
 
-        IsCacheFinish = true;
+            ReduceCacheCount();
+        }
     }
+
+    private void ReduceCacheCount() => IsCacheFinish = --_cacheCount == 0;
 
     private ViewBase Load(Type type, Action<ViewBase>? beforeInit)
     {

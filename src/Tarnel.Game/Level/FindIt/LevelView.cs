@@ -64,7 +64,7 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
 
     private static void ShowGuide()
     {
-        Analytics.SetUserProperty("first_open_time", (int)(GameTime.UnscaledNow * 1000));
+        Analytics.SetUserProperty(Analytics.PropertyFirstOpenTime, (int)(GameTime.UnscaledNow * 1000));
         ViewMgr.Instance.ShowView<NewUserGuideView>(guide => guide.ShowItemFindGuide());
     }
 }

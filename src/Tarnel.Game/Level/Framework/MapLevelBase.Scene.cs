@@ -19,7 +19,7 @@ public abstract partial class MapLevelBase
     }
 
     /// <summary>True once, at the first start after the map was passed.</summary>
-    private static bool TakeReplayFlag()
+    private static bool IsReplay()
     {
         if (LevelManager.Instance.mapAnalyticsData is not { hasPassed: true, isNewMap: true } state)
             return false;
@@ -95,7 +95,7 @@ public abstract partial class MapLevelBase
         if (GameType == GameType.Coin)
             Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), isReplay: false, isContinue: false);
         else if (GameType is not (GameType.Challenge or GameType.Events))
-            Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), TakeReplayFlag(), IsContinue());
+            Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), IsReplay(), IsContinue());
 
         foreach (var animator in Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInTree<Animator>()))
             animator.StopsOffScreen = true;

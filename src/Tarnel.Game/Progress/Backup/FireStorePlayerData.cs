@@ -1,7 +1,7 @@
 /// <summary>The player's record as it is backed up: one document for each user, with the furthest progress of any device.</summary>
 public sealed class FireStorePlayerData
 {
-    public const string Collection = "qv_users";
+    private const string Collection = FirebaseConst.FireStore_Collection_Users;
 
     public string? uuid;
     public int coin;

@@ -13,14 +13,14 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
     public int NonIAPCoin
     {
         get => LocalData.nonIAPCoin;
-        set => SetTally(out LocalData.nonIAPCoin, value, "noniap_coin");
+        set => SetTally(out LocalData.nonIAPCoin, value, Analytics.PropertyNonIAPCoin);
     }
 
     /// <summary>Coins received by purchase.</summary>
     public int IAPCoin
     {
         get => LocalData.iapCoin;
-        set => SetTally(out LocalData.iapCoin, value, "iap_coin");
+        set => SetTally(out LocalData.iapCoin, value, Analytics.PropertyIAPCoin);
     }
 
     private static PlayerData Player => PlayerDataMgr.Instance.playerData;
@@ -82,12 +82,12 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
         Analytics.SetUserProperty(userProperty, tally);
     }
 
-    /// <summary>Says whether a folder of the data folder was there and is gone now.</summary>
+    /// <summary>Deletes a folder of the data folder, and says whether it is gone.</summary>
     private static bool DeleteFolder(string relativePath)
     {
         var path = GameDefine.persistentDataPath + relativePath;
         if (!Directory.Exists(path))
-            return false;
+            return true;
 
         try
         {
@@ -131,7 +131,9 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
         if (data.IsNewDay)
             SimpleRedData.IsShowChallengeRed = true;
 
-        data.deleteOnceEventsABAssets = data.deleteOnceEventsABAssets || DeleteFolder("/AllLevelAssets/Events");
+        // At a device's first launch the folder can hold only what this version has just downloaded.
+        data.deleteOnceEventsABAssets =
+            data.deleteOnceEventsABAssets || data.lastGameTimestamp == 0 || DeleteFolder("/AllLevelAssets/Events");
         InitEvent();
         data.lastGameTimestamp = TimeUtil.GetCurrentTimeStamp();
         data.SaveData();

@@ -17,7 +17,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         {
             playerData.Coin = Math.Max(0, value);
             EventMgr.Instance.Raise(new CoinChangeEvent());
-            SaveAndBackUp("coin", playerData.Coin);
+            SaveAndBackUp(Analytics.PropertyCoin, playerData.Coin);
         }
     }
 
@@ -29,7 +29,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         {
             SoundIfGained(value - MagnifierCount);
             playerData.MagnifierCount = Math.Max(0, value);
-            SaveAndBackUp("hint", MagnifierCount);
+            SaveAndBackUp(Analytics.PropertyHint, MagnifierCount);
         }
     }
 
@@ -41,7 +41,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         {
             SoundIfGained(value - TimerCount);
             playerData.TimerCount = Math.Max(0, value);
-            SaveAndBackUp("hourglasses", TimerCount);
+            SaveAndBackUp(Analytics.PropertyHourglasses, TimerCount);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         {
             playerData.IsNoAd = value;
             SaveOrCreatPlayerData();
-            Analytics.SetUserProperty("no_ads", value);
+            Analytics.SetUserProperty(Analytics.PropertyAD, value);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     public void AddPlayerLevelCount(bool save = true)
     {
-        Analytics.SetUserProperty("b_play", ++playerData.PlayedLevelCount);
+        Analytics.SetUserProperty(Analytics.PropertyPlay, ++playerData.PlayedLevelCount);
         if (save)
             SaveOrCreatPlayerData();
     }
@@ -168,7 +168,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     public void SetPlayerIsPayer(bool isPayer)
     {
         playerData.IsPayer = isPayer;
-        Analytics.SetUserProperty("is_iap_user", isPayer);
+        Analytics.SetUserProperty(Analytics.PropertyIsIAPUser, isPayer);
         SaveOrCreatPlayerData();
     }
 
@@ -200,11 +200,13 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         FireStorePlayerData.UploadAllPlayerData();
     }
 
+    private void AddMainLevelCount() => Analytics.SetUserProperty(Analytics.PropertyLevel, ++playerData.MainLevel);
+
     private void CompleteFindItMap(string mapID, int position)
     {
         var passes = playerData.GetMapPassCount(ELevelType.Find_It, mapID);
         if (passes == 0)
-            Analytics.SetUserProperty("b_level", ++playerData.MainLevel);
+            AddMainLevelCount();
 
         CheckPlayerMainLevelCount(save: false);
         if (GameGlobalData.Instance.GetViewMapID(ELevelType.Find_It, position + 1) is { } next)

@@ -16,7 +16,7 @@ public static partial class FirebaseUtil
     private const string ChestADMulKey = "qv_chest_ad_mul";
 
     private static readonly RunLocal<RemoteListeners> listeners = new(() => new RemoteListeners());
-    private static readonly RunLocal<bool> isOpenFileLoading = new(() => Remote[FileLoadingKey].Flag);
+    private static readonly RunLocal<bool> isOpenFileLoading = new(() => ValueOf(FileLoadingKey).Flag);
 
     private static readonly RunLocal<Dictionary<string, object>> Defaults = new(() => new()
     {
@@ -44,22 +44,22 @@ public static partial class FirebaseUtil
         remove => listeners.Value.Fetched -= value;
     }
 
-    public static string LevelConfigurationTimeStamp => Remote[LevelConfigurationTimeStampKey].Text;
+    public static string LevelConfigurationTimeStamp => ValueOf(LevelConfigurationTimeStampKey).Text;
 
-    public static string ResourcesUpdateTime => Remote[ResourcesUpdateTimeKey].Text;
+    public static string ResourcesUpdateTime => ValueOf(ResourcesUpdateTimeKey).Text;
 
     /// <summary>The whole seconds that an hourglass adds.</summary>
-    public static int HourglassAddTime => (int)Remote[HourglassAddTimeKey].Number;
+    public static int HourglassAddTime => (int)ValueOf(HourglassAddTimeKey).Number;
 
-    public static bool NewMapPopupWindowsIsOpen => Remote[NewMapPopupKey].Flag;
+    public static bool NewMapPopupWindowsIsOpen => ValueOf(NewMapPopupKey).Flag;
 
-    public static bool NewEventsPopupWindowsIsOpen => Remote[NewEventsPopupKey].Flag;
+    public static bool NewEventsPopupWindowsIsOpen => ValueOf(NewEventsPopupKey).Flag;
 
     /// <summary>Keeps the value of its first reading for the rest of the run.</summary>
     public static bool IsOpenFileLoading => isOpenFileLoading.Value;
 
     public static int ChestADMul =>
-        int.TryParse(Remote[ChestADMulKey].Text, CultureInfo.InvariantCulture, out var factor) ? factor : 3;
+        int.TryParse(ValueOf(ChestADMulKey).Text, CultureInfo.InvariantCulture, out var factor) ? factor : 3;
 
     private static IRemoteValues Remote => Cloud.RemoteValues;
 
@@ -125,6 +125,9 @@ public static partial class FirebaseUtil
         listeners.Value.RaiseSetDefaults(Defaults.Value);
         Remote.SetDefaults(Defaults.Value);
     }
+
+    /// <summary>The splash does not wait for the cloud for ever, so a single key must have its default without it.</summary>
+    private static RemoteValue ValueOf(string key) => HasFirebaseInit ? Remote[key] : RemoteValue.Of(Defaults.Value.GetValueOrDefault(key));
 
     private static RemoteValue? Checked(string key)
     {

@@ -1,5 +1,5 @@
 /// <summary>Offers to remove ads, in place of an interstitial.</summary>
-[View("Views/NoadsPopupView", IsPreCache = false)]
+[View("Views/NoadsPopupView")]
 public sealed partial class NoadsPopupView : ViewBase
 {
     public override string ClassName => "NoadsPopupView";

@@ -1,5 +1,5 @@
 /// <summary>Pays the gift that comes with a player's first month plan, however it is dismissed.</summary>
-[View("Views/SubscriptionMonthReward", IsPreCache = false)]
+[View("Views/SubscriptionMonthReward")]
 public sealed partial class SubscriptionMonthReward : ViewBase
 {
     /// <summary>The gift holds this many hints, and as many hourglasses.</summary>

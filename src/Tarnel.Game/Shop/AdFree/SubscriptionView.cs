@@ -2,7 +2,7 @@
 /// Shows the three plans and the remove-ads product side by side. Its data are the place that opened it, an action to run
 /// when it closes after a purchase, and the name of the product to preselect.
 /// </summary>
-[View("Views/SubscriptionView", IsPreCache = false)]
+[View("Views/SubscriptionView")]
 public sealed partial class SubscriptionView : ViewBase
 {
     private const float RemoveAdsSpacing = 160;

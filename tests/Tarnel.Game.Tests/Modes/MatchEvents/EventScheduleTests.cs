@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;
@@ -58,5 +59,38 @@ public sealed class EventScheduleTests : IDisposable
         fetched.OnFetchConfigSuccess();
 
         Assert.Equal((3, 2), (Today.EventLevelDatas.Length, Today.TheLargestStar));
+    }
+
+    [Fact]
+    public void A_theme_that_the_catalogue_lacks_has_no_levels_and_the_next_day_has_some_again()
+    {
+        _network.LaunchWithRevision();
+        var (catalogue, theme) = (AllConfigManager.eventsTypesLevelConfig!, ThemeTypeMgr.Instance.ThemeType.curDayType);
+        catalogue.allThemeLevels = [.. catalogue.allThemeLevels.Where(entry => entry.ThemeType != theme)];
+        ThemeTypeMgr.Instance.RefreshGivenType(theme);
+        Assert.Empty(ResourceSubstitutionManager.Instance.GetEventsAsset()!.EventsMapAssets);
+
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal(5, Today.EventLevelDatas.Length);
+    }
+
+    [Fact]
+    public void A_lost_theme_is_drawn_again_with_levels_of_its_own_and_the_grade_that_was_paid()
+    {
+        _network.LaunchWithRevision();
+        Today.EventLevelDatas[0].scene_id = "of the lost theme";
+        Today.TheLargestStar = 2;
+
+        File.WriteAllText(Game.Folder["PlayerData/ThemeType.json"], "{\"curDay");
+        ThemeTypeMgr.Instance.ReadFile();
+
+        Assert.DoesNotContain(Today.EventLevelDatas, level => level.scene_id == "of the lost theme");
+        Assert.NotEqual(EThemeType.none, ThemeTypeMgr.Instance.ThemeType.curDayType);
+        var stored = JObject.Parse(File.ReadAllText(Game.Folder["PlayerData/EventsTodayLevels.json"]));
+        Assert.Equal(2, (int)stored["TheLargestStar"]!);
+        Assert.Equal(
+            ["map_id", "scene_id", "base_map", "base_scene", "adapter"],
+            stored["EventLevelDatas"]![0]!.Children<JProperty>().Select(member => member.Name));
     }
 }

@@ -2,6 +2,8 @@
 [View("Views/DialogView", IsPreCache = true)]
 public sealed partial class DialogView : InstantTipLayerView
 {
+    private string _titleILKey = "";
+    private string _contentILKey = "";
     private Action? _actionYes;
     private Action? _actionNo;
 
@@ -19,9 +21,13 @@ public sealed partial class DialogView : InstantTipLayerView
 
     protected override void OnShow(object?[] datas)
     {
-        (_txtTitle.Key, _txtContent.Key) = ((string)datas[0]!, (string)datas[1]!);
+        (_titleILKey, _contentILKey) = ((string)datas[0]!, (string)datas[1]!);
         (_actionYes, _actionNo) = ((Action?)datas[2], (Action?)datas[3]);
+        RefreshTxt();
     }
+
+    /// <summary>From here on the labels follow a change of language by themselves.</summary>
+    private void RefreshTxt() => (_txtTitle.Key, _txtContent.Key) = (_titleILKey, _contentILKey);
 
     private void OnYesBtnClick() => Answer(_actionYes);
 

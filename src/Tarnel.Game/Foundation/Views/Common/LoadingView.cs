@@ -30,8 +30,10 @@ public sealed partial class LoadingView : InstantTipLayerView
     {
         _isOpening = true;
         ShowWaiting(false);
-        skeletonGraphic.Skeleton.Play("open", loop: false, completed: CloseSelf);
+        skeletonGraphic.Skeleton.Play("open", loop: false, completed: DelayClose);
     }
+
+    private void DelayClose() => CloseSelf();
 
     private void ShowWaiting(bool isWaiting) => text.Active = image.Active = bgImage.Active = rotateSelf.isRotate = isWaiting;
 }

@@ -2,7 +2,7 @@
 [View("Views/TipView", IsPreCache = true)]
 public sealed partial class TipView : InstantTipLayerView
 {
-    private const float ShownSeconds = 1.5f;
+    private const float _counterTime = 1.5f;
     private const float Rise = 200;
     private const float RiseSeconds = 0.5f;
 
@@ -26,7 +26,7 @@ public sealed partial class TipView : InstantTipLayerView
 
     protected override void OnUpdate()
     {
-        if (IsActived && (_counter += GameTime.Delta) > ShownSeconds)
+        if (IsActived && (_counter += GameTime.Delta) > _counterTime)
             CloseSelf();
     }
 

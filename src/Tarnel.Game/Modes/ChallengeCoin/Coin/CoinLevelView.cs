@@ -1,7 +1,7 @@
 namespace LevelAndUI.Challenge;
 
 /// <summary>The display over a coin level, with its clock and its takings. Every end of the level is paid through it.</summary>
-[View("Views/CoinLevelView")]
+[View("Views/CoinLevelView", IsPreCache = true)]
 public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, CoinLevelAndUI>
 {
     private bool _isPaid;

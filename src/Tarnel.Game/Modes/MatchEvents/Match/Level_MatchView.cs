@@ -1,7 +1,7 @@
 namespace LevelAndUI.Match;
 
 /// <summary>The display over a match level: a banner with a slot for each pair, and the count of the pairs that are made.</summary>
-[View("Views/Level_MatchView", IsPreCache = true)]
+[View("Views/Level_MatchView")]
 public sealed class Level_MatchView : BannerLevelView<MapLevelMatch, Level_MatchView, MatchLevelAndUI>
 {
     private const int Copies = 2;

@@ -1,5 +1,5 @@
 /// <summary>Covers the screen with a spinner until a rewarded ad is ready, shows it, and closes when it is dismissed.</summary>
-[View("Views/ADLoadingView")]
+[View("Views/ADLoadingView", IsPreCache = true)]
 public sealed partial class ADLoadingView : ViewBase
 {
     private const float _checkDelta = 0.2f;

@@ -1,5 +1,5 @@
 /// <summary>Announces an interstitial for two seconds, shows it, and closes when it is over or cannot be shown.</summary>
-[View("Views/ADTipView")]
+[View("Views/ADTipView", IsPreCache = true)]
 public sealed partial class ADTipView : ViewBase
 {
     private const float NoticeSeconds = 2;

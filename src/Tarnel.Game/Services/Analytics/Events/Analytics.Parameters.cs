@@ -32,12 +32,10 @@ public static partial class Analytics
     public static string GetEventChestCategory(int grade) => ChestCategory("daily_events_chest_", grade);
 
     /// <summary>The category "challenges_thief" of a kind, as levels and their ads report it.</summary>
-    public static string GetChallengesCategory(ChallengeType kind) => "challenges_" + KindName(kind);
+    public static string GetChallengesCategory(ChallengeType kind) => "challenges_" + kind.LowerName();
 
     private static string ChestCategory(string prefix, int grade) =>
         Enum.IsDefined((EAnalyticsChestGrade)grade) ? prefix + (EAnalyticsChestGrade)grade : "";
-
-    private static string KindName(ChallengeType kind) => kind.ToString().ToLowerInvariant();
 
     /// <summary>Sends an event with these parameters, in this order. An enumeration is sent as its name.</summary>
     private static void Send(string eventName, params ReadOnlySpan<Parameter> parameters)
@@ -56,7 +54,7 @@ public static partial class Analytics
     private static Parameter Mode(ELevelType levelType) => Category(GetAnalyticsLevelType(levelType));
 
     // Reports know both spellings, so each event keeps the one that it has.
-    private static Parameter Challenge(ChallengeType kind) => Category("challenge_" + KindName(kind));
+    private static Parameter Challenge(ChallengeType kind) => Category("challenge_" + kind.LowerName());
 
     private static Parameter Challenges(ChallengeType kind) => Category(GetChallengesCategory(kind));
 

@@ -1,5 +1,5 @@
 /// <summary>Shows what a coin level has paid, flies it into the balance and leads home.</summary>
-[View("Views/CoinCompletedView")]
+[View("Views/CoinCompletedView", IsPreCache = true)]
 public sealed partial class CoinCompletedView : ViewBase
 {
     /// <summary>The world point of the interface towards which the coin's flight is pulled.</summary>

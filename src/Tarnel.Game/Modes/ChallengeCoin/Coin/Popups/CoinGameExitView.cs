@@ -1,7 +1,7 @@
 using LevelAndUI.Challenge;
 
 /// <summary>Asks whether to leave a coin level, and says how many coins the player would keep.</summary>
-[View("Views/CoinGameExitView")]
+[View("Views/CoinGameExitView", IsPreCache = true)]
 public sealed class CoinGameExitView : TimedExitView
 {
     private Label desc = null!;

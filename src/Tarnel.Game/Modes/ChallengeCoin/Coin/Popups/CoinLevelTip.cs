@@ -1,7 +1,7 @@
 using LevelAndUI.Challenge;
 
 /// <summary>Tells the player what a coin level holds and how long it lasts, and starts its countdown.</summary>
-[View("Views/CoinLevelTip")]
+[View("Views/CoinLevelTip", IsPreCache = true)]
 public sealed partial class CoinLevelTip : ViewBase
 {
     /// <summary>The number that stands for the level's worth in every translation of the tip.</summary>

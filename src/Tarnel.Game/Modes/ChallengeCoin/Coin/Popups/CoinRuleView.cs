@@ -1,5 +1,5 @@
 /// <summary>Explains how a map's coin level is earned.</summary>
-[View("Views/CoinRuleView")]
+[View("Views/CoinRuleView", IsPreCache = true)]
 public sealed partial class CoinRuleView : RulesPageView
 {
     public override string ClassName => "BonusHelpView";

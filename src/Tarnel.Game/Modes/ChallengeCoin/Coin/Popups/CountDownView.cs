@@ -1,7 +1,7 @@
 using LevelAndUI.Challenge;
 
 /// <summary>Counts a coin level in, a picture a second. The level's clock starts when it closes.</summary>
-[View("Views/CountDownView")]
+[View("Views/CountDownView", IsPreCache = true)]
 public sealed class CountDownView : ViewBase
 {
     private static readonly string[] sprites = ["count-3", "count-2", "count-1", "count-go"];

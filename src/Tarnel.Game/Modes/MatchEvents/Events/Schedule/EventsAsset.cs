@@ -16,7 +16,7 @@ public sealed class EventsAsset(List<EventsMapAsset> eventsMapAssets)
         eventsMapAssets.ForEach(level => level.SetAssetSaveCompleteAction(CompleteAction));
     }
 
-    private void CompleteAction()
+    public void CompleteAction()
     {
         if (IsAvailable)
             _action?.Invoke();

@@ -31,8 +31,10 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
     {
         JudgeItIsANewDay();
         TodayLevelsData ??= EventsTodayLevelsData.Read();
-        if (TodayLevelsData is null)
-            Draw(GameConfig.GetConfig<EventsRemoteConfig>().number_of_events_levels, theLargestStar: 0);
+
+        // Levels whose theme has been lost cannot be played: they are scenes of that theme's package.
+        if (TodayLevelsData is null || ThemeTypeMgr.Instance.ThemeType.curDayType == EThemeType.none)
+            Draw(GameConfig.GetConfig<EventsRemoteConfig>().number_of_events_levels);
 
         return TodayLevelsData ?? new EventsTodayLevelsData();
     }
@@ -48,7 +50,7 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
 
         ResetEventsTodayLevelsData();
         ThemeTypeMgr.Instance.RefreshCurDayType();
-        ResourceSubstitutionManager.Instance.SetEventsAsset();
+        ResourceSubstitutionManager.Instance.EventsInit();
     }
 
     public void ResetEventsTodayLevelsData()
@@ -57,15 +59,14 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
         FileUtil.DeleteFile(EventsTodayLevelsData.LocalPath);
     }
 
-    /// <summary>Draws today's levels anew when a day should have another number of them. The day's best grade stays.</summary>
+    /// <summary>Draws today's levels anew when a day should have another number of them.</summary>
     public void MatchLevelCount(int count)
     {
         var today = GetTodayLevelsData();
         if (GetTodayThemeLevels() is not { } theme || today.EventLevelDatas.Length == Math.Clamp(count, 0, theme.Levels.Length))
             return;
 
-        ResetEventsTodayLevelsData();
-        Draw(count, today.TheLargestStar);
+        Draw(count);
     }
 
     /// <summary>Makes the theme's levels at three indices today's, for testers.</summary>
@@ -75,6 +76,11 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
         GetTodayThemeLevels()?.SetTodayLevels(level1, level2, level3, today => TodayLevelsData = today);
     }
 
-    private void Draw(int count, int theLargestStar) =>
+    /// <summary>Replaces today's levels. The day's best grade stays.</summary>
+    private void Draw(int count)
+    {
+        var theLargestStar = TodayLevelsData?.TheLargestStar ?? 0;
+        ResetEventsTodayLevelsData();
         GetTodayThemeLevels()?.GetRandomLevels(count, today => TodayLevelsData = today, theLargestStar);
+    }
 }

@@ -1,6 +1,7 @@
 /// <summary>One event level: a scene of its theme, played on a map.</summary>
 public sealed class EventLevelData : LevelEntry
 {
+    [Newtonsoft.Json.JsonProperty(Order = -3)]
     public string scene_id = "";
 
     internal bool IsUsableScene => IsUsable && scene_id is not null;
@@ -21,6 +22,16 @@ public sealed class EventsTypesLevelConfig : TypesLevelConfigBase
     {
         allThemeLevels = KeepUsable(allThemeLevels, _ => true);
         foreach (var theme in allThemeLevels)
-            theme.Levels = KeepUsable(theme.Levels, level => level.IsUsableScene);
+            theme.Levels = KeepUsable(theme.Levels, IsPlayable);
+    }
+
+    private static bool IsPlayable(EventLevelData level)
+    {
+        if (level.IsUsableScene)
+            return true;
+
+        GameLog.LogError(level.scene_id);
+        GameLog.LogError("event 配置可能存在问题");
+        return false;
     }
 }
