@@ -20,6 +20,7 @@ public static class GameWiring
         services.Add<IReview>(new DesktopReview(ReviewOverlay.Show));
         services.Add<IStore>(new TestStore(run.Settings.DataFolder, PurchaseSheet.Show));
         services.Add<IBidder>(new HouseBidder());
+        services.Add<IDebugPanel>(new DesktopDebugPanel(DebugPanel.Create));
     }
 
     /// <summary>Starts the game in the current run, which has its services.</summary>

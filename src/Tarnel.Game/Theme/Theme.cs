@@ -37,6 +37,9 @@ public static class Theme
     /// <summary>The number of a level that is locked.</summary>
     public static readonly Color Locked = Color.Rgb(0x949494);
 
+    /// <summary>The figures that testers have written over a level.</summary>
+    public static readonly Color TesterYellow = Color.Rgb(0xffff00);
+
     /// <summary>What lies between a pop-up and the screen behind it.</summary>
     public static readonly Color Dim = Color.Rgb(0x241434).WithAlpha(0.72f);
 

@@ -59,6 +59,15 @@ public static class AllConfigManager
             revision.BringIntoForce(action);
     }
 
+    /// <summary>Deletes the cached revision and its downloads, and stores no other for the rest of the run.</summary>
+    public static void DeleteCacheForGood()
+    {
+        OrderedWrite.Stop(Cache.FilePath());
+        OrderedWrite.Stop(ConfigIndependentAssets.Folder);
+        NativeDataManager.DeleteData(GetMarkString);
+        FileUtil.DeleteDir(ConfigIndependentAssets.Folder);
+    }
+
     private static T? Published<T>(ELevelType levelType) where T : TypesLevelConfigBase => (T?)published.Value.GetValueOrDefault(levelType);
 
     /// <summary>Publishes a cached text, or the shipped one when there is none. False when the text does not parse.</summary>

@@ -6,7 +6,12 @@ using System.Collections.Concurrent;
 /// </summary>
 internal sealed class OrderedWrite
 {
+    /// <summary>A turn that no write reaches.</summary>
+    private const long Never = long.MaxValue;
+
     private static readonly RunLocal<ConcurrentDictionary<string, Turns>> turnsByPath = new(() => new());
+
+    private static readonly RunLocal<List<string>> stoppedPaths = new(() => []);
 
     private readonly string _path;
     private readonly byte[] _bytes;
@@ -16,8 +21,19 @@ internal sealed class OrderedWrite
     public OrderedWrite(string path, byte[] bytes)
     {
         (_path, _bytes) = (path, bytes);
-        _turns = turnsByPath.Value.GetOrAdd(path, _ => new Turns());
+        _turns = turnsByPath.Value.GetOrAdd(path, _ => new Turns { Written = IsStopped(path) ? Never : 0 });
         _turn = Interlocked.Increment(ref _turns.Given);
+    }
+
+    /// <summary>Drops all further writes to paths that begin like this, waiting ones too. One under way is over on return.</summary>
+    public static void Stop(string pathStart)
+    {
+        stoppedPaths.Value.Add(pathStart);
+        foreach (var (_, turns) in turnsByPath.Value.Where(file => file.Key.StartsWith(pathStart, StringComparison.Ordinal)))
+        {
+            lock (turns)
+                turns.Written = Never;
+        }
     }
 
     /// <summary>Writes on the calling thread; failures are thrown.</summary>
@@ -32,6 +48,8 @@ internal sealed class OrderedWrite
             _turns.Written = _turn;
         }
     }
+
+    private static bool IsStopped(string path) => stoppedPaths.Value.Exists(start => path.StartsWith(start, StringComparison.Ordinal));
 
     private sealed class Turns
     {

@@ -80,6 +80,13 @@ public static class NativeDataManager
         return true;
     }
 
+    /// <summary>Writes no record and none of the device's flags for the rest of the run, so that once deleted they stay so.</summary>
+    public static void StopSaving()
+    {
+        OrderedWrite.Stop(FolderPath(RecordFolder) + "/");
+        OrderedWrite.Stop(GameDefine.GameGlobalLocalData);
+    }
+
     public static bool DeleteAllData() => DeleteFilesIn(RecordFolder, SearchOption.AllDirectories);
 
     public static bool DeleteAllGameGlobalData() => DeleteFilesIn("GameGlobalData", SearchOption.TopDirectoryOnly);

@@ -58,6 +58,9 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
 
     public override void RefreshMagnifierCount() => magnifiersProp.RefreshPropPanel();
 
+    public override void RefreshTesterButtons() =>
+        _testerButtons.Active = DebugOptions.IsOpenCheat && DebugOptions.Current.OneClickClearance;
+
     /// <summary>Floats the label of a find over its point of the map.</summary>
     public void ShowFoundLabel(Vector2 mapPoint, Sprite? image, int allcount, int passcount, string name) =>
         _clickedSuccessLabel.ShowLabel(image, ToViewPoint(mapPoint) + ClickedSuccessLabel.Lift, allcount, passcount, name);
@@ -101,7 +104,7 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        _testerButtons.Active = DebugOptions.IsOpenCheat && DebugOptions.OneClickClearance;
+        RefreshTesterButtons();
         _moveEffect.ResetPos();
         rewardControl.InitRewardControl();
         magnifiersProp.RefreshPropPanel();

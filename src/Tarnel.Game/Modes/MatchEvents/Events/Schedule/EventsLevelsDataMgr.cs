@@ -26,6 +26,13 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
         return AllConfigManager.eventsTypesLevelConfig?.allThemeLevels.FirstOrDefault(entry => entry.ThemeType == themes.ThemeType.curDayType);
     }
 
+    /// <summary>Makes the next check begin a new day, for testers.</summary>
+    public static void ForgetLastCheck()
+    {
+        Preferences.SetInt(LastCheckKey, int.MinValue);
+        Preferences.Save();
+    }
+
     /// <summary>Today's levels, read or drawn if need be. A theme that the catalogue lacks gives none.</summary>
     public EventsTodayLevelsData GetTodayLevelsData()
     {

@@ -1,4 +1,4 @@
-public partial class DebugOptions
+public sealed partial class DebugOptions
 {
     /// <summary>Which set of level configurations a tester plays from.</summary>
     public enum CheatEnv
