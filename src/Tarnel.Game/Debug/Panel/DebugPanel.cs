@@ -44,7 +44,7 @@ public sealed class DebugPanel : Widget, IDebugScreen
         var dialog = Kit.Dialog(Width,
             Kit.Title().Do(title => title.Text = "Debug options"),
             Kit.CloseButton().OnClick(Dismiss).Named("btnClose"),
-            new Grid(TabColumns, new Vector2(176, 100), new Vector2(10)).As(out _tabs),
+            new Grid(TabColumns, new Vector2(176, 100), spacing: 10).As(out _tabs),
             Kit.Well(new ScrollView(Axis.Vertical, Kit.Column(Theme.SmallGap)).FillWidth().Tall(ListHeight).As(out _list))
                 .Padded(Theme.SmallGap).FillWidth());
         dialog.Body.At(Anchor.Top, 0, -Theme.Margin);

@@ -52,7 +52,7 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
             Round("glyph-minus", Tone.Violet, () => option.Step(-1)).Named("minus"),
             Kit.Number().Wide(170).As(out _value),
             Round("glyph-plus", Tone.Violet, () => option.Step(1)).Named("plus")),
-        OptionKind.Choice => Kit.SmallButton(Tone.Cream).WithCaption(out _value).Wide(300)
+        OptionKind.Choice => Kit.SmallButton(Tone.Cream).Do(button => button.Caption.As(out _value)).Wide(300)
             .OnClick(() => _choices!.Active = !_choices.Active).Named("choose"),
         OptionKind.Button => Round("glyph-play", Tone.Green, option.Press).Named("press"),
         _ => Kit.Label(style: Theme.Small).Aligned(Anchor.Right).AtMostWide(480).Padded(Theme.SmallGap, 0).As(out _value),
@@ -70,7 +70,7 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
         foreach (var choice in option.Choices)
             _picks[choice] = Pick(group, $"{choice}", () => Choose(choice));
 
-        return new Grid(ChoiceColumns, new Vector2(272, ControlSize), new Vector2(10), _picks.Values).Hidden().As(out _choices);
+        return new Grid(ChoiceColumns, new Vector2(272, ControlSize), spacing: 10, _picks.Values).Hidden().As(out _choices);
     }
 
     private Button Round(string icon, Tone tone, Action action) => Kit.RoundButton(icon, tone, ControlSize).OnClick(() => Work(action));

@@ -41,7 +41,7 @@ public sealed partial class NewMapPopupWindows : PopupWindowsBaseView
             return false;
         }
 
-        return DebugOptions.setMainMapPopShow || IsDue(MainMapPopupWindowsData.Current);
+        return DebugOptions.Current.setMainMapPopShow || IsDue(MainMapPopupWindowsData.Current);
     }
 
     public override void Back() => CloseFunction();

@@ -91,6 +91,8 @@ public abstract class LevelViewBase : ViewBase
 
     public abstract void RefreshMagnifierCount();
 
+    public abstract void RefreshTesterButtons();
+
     /// <summary>Switches off the slots that lie outside the screen.</summary>
     public virtual void HideOffScreen()
     {

@@ -153,7 +153,7 @@ public sealed class PlayerData
     private static bool HasFinds(string mapID) => MapMainLevelData.Of(mapID).FindAllCount > 0;
 
     private int UnspentPasses(ELevelType levelType, string mapID, int passesPerCoinLevel) =>
-        DebugOptions.IsOpenCheat && DebugOptions.IsShowCoinLevel
+        DebugOptions.IsOpenCheat && DebugOptions.Current.IsShowCoinLevel
             ? passesPerCoinLevel
             : Math.Max(0, GetMapPassCount(levelType, mapID) - GetCoinLevelUsedCount(mapID) * passesPerCoinLevel);
 

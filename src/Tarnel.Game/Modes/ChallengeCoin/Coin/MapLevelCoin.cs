@@ -49,7 +49,7 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
 
     public override bool HasHintTarget => CoinsLeft > 0;
 
-    private static bool ShowsAllPoints => DebugOptions.IsOpenCheat && DebugOptions.IsShowCoinAllPoint;
+    private static bool ShowsAllPoints => DebugOptions.IsOpenCheat && DebugOptions.Current.IsShowCoinAllPoint;
 
     private int CoinOne => ShowsAllPoints ? AllPoints : _settings.once_coin_show_count;
 

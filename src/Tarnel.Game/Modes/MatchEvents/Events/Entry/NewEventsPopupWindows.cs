@@ -22,7 +22,7 @@ public sealed partial class NewEventsPopupWindows : PopupWindowsBaseView
             return false;
         EventFragmentView.instance?.Show();
         return GameGlobalData.LocalData.IsUnlockedEvents
-            && (DebugOptions.setEventPopShow || (!NewEventsPopupWindowsData.Current.isOpenEvent && EventsItem.IsReady()));
+            && (DebugOptions.Current.setEventPopShow || (!NewEventsPopupWindowsData.Current.isOpenEvent && EventsItem.IsReady()));
     }
 
     public override void Back() => CloseFunction();
