@@ -183,7 +183,9 @@ public sealed class DebugOptionTests : TesterTest
 
     private void ForceTheHomePopups()
     {
-        LaunchAsTester();
+        LaunchAsTester(new Passes(Town));
+        Robot.Wait(5);
+        Robot.GoHome();
         Assert.False(NewMapPopupWindows.IsReady() || NewEventsPopupWindows.IsReady());
 
         Tap("SetMainMapPopShow");

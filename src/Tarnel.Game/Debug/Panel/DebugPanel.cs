@@ -2,7 +2,7 @@
 public sealed class DebugPanel : Widget, IDebugScreen
 {
     private const float Width = 1040;
-    private const float ListHeight = 1130;
+    private const float ListHeight = 1190;
     private const int TabColumns = 5;
 
     /// <summary>The game changes values without notice, so those on show are read again this often.</summary>

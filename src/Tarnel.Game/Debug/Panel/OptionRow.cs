@@ -50,7 +50,7 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
         OptionKind.Switch => BuildFlag(Kit.Switch()),
         OptionKind.Number => Kit.Row(0,
             Round("glyph-minus", Tone.Violet, () => option.Step(-1)).Named("minus"),
-            Kit.Number().Wide(170).As(out _value),
+            Kit.Number().Wide(180).As(out _value),
             Round("glyph-plus", Tone.Violet, () => option.Step(1)).Named("plus")),
         OptionKind.Choice => Kit.SmallButton(Tone.Cream).Do(button => button.Caption.As(out _value)).Wide(300)
             .OnClick(() => _choices!.Active = !_choices.Active).Named("choose"),
