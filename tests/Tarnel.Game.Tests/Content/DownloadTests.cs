@@ -69,6 +69,20 @@ public sealed class DownloadTests : IDisposable
         Game.Robot.WaitUntil(() => _moor.IsAvailable);
     }
 
+    [Fact(SkipType = typeof(FileTests), SkipUnless = nameof(FileTests.HasFullDevice), Skip = "No device here is always full.")]
+    public void A_download_that_runs_out_of_disk_is_reported_and_made_again()
+    {
+        var file = _moor.CurrentMapAsset;
+        Directory.CreateDirectory(Path.GetDirectoryName(file.LocalPath)!);
+        File.CreateSymbolicLink(file.LocalPath + AtomicFile.UnfinishedSuffix, "/dev/full");
+
+        file.TryDownLoad();
+        Game.Robot.WaitUntil(() => file.IsAvailable);
+
+        Assert.Equal(("the whole map", 2), (File.ReadAllText(file.UsablePath), Game.Backend.Count("android/map")));
+        Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("File write data fail"));
+    }
+
     [Fact]
     public void A_thumbnail_of_rubbish_is_reported_as_none_and_downloaded_again()
     {

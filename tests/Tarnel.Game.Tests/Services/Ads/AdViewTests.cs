@@ -150,4 +150,17 @@ public sealed class AdViewTests : IDisposable
 
     private void AskForReward() =>
         Service.ShowADLoadingView(EADVideoCategory.match_hint, () => _outcomes.Add("paid"), () => _outcomes.Add("closed"));
+
+    [Fact]
+    public void AnAdButtonShowsItsPriceAndKeepsItWhenTheQuestionFails()
+    {
+        var (ad, coin, answers) = (new Element(), new Element(), new Queue<bool>([true, false]));
+        var button = new ADButton(new Button(), ad, coin, answers.Dequeue);
+
+        Assert.Equal([(true, false), (false, true), (false, true)], Enumerable.Range(0, 3).Select(_ =>
+        {
+            button.RefreshButtonStatus();
+            return (ad.Active, coin.Active);
+        }).ToArray());
+    }
 }
