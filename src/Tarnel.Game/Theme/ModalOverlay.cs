@@ -1,5 +1,5 @@
-/// <summary>A yes-or-no question of a platform service. It stands above every view, and the game waits behind it.</summary>
-public abstract class ModalOverlay : Widget
+/// <summary>A yes-or-no question of a platform service. The game waits behind it.</summary>
+public abstract class ModalOverlay : Overlay
 {
     private Action<bool> _answer = null!;
     private float _timeScale;
@@ -15,12 +15,7 @@ public abstract class ModalOverlay : Widget
     {
         // The question may come in the middle of a timed level.
         (_timeScale, GameTime.Scale) = (GameTime.Scale, 0);
-        GameRun.Current.Loop.Add(FramePhase.Interface, TakeBackKey);
-    }
-
-    /// <summary>Answers the back key, which no view gets meanwhile.</summary>
-    protected virtual void Back()
-    {
+        base.OnCreate();
     }
 
     protected void Answer(bool yes)
@@ -29,13 +24,5 @@ public abstract class ModalOverlay : Widget
         Owner.Active = false;
         Owner.Destroy();
         _answer(yes);
-    }
-
-    private void TakeBackKey()
-    {
-        if (!IsAlive || !Owner.Active || !Input.BackPressed)
-            return;
-        Input.ClaimBack();
-        Back();
     }
 }

@@ -341,7 +341,10 @@ public sealed class DebugOptionTests : TesterTest
         Tap("ShowNoADPopupView");
         Robot.WaitFor<NoadsPopupView>();
         Tap("MaxADCheat");
-        Robot.Tap("AdStatusPanel/btnCloseStatus");
+        Robot.WaitFor<AdStatusPanel>();
+        Robot.PressBack();
+        Robot.Wait(1);
+        Assert.Equal((false, true), (Robot.Sees<AdStatusPanel>(), Robot.Sees<NoadsPopupView>()));
     }
 
     private void WatchTheAdTimer()

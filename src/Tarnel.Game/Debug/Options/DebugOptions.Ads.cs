@@ -6,7 +6,11 @@ public sealed partial class DebugOptions
     private static PlayerSubscriptionData Subscriber => NativeDataManager.GetNativeData<PlayerSubscriptionData>();
 
     [Option(CAT_AD, "广告Cheat", Sort = 1)]
-    public void MaxADCheat() => Services.Get<IAds>().ShowStatusPage();
+    public void MaxADCheat()
+    {
+        StepAside();
+        Services.Get<IAds>().ShowStatusPage();
+    }
 
     [Option(CAT_AD, "关卡广告倒计时Cheat", Sort = 1)]
     public bool IsShowLevelADCheat { get => CheatLevelADShow.IsShowLevelAD; set => Set(() => CheatLevelADShow.SetLevelADShow(value)); }

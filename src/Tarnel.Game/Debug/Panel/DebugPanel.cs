@@ -1,5 +1,5 @@
 /// <summary>The debug panel's screen: a tab for each category above the list of its options. The game runs on behind it.</summary>
-public sealed class DebugPanel : Widget, IDebugScreen
+public sealed class DebugPanel : Overlay, IDebugScreen
 {
     private const float Width = 1040;
     private const float ListHeight = 1190;
@@ -43,7 +43,7 @@ public sealed class DebugPanel : Widget, IDebugScreen
     {
         var dialog = Kit.Dialog(Width,
             Kit.Title().Do(title => title.Text = "Debug options"),
-            Kit.CloseButton().OnClick(Dismiss).Named("btnClose"),
+            Kit.CloseButton().OnClick(Back).Named("btnClose"),
             new Grid(TabColumns, new Vector2(176, 100), spacing: 10).As(out _tabs),
             Kit.Well(new ScrollView(Axis.Vertical, Kit.Column(Theme.SmallGap)).FillWidth().Tall(ListHeight).As(out _list))
                 .Padded(Theme.SmallGap).FillWidth());
@@ -51,7 +51,7 @@ public sealed class DebugPanel : Widget, IDebugScreen
         return dialog.Hidden();
     }
 
-    protected override void OnCreate() => GameRun.Current.Loop.Add(FramePhase.Interface, TakeBackKey);
+    protected override void Back() => Dismissed?.Invoke();
 
     protected override void OnUpdate()
     {
@@ -84,16 +84,5 @@ public sealed class DebugPanel : Widget, IDebugScreen
         Refill(_list.Content, _rows.Select(row => row.Panel));
         _list.Offset = 0;
         Refresh();
-    }
-
-    private void Dismiss() => Dismissed?.Invoke();
-
-    private void TakeBackKey()
-    {
-        if (!IsAlive || !Panel.Active || !Input.BackPressed)
-            return;
-
-        Input.ClaimBack();
-        Dismiss();
     }
 }

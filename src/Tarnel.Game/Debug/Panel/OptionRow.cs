@@ -13,6 +13,8 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
 
     public DebugOption Option => option;
 
+    private bool HasLabel => option.Label != option.Name;
+
     /// <summary>A card of a group, named after its caption.</summary>
     public static Toggle Pick(ToggleGroup group, string caption, Action picked)
     {
@@ -42,7 +44,7 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
 
     private Column BuildCaption() => Kit.Column(0,
         Kit.Label(option.Label, Theme.Small with { Bold = true }).Aligned(Anchor.Left).FillWidth(),
-        option.Label == option.Name ? null : Kit.Label(option.Name, Theme.Note).OneLine().Aligned(Anchor.Left).FillWidth()).FillWidth();
+        HasLabel ? Kit.Label(option.Name, Theme.Note).OneLine().Aligned(Anchor.Left).FillWidth() : null).FillWidth();
 
     private Element BuildControl() => option.Kind switch
     {
@@ -55,7 +57,7 @@ public sealed class OptionRow(DebugOption option, Action worked) : Widget
         OptionKind.Choice => Kit.SmallButton(Tone.Cream).Do(button => button.Caption.As(out _value)).Wide(300)
             .OnClick(() => _choices!.Active = !_choices.Active).Named("choose"),
         OptionKind.Button => Round("glyph-play", Tone.Green, option.Press).Named("press"),
-        _ => Kit.Label(style: Theme.Small).Aligned(Anchor.Right).AtMostWide(480).Padded(Theme.SmallGap, 0).As(out _value),
+        _ => Kit.Label(style: Theme.Small).Aligned(Anchor.Right).AtMostWide(HasLabel ? 480 : 660).As(out _value),
     };
 
     private Toggle BuildFlag(Toggle flag)

@@ -1,10 +1,12 @@
 /// <summary>The testers' page on the state of the ads.</summary>
-public sealed class AdStatusPanel(IReadOnlyList<(string Label, string Value)> facts) : Widget
+public sealed class AdStatusPanel(IReadOnlyList<(string Label, string Value)> facts) : Overlay
 {
     protected override Element Build() => Kit.Dialog(
         Kit.Title().Do(title => title.Text = IAds.ProductName),
-        Kit.CloseButton().OnClick(() => Owner.Destroy()).Named("btnCloseStatus"),
+        Kit.CloseButton().OnClick(Back).Named("btnCloseStatus"),
         Kit.Column(Theme.SmallGap, facts.Select(fact => Line(fact.Label, fact.Value))).FillWidth());
+
+    protected override void Back() => Owner.Destroy();
 
     private static Column Line(string label, string value) => Kit.Card(
         Kit.Row(Kit.Label(label, Theme.Strong), Kit.Label(value, Theme.Small).Aligned(Anchor.Right).FillWidth()).FillWidth()).FillWidth();
