@@ -33,6 +33,18 @@ public sealed partial class Robot
         }
     }
 
+    /// <summary>Gets from the last find or pair to the success view, and goes on from there.</summary>
+    public void CompleteMap()
+    {
+        WaitUntil(() =>
+        {
+            ClearPopups();
+            return Sees<NewPictureView>();
+        });
+        Tap("NewPictureView/btnComplete");
+        WaitUntilGone<NewPictureView>();
+    }
+
     /// <summary>Answers pop-ups until the map is free or passed. It explores new areas and declines what it can.</summary>
     public void ClearPopups()
     {

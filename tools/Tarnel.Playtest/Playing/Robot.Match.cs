@@ -13,13 +13,7 @@ public sealed partial class Robot
     {
         OpenMatchLevel(mapID);
         PairUntil(MatchMap.allNeedFindCount);
-        WaitUntil(() =>
-        {
-            ClearPopups();
-            return Sees<NewPictureView>();
-        });
-        Tap("NewPictureView/btnComplete");
-        WaitUntilGone<NewPictureView>();
+        CompleteMap();
         WaitForHome();
     }
 
