@@ -6,12 +6,17 @@ public static class ErrorLines
     private static readonly string[] Ordinary =
     [
         "InitReview",
-        "正在上传用户数据, 请勿重复上传",
-        "主页商店界面，不显示弹窗",
+        "Start request url",
+        "download complete file path",
+        "no document exist", // The player has no backup yet.
+        "正在上传用户数据", // A backup was asked for while another ran.
+        "4号区域上锁", // The fourth area of a map is locked.
+        "主页商店界面，不显示弹窗", // No pop-up comes over the store tab.
     ];
 
-    public static IEnumerable<string> UnexpectedIn(IEnumerable<LogEntry> log) => log
-        .Where(entry => entry.Severity >= LogSeverity.Error && !Ordinary.Any(entry.Message.Contains))
+    /// <param name="alsoExpected">Pieces of further lines, such as those that an outage causes.</param>
+    public static IEnumerable<string> UnexpectedIn(IEnumerable<LogEntry> log, params string[] alsoExpected) => log
+        .Where(entry => entry.Severity >= LogSeverity.Error && !Ordinary.Concat(alsoExpected).Any(entry.Message.Contains))
         .Select(entry => entry.Message)
         .Distinct();
 }
