@@ -17,7 +17,7 @@ public sealed class Silhouette
 
         var alphas = mask.GetPixelSpan();
         var rowLength = mask.RowBytes;
-        var points = new List<Vector2>();
+        var (points, touched) = (new List<Vector2>(), new List<Vector2>());
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < alphas.Length; i++)
         {
@@ -25,16 +25,21 @@ public sealed class Silhouette
                 continue;
             var point = new Vector2(cells.Left + i % rowLength + .5f, cells.Top + i / rowLength + .5f) * Step;
             (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            touched.Add(point);
             if (alphas[i] > 127)
                 points.Add(point);
         }
         if (low.X > high.X)
             throw new ArgumentException("The drawing is empty.", nameof(drawing));
         Points = [.. points];
+        Touched = [.. touched];
         Bounds = SKRect.Inflate(new SKRect(low.X, low.Y, high.X, high.Y), Step / 2, Step / 2);
     }
 
     public Vector2[] Points { get; }
+
+    /// <summary>Every point that the drawing touches at all: about what it fills once outlined, thin strings included.</summary>
+    public Vector2[] Touched { get; }
 
     /// <summary>The box around everything drawn, however faint.</summary>
     public SKRect Bounds { get; }

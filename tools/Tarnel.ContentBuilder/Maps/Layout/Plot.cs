@@ -16,6 +16,7 @@ public sealed class Plot
     public const float Sky = 200;
 
     private const float ItemHalfHeight = .36f;
+    private const float SideGap = .09f + Ink.MapOutline;
 
     private readonly Composition _map;
     private readonly SKRect _box;
@@ -80,7 +81,7 @@ public sealed class Plot
         var lower = art.Silhouette.Points.Where(point => point.Y > -2 * ItemHalfHeight)
             .Select(point => flip ? -point.X : point.X).ToList();
         if (lower.Count > 0)
-            foreach (var side in new[] { lower.Min() - .08f, lower.Max() + .08f })
+            foreach (var side in new[] { lower.Min() - SideGap, lower.Max() + SideGap })
                 _map.Corners.Add((new Nook(OnSheet(x + side, y - .06f - ItemHalfHeight), piece.Depth - .06f), piece));
         return piece;
     }
