@@ -16,6 +16,7 @@ public static class Palette
     public static readonly SKColor Leaf = Rgb(0x5cb153);
     public static readonly SKColor Lawn = Rgb(0xa9d56f);
     public static readonly SKColor Sand = Rgb(0xf3dda8);
+    public static readonly SKColor Straw = Rgb(0xe9bd62);
     public static readonly SKColor Earth = Rgb(0xb0825a);
     public static readonly SKColor Aqua = Rgb(0x66c8e0);
     public static readonly SKColor Foam = Rgb(0xdcf7f8);

@@ -61,6 +61,17 @@ public static class Staging
             pen.Shape("M-.5 -.55 L-.22 -.76 L.15 -.76 L-.1 -.55Z", color.Lighter(.25f), edge: false);
         });
 
+    /// <summary>A shape in SVG notation covered in straw.</summary>
+    public static void Thatch(this Pen pen, string path) => pen.Panel(path, Straw.Darker(.3f), shape =>
+    {
+        pen.Courses(shape, .13f, .36f, (x, y) =>
+        {
+            var (splay, length) = ((x - shape.Bounds.MidX) * .07f, pen.Dice.Between(.36f, .46f));
+            pen.Line(x, y + .05f, x + splay, y + length + .05f, Straw.Darker(.25f), .15f);
+            pen.Line(x, y, x + splay, y + length, Straw.Lighter(pen.Dice.Between(0, .3f)), .125f);
+        });
+    });
+
     public static void Eye(this Pen pen, float x, float y, float radius)
     {
         pen.Disc(x, y, radius, SKColors.White);

@@ -117,7 +117,7 @@ internal static class Huts
         plot.Stand(Art.Draw(pen =>
         {
             Staging.Each((left, top) => pen.Picture(goods, left, top, .38f), (0, -.42f), (-.2f, -.28f), (.2f, -.28f));
-            pen.Planks("M-.45 -.4 H.45 L.32 0 H-.32Z", Tropics.Straw, .18f, .1f);
+            pen.Planks("M-.45 -.4 H.45 L.32 0 H-.32Z", Straw, .18f, .1f);
         }), x, y);
         plot.Hide(x + .15f, y - .45f, y - .01f);
     }

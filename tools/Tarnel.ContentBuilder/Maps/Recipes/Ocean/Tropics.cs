@@ -7,7 +7,6 @@ namespace Tarnel.ContentBuilder.Maps.Ocean;
 /// <summary>What grows and lies about on the warm shores, placed by the middle of its foot.</summary>
 internal static class Tropics
 {
-    public static readonly SKColor Straw = Rgb(0xe9bd62);
     public static readonly SKColor Bamboo = Rgb(0xd9a55e);
 
     private static readonly SKColor[] Greens = [Rgb(0x35ad63), Rgb(0x69c24a), Rgb(0x1f9a74)];
@@ -116,16 +115,6 @@ internal static class Tropics
             pen.At(0, 0, () =>
                 pen.Shape("M0 0 L-.21 -1.1 A.21 .21 0 0 1 .21 -1.1Z", turn % 2 == 0 ? color : color.Darker(.1f)), turn);
     }
-
-    public static void Thatch(this Pen pen, string path) => pen.Panel(path, Straw.Darker(.3f), shape =>
-    {
-        pen.Courses(shape, .13f, .36f, (x, y) =>
-        {
-            var (splay, length) = ((x - shape.Bounds.MidX) * .07f, pen.Dice.Between(.36f, .46f));
-            pen.Line(x, y + .05f, x + splay, y + length + .05f, Straw.Darker(.25f), .15f);
-            pen.Line(x, y, x + splay, y + length, Straw.Lighter(pen.Dice.Between(0, .3f)), .125f);
-        });
-    });
 
     /// <summary>A wall of upright canes, by its top-left corner.</summary>
     public static void Canes(this Pen pen, float x, float y, float width, float height)
