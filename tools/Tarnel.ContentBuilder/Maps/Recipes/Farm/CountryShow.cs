@@ -6,7 +6,7 @@ using static Tarnel.ContentBuilder.Maps.Staging;
 
 namespace Tarnel.ContentBuilder.Maps.Farm;
 
-/// <summary>Area 2: stables and a paddock, the jumping ring, prize vegetables, a dance round the maypole, races and shearing.</summary>
+/// <summary>Area 2: stables and a paddock, the jumping ring, prize vegetables, a maypole, races and shearing.</summary>
 internal static class CountryShow
 {
     public static void Compose(Plot area)

@@ -5,7 +5,7 @@ using static Tarnel.ContentBuilder.Maps.Staging;
 
 namespace Tarnel.ContentBuilder.Maps.Farm;
 
-/// <summary>Area 1: the farmhouse and its garden, the barn and silos on the yard, the hen run, the pigsty and the duck pond.</summary>
+/// <summary>Area 1: the farmhouse and its garden, the barn and silos, the hen run, the pigsty and the duck pond.</summary>
 internal static class Farmyard
 {
     public static void Compose(Plot area)

@@ -6,7 +6,7 @@ using static Tarnel.ContentBuilder.Maps.Staging;
 
 namespace Tarnel.ContentBuilder.Maps.Farm;
 
-/// <summary>Area 4: the vineyard and its press house, the watermill, bees among lavender, and the orchard with its cider press.</summary>
+/// <summary>Area 4: the vineyard and its press house, the watermill, bees among lavender, and the orchard.</summary>
 internal static class Orchards
 {
     public static void Compose(Plot area)
