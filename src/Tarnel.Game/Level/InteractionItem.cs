@@ -1,3 +1,5 @@
+using LevelAndUI.Findit;
+
 /// <summary>What a tap on an item does.</summary>
 public enum InteractionEffect
 {
@@ -21,17 +23,38 @@ public sealed class InteractionItem : Component
     /// <summary>Hands the item to the level as tapped.</summary>
     public void ShowEffect()
     {
-        var gameType = LevelManager.Instance.currentGameType;
-        if (gameType == GameType.FindIt && InteractionEffect == InteractionEffect.Animation)
-            LevelManager.ActiveMap?.FindAnimationItem(Owner, Owner.Name);
-        else if (gameType != GameType.None)
-            LevelManager.ActiveMap?.FindItem(Owner);
-
-        if (gameType is GameType.FindIt or GameType.Challenge && !MusicManager.Instance.isVibrateMute)
-            VibrationController.Instance.Vibration(HapticPattern.MediumImpact);
-
+        Dispatch(LevelManager.Instance.currentGameType);
         clickedAction?.Invoke();
     }
 
     public void SetClickedAction(Action? action) => clickedAction = action;
+
+    private static void Vibrate()
+    {
+        if (!MusicManager.Instance.isVibrateMute)
+            VibrationController.Instance.Vibration(HapticPattern.MediumImpact);
+    }
+
+    private void Dispatch(GameType gameType)
+    {
+        switch (gameType)
+        {
+            case GameType.FindIt when InteractionEffect == InteractionEffect.Animation:
+                if (!LevelManager.Instance.ConvertActiveLevelViewBase<FinditLevelAndUI>(out var findIt))
+                    break;
+
+                findIt.MapLevel.FindAnimationItem(Owner, Owner.Name);
+                Vibrate();
+                break;
+            case GameType.FindIt or GameType.Challenge:
+                LevelManager.ActiveMap?.FindItem(Owner);
+                Vibrate();
+                break;
+            case GameType.Match or GameType.Events or GameType.Coin:
+                LevelManager.ActiveMap?.FindItem(Owner);
+                break;
+            case not GameType.None:
+                throw new ArgumentOutOfRangeException(nameof(gameType), gameType, null);
+        }
+    }
 }

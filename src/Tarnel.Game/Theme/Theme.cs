@@ -43,6 +43,9 @@ public static class Theme
     /// <summary>What lies between a pop-up and the screen behind it.</summary>
     public static readonly Color Dim = Color.Rgb(0x241434).WithAlpha(0.72f);
 
+    /// <summary>What the first-run guide lays over all that is not its subject.</summary>
+    public static readonly Color GuideShade = Color.Black.WithAlpha(0.66f);
+
     /// <summary>Dark text, for panels and cards.</summary>
     public static readonly TextStyle
         Huge = Dark(96) with { Bold = true },

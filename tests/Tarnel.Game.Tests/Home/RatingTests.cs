@@ -94,6 +94,22 @@ public sealed class RatingTests : HomeTest
         Assert.Equal(["https://store.example/app?id=" + PelmConfig.PELM_APP_PACKAGE_NAME], Game.Shell.OpenedAddresses);
     }
 
+    [Fact]
+    public void TheReviewCanBeSetToWaitForSomeMoreFinds()
+    {
+        Game.Backend.SetRemoteValue("qv_game_rate", new { treasures_no = 1, finish_games = 2, app_review_treasures_no = 3 });
+        Game.LaunchWith().Robot.OpenMap(Town);
+        Robot.FindUntil(1);
+        Robot.Tap("RateView/btnStar5");
+        Robot.Tap("RateView/btnOK");
+        Robot.FindUntil(3);
+        Robot.Wait(0.5f);
+        Assert.False(Robot.Sees<ReviewOverlay>());
+
+        Robot.FindUntil(4);
+        Robot.WaitFor<ReviewOverlay>();
+    }
+
     private (string To, string Subject, string Body) Mail()
     {
         var pieces = Game.Shell.OpenedAddresses.Single().Split('?', '&', '=');

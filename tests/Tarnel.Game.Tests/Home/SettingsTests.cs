@@ -104,4 +104,30 @@ public sealed class SettingsTests : HomeTest
         Assert.Equal(["3", "2"], TextsOf(robot.ScrollToCard(Town))[1..]);
         Assert.True(robot.SeesText("321"));
     }
+
+    [Fact]
+    public void ARestoreInsideALevelShowsAtOnceAndTheLevelGoesOn()
+    {
+        Game.LaunchWith(new Passes(Town, FindIt: 3)).Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        PlayerDataMgr.Instance.IsNoAD = true;
+        PlayerDataMgr.Instance.MagnifierCount = 47;
+        Robot.Wait(2);
+        Game.Quit();
+        foreach (var folder in new[] { "PlayerData", "NativeData", "GameGlobalData" })
+            Directory.Delete(Game.Folder[folder], recursive: true);
+
+        Game.Launch().Robot.FollowGuide();
+        Robot.Tap("settingBtn");
+        Robot.Tap("btnRestoreProgress");
+        Robot.WaitForText(ILUtil.Translate("synchronization_successful"));
+        Robot.Tap("colseBtn");
+        Robot.WaitUntilGone<SettingView>();
+        Assert.True(Robot.SeesText("47"));
+        Assert.False(Robot.Ads.Banner.IsVisible);
+
+        Robot.FindUntil(2);
+        Robot.FindItMap.OnPassMap();
+        Robot.WaitFor<NewPictureView>();
+        Assert.Equal((1, 4), (Record.MainLevel, Record.GetMapPassCount(ELevelType.Find_It, Town)));
+    }
 }

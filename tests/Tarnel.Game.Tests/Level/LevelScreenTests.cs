@@ -40,6 +40,12 @@ public sealed class LevelScreenTests : LevelTest
 
         Assert.Equal(2, arrivals);
         Assert.Equal(left, Banner.Slots.Values.First().Center);
+
+        var end = Banner.Slots.Values.Last().Center;
+        View.ShowItemComplete(left, kinds[0].Picture, kinds[0].Name, null);
+        var flown = Robot.WaitFor<ItemComplete>().Panel;
+        Robot.Wait(0.5f);
+        AssertNear(end, flown.Position);
     }
 
     [Fact]
@@ -111,5 +117,23 @@ public sealed class LevelScreenTests : LevelTest
         Robot.Wait(1);
         Assert.True(Robot.Sees<RewardControl>() && !Robot.SeesText("47"));
         Robot.WaitForText("47", seconds: 0.2f);
+    }
+
+    [Fact]
+    public void APictureLandsInItsSlotEvenIfTheStripMovesDuringItsFlight()
+    {
+        Play();
+        var slot = Banner.Slots.Values.ElementAt(8);
+        var (landed, picture) = (false, Vector2.Zero);
+        View.RefreshItems(slot.itemKey, Vector2.Zero, () => landed = true);
+        Robot.Wait(0.3f);
+        View.MoveItemBanner(Banner.Slots.Keys.ElementAt(9), IsScale: false);
+
+        Robot.WaitUntil(() =>
+        {
+            picture = landed ? picture : Robot.WaitFor<ClickedSuccess>().Panel.Tree().OfType<Picture>().Single().Position;
+            return landed;
+        });
+        Assert.Equal(slot.Center.X, picture.X, tolerance: 0.15f);
     }
 }

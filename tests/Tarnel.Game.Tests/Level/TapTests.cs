@@ -73,4 +73,35 @@ public sealed class TapTests : LevelTest
         Assert.True(Robot.Sees<LevelEndBackView>());
         Assert.Equal(0, Misses);
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void AFindVibratesWhetherItsItemRestsOrRidesUnlessThatIsSwitchedOff(bool isMuted, int vibrations)
+    {
+        var haptics = new CountedHaptics();
+        Game.BeforeStart = host => host.Run.Services.Add<IHaptics>(haptics);
+        Play(allAreasOpen: true);
+        MusicManager.Instance.SetVibrate(isMuted);
+
+        Robot.Find(Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Find));
+        Robot.Find(Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Animation));
+        Robot.Miss();
+        Assert.Equal((2, vibrations), (Finds, haptics.Count));
+    }
+
+    private sealed class CountedHaptics : IHaptics
+    {
+        public int Count { get; private set; }
+
+        public void Prepare()
+        {
+        }
+
+        public void Play(HapticPattern pattern) => Count++;
+
+        public void Release()
+        {
+        }
+    }
 }

@@ -157,6 +157,48 @@ public sealed class LevelShopTests : ShopTest
         Assert.True(Robot.Ads.Banner.IsVisible);
     }
 
+    [Theory]
+    [InlineData(GameType.FindIt)]
+    [InlineData(GameType.Challenge)]
+    [InlineData(GameType.Events)]
+    public void NoClockRunsBehindThePlansThatTheItemPopupLeadsTo(GameType mode)
+    {
+        Game.Backend.SetRemoteValue("qv_inter_config", new { new_user_time = 0, inter_cold = 90 });
+        Game.LaunchWith(new Passes("township")).Robot.GoHome();
+        if (mode == GameType.Challenge)
+            Robot.OpenChallenge(ChallengeType.Thief, 1);
+        else if (mode == GameType.Events)
+            Robot.OpenEvent();
+        else
+            Robot.OpenMap("township");
+
+        AskForHint();
+        Robot.Tap("btnSubscription");
+        var before = Clocks();
+        Robot.Wait(10);
+        Assert.Equal(before, Clocks());
+
+        Robot.PressBack();
+        Robot.Wait(2);
+        Assert.NotEqual(before, Clocks());
+
+        // The countdown to the next ad, and the level's own clock in minutes and seconds.
+        static string Clocks() => string.Join(' ', LevelManager.ActiveView!.Panel.Tree().OfType<Label>()
+            .Select(label => label.Text).Where(text => text is [_, _, ':', _, _]).Append($"{LevelManager.Instance.adTime}"));
+    }
+
+    [Fact]
+    public void ARemoteValueWithoutASubscribersPriceGivesNothingAway()
+    {
+        Game.Backend.SetRemoteValue("qv_subscription_config", new { daily_bonus = 79 });
+        Play();
+        Robot.Tap("storeBtn");
+        Subscribe(Week);
+        Robot.Tap("hintProds/btnExchange");
+
+        Assert.Equal((79, 3), (Player.Coin, Player.MagnifierCount));
+    }
+
     private void ShortenAdBreaks()
     {
         Game.Backend.SetRemoteValue("qv_inter_config", new { new_user_time = 0, inter_cold = 8, enable_remove_banner = false });

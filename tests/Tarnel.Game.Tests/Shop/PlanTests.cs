@@ -125,6 +125,24 @@ public sealed class PlanTests : ShopTest
         string? Shown(string label) => Robot.Sees(label) ? Robot.WaitFor<Label>(label).Text : null;
     }
 
+    [Theory]
+    [InlineData("en-US", false, 36)]
+    [InlineData("ru-RU", false, 30)]
+    [InlineData("ar-EG", true, 36)]
+    public void TheOffersFollowTheLanguageAndLinkToThePolicies(string locale, bool isMirrored, int linkSize)
+    {
+        Game.Language = locale;
+        OpenStore();
+        (AddressSettings.Instance.privacyPolicy, AddressSettings.Instance.termsOfService) = ("https://a.example", "https://b.example");
+        Robot.Tap("btnSubscribe");
+        Robot.Tap("SubscriptionView/btnPolicy");
+        Robot.Tap("SubscriptionView/btnTerms");
+
+        Assert.Equal(["https://a.example", "https://b.example"], Game.Shell.OpenedAddresses);
+        Assert.Equal(linkSize, Robot.WaitFor("SubscriptionView/btnTerms").Tree().OfType<Label>().Single().FontSize);
+        Assert.Equal(isMirrored, Robot.WaitFor("rowCoins").Tree().OfType<Picture>().First().ScreenRect.Center.X > Screen.Width / 2);
+    }
+
     private void AssertGates(bool subscriber)
     {
         Robot.WaitUntil(() => Robot.Ads.Banner.IsVisible != subscriber);

@@ -8,13 +8,7 @@ public sealed class ChestRewardConfig
     /// <summary>None until the asset cache holds it.</summary>
     public static ChestRewardConfig? Instance => GameAssetMgr.GetAddressAsset<ChestRewardConfig>(address);
 
-    public static void GetInstance(Action<ChestRewardConfig> callback)
-    {
-        if (Instance is { } cached)
-            callback(cached);
-        else
-            GameAssetMgr.Instance.LoadAssetAsync<string>(address, _ => callback(Instance!));
-    }
+    public static void GetInstance(Action<ChestRewardConfig> callback) => GameAssetMgr.LoadConfig(address, callback);
 
     public ChestRewardItem? GetChestRewardItem(int grade) => rewards.Find(row => row.grade == grade);
 

@@ -45,7 +45,8 @@ public sealed partial class ChestView : ViewBase
         _cgPanel.Active = true;
         _cgPanel.Enable();
         SetBoxLightActive(false);
-        SetChoicesActive(false);
+        SetSliderActive(false);
+        SetBtnsActive(false);
         _coinLabel.RefreshCountText();
 
         _chest.Init(ChestSkeleton.SkinOf(_grade));
@@ -79,11 +80,9 @@ public sealed partial class ChestView : ViewBase
             _boxLight.ScaleTo(1, PopSeconds);
     }
 
-    private void SetChoicesActive(bool active)
-    {
-        _mulSliderWidget.Panel.Active = active;
-        _cgBtns.SetData(active ? 1 : 0, interactable: active, blocksRaycasts: active);
-    }
+    private void SetSliderActive(bool active) => _mulSliderWidget.Panel.Active = active;
+
+    private void SetBtnsActive(bool active) => _cgBtns.SetData(active ? 1 : 0, interactable: active, blocksRaycasts: active);
 
     private void OnSliderWidgetUpdate(int mul)
     {
@@ -91,10 +90,16 @@ public sealed partial class ChestView : ViewBase
         _txtMul.Text = $"x{mul}";
     }
 
-    private void OnBoxOpenCallback()
+    private void OnBoxOpenCallback() => ShowPropsItem(_payout.Bonus);
+
+    private void ShowPropsItem(BonusItem bonus)
     {
-        _reward = PropsItemWidget.Spawn(_transPropsParent, _payout.Bonus);
-        _reward.PopOutTo(_transPropsTargetPos.Position, PopSeconds).OnComplete(() => SetChoicesActive(true));
+        _reward = PropsItemWidget.Spawn(_transPropsParent, bonus);
+        _reward.PopOutTo(_transPropsTargetPos.Position, PopSeconds).OnComplete(() =>
+        {
+            SetSliderActive(true);
+            SetBtnsActive(true);
+        });
     }
 
     private void ClaimBtnClk()

@@ -23,7 +23,7 @@ public sealed partial class LevelChestWidget : Widget
         RefreshChestGray(!record.isOpen);
         if (Chest.CurrentGrade is { } row)
         {
-            _chestIcon.Sprite = Kit.Sprite(row.chestIcon);
+            RefreshChestIcon(Kit.Sprite(row.chestIcon));
             _desText.Text = ILUtil.Translate("reward_clk_pop").Replace("{0}", $"{row.collect_num}");
             RefreshChestProgress(record.isOpen ? record.collect_num : 0, row.collect_num);
         }
@@ -31,7 +31,7 @@ public sealed partial class LevelChestWidget : Widget
         if (record.isOpen && Chest.QueueRewardIfFull())
             return;
 
-        _secondsLeft = Math.Max(0, record.endTimestamp - TimeUtil.GetCurrentTimeStamp());
+        InitEndTimestamp();
         RefreshChestTime();
     }
 
@@ -53,6 +53,10 @@ public sealed partial class LevelChestWidget : Widget
         _timer -= 1;
         MinusChestTime();
     }
+
+    private void RefreshChestIcon(Sprite sprite) => _chestIcon.Sprite = sprite;
+
+    private void InitEndTimestamp() => _secondsLeft = Math.Max(0, Chest.playerChestData.endTimestamp - TimeUtil.GetCurrentTimeStamp());
 
     private void MinusChestTime()
     {

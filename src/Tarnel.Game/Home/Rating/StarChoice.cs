@@ -15,9 +15,14 @@ public sealed class StarChoice(Action<int> chosen) : Widget
 
     private void Choose(int count)
     {
+        SwitchStarimage(count);
+        chosen(count);
+    }
+
+    private void SwitchStarimage(int count)
+    {
         Lit = count;
         foreach (var (i, star) in _stars.Index())
             star.OverrideSprite = i < count ? Kit.Sprite("star") : null;
-        chosen(count);
     }
 }

@@ -73,7 +73,7 @@ public sealed class PropsItemWidget : Widget
             var delay = duration / nums * i;
             var trail = CommonPool.Spawn<PropsTrailWidget>(Panel);
             trail.SetIcon(_icon.Sprite, _icon.Size, lifetime: delay + duration);
-            trail.Panel.ScaleTo(0.5f, duration).WithDelay(delay);
+            trail.Panel.ScaleTo(0.5f, duration);
             move(trail.Panel).WithDelay(delay).OnComplete(() => trail.Land(lingering)).OnComplete(i == nums - 1 ? callback : null);
             _icon.Active = false;
         }

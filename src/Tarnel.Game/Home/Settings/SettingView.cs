@@ -28,12 +28,12 @@ public sealed partial class SettingView : ViewBase
     protected override void OnInitView()
     {
         _colseBtn.Clicked += CloseSelf;
-        _btnContactUs.Clicked += MailTemplate.SendSettingContactUsMail;
-        _btnTranslator.Clicked += () => Links.Open(AddressSettings.Instance.translationForm);
+        _btnContactUs.Clicked += OnContactUsBtnClick;
+        _btnTranslator.Clicked += OnTranslatorBtnClick;
         _btnRestoreProgress.Clicked += OnRestoreProgressBtnClick;
         _btnManagerSubscription.Clicked += OnManagerSubscriptionBtnClick;
-        _btnPolicy.Clicked += () => Links.Open(GameDefine.PrivacyPolicyUrl);
-        _btnTermsOfService.Clicked += () => Links.Open(GameDefine.TermsOfServiceUrl);
+        _btnPolicy.Clicked += OnPolicyBtnClick;
+        _btnTermsOfService.Clicked += OnTermsServiceBtnClick;
         sRdebugButton.Clicked += SRDebugInit;
         _scroll.Dragged += OnDrag;
         _scroll.DragEnded += OnEndDrag;
@@ -60,6 +60,14 @@ public sealed partial class SettingView : ViewBase
         _scroll.Height = Math.Min(_scroll.Content.Height, TallestList);
     }
 
+    private static void OnContactUsBtnClick() => MailTemplate.SendSettingContactUsMail();
+
+    private static void OnTranslatorBtnClick() => Links.Open(AddressSettings.Instance.translationForm);
+
+    private static void OnPolicyBtnClick() => Links.Open(GameDefine.PrivacyPolicyUrl);
+
+    private static void OnTermsServiceBtnClick() => Links.Open(GameDefine.TermsOfServiceUrl);
+
     private static void OnManagerSubscriptionBtnClick()
     {
         Analytics.SettingSubscription();
@@ -85,14 +93,15 @@ public sealed partial class SettingView : ViewBase
 
     private static void Restore(FireStorePlayerData? backup)
     {
-        if (backup is not null)
-        {
-            PlayerDataMgr.Instance.RestorePlayerProgress(backup);
-            EventMgr.Instance.Raise(new EventRestoreProgress());
-            EventMgr.Instance.Raise(new CoinChangeEvent());
-        }
+        if (backup is null)
+            return;
 
-        TipUtil.ShowTip(ILUtil.Translate(backup is null ? "synchronization_empty" : "synchronization_successful"));
+        PlayerDataMgr.Instance.RestorePlayerProgress(backup);
+        EventMgr.Instance.Raise(new EventRestoreProgress());
+        EventMgr.Instance.Raise(new CoinChangeEvent());
+        LevelManager.ActiveView?.RefreshMagnifierCount();
+        InterstitialConfig.RemoveBannerIfSpared();
+        TipUtil.ShowTip(ILUtil.Translate("synchronization_successful"));
     }
 
     private void SaveMusicSettings(bool isOn)

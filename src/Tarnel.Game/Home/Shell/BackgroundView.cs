@@ -91,10 +91,7 @@ public sealed partial class BackgroundView : ViewBase
         _coinLabel.InitCoinLabel(() => ShowTab(HomeTab.Store), btnActive: true);
         EventMgr.Instance.AddListener<EventRestoreProgress>(_ => CheckADBtnActive());
 
-        if (InterstitialConfig.IsRemoveBanner)
-            ADService.Instance.HideBanner();
-        else
-            ADService.Instance.DisplayBanner();
+        ADService.Instance.DisplayBannerUnlessRemoved();
 
         _curViewFragment = _fragMain;
         ShowTab(HomeTab.Home);

@@ -24,7 +24,8 @@ public sealed partial class MapLevelFindIt
         OnFindItem(item);
     }
 
-    public override void FindAnimationItem(SceneObject findItemTransform, string findItemName)
+    /// <summary>The player has tapped an item that rides on moving scenery.</summary>
+    public void FindAnimationItem(SceneObject findItemTransform, string findItemName)
     {
         var items = animationTreasuresItems.Values;
         if (items.FirstOrDefault(item => item.TreasuresTransform == findItemTransform) is { } found)
@@ -112,7 +113,7 @@ public sealed partial class MapLevelFindIt
 
     private void OnFindItem(LevelItemData masg)
     {
-        var record = CurrentLeveUserData;
+        var record = currentLeveUserData ?? TakeUpMissingRecord("· OnFindItem currentLeveUserData is null");
         thisLevelFindCount++;
         record.findItemID.Add(masg.ID);
         record.Save();

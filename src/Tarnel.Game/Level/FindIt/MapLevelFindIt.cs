@@ -31,8 +31,7 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
     public LevelData RemoteLevelData => remoteLevelData ?? throw new InvalidOperationException("remoteLevelData is null");
 
     /// <summary>The player's progress on the map.</summary>
-    public MapMainLevelData CurrentLeveUserData =>
-        currentLeveUserData ?? throw new InvalidOperationException("currentLeveUserData is null");
+    public MapMainLevelData CurrentLeveUserData => currentLeveUserData ?? TakeUpMissingRecord("currentLeveUserData is null");
 
     /// <summary>Areas are locked only until the map has been passed once.</summary>
     public bool IsFirstPlay => !LevelManager.Instance.mapAnalyticsData.hasPassed;
@@ -47,6 +46,9 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
     /// <summary>Takes up the map's record or starts a new one, and draws places for its random items if it has none.</summary>
     public void GetLevelData(string mapID, GameType levelType, bool isNewData)
     {
+        if (remoteLevelData is null)
+            ReportMissing("currentLevelData is null:" + LevelManager.LoadType);
+
         var record = MapMainLevelData.Of(mapID, levelType, isNewData);
         if (record.randomItem.Count == 0)
             record.randomItem = [.. RemoteLevelData.randomItem.Select(InDrawnSlot)];
@@ -78,8 +80,6 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
         Analytics.SetUserProperty("picture", MapID);
     }
 
-    protected override void OnUnLoadLevelBefore() => UseMagnifier.ResetPos();
-
     protected override void OnUnLoadLeveled()
     {
         UnlockAreaManager.Instance.ClearUnlockArea();
@@ -103,6 +103,19 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
             throw new InvalidDataException("The treasure file lacks its items or the order of its areas.");
 
         return file;
+    }
+
+    private void ReportMissing(string fault)
+    {
+        LevelManager.SetCrashKeys(LevelType, MapID);
+        FirebaseUtil.LogException(new NullReferenceException(fault));
+    }
+
+    private MapMainLevelData TakeUpMissingRecord(string fault)
+    {
+        ReportMissing(fault);
+        GetLevelData(MapID, GameType, isNewData: false);
+        return CurrentLeveUserData;
     }
 
     private void ReadTreasures(string? text)

@@ -35,9 +35,12 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public static MapLevelBase? ActiveMap => Instance.ActiveLevelViewBase?.MapLevelBase;
 
+    /// <summary>No clock of a level runs behind the plans, which outlast the pop-up that paused the level and led to them.</summary>
+    public static bool IsOfferingPlans => ViewMgr.Instance.IsViewShow<SubscriptionView>();
+
     public UseMagnifier UseMagnifier => field ??= UseMagnifier.Create(Owner);
 
-    public TreasureWhiteBackground TreasureWhiteBackground_ => field ??= TreasureWhiteBackground.Create(Owner);
+    public TreasureWhiteBackground TreasureWhiteBackground => field ??= TreasureWhiteBackground.Create(Owner);
 
     /// <summary>The pair that was last admitted to open.</summary>
     public LevelAndUIBase? ActiveLevelViewBase { get; set; }

@@ -103,10 +103,7 @@ public abstract class LevelViewBase : ViewBase
     protected override void OnInitView()
     {
         base.OnInitView();
-        if (InterstitialConfig.IsRemoveBanner)
-            ADService.Instance.HideBanner();
-        else
-            ADService.Instance.DisplayBanner();
+        ADService.Instance.DisplayBannerUnlessRemoved();
     }
 
     protected override void OnShow(object?[] datas)

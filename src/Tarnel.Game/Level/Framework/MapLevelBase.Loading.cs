@@ -38,7 +38,7 @@ public abstract partial class MapLevelBase
     {
         try
         {
-            LevelManager.Instance.UseMagnifier.ResetPos();
+            UseMagnifier.ResetPos();
             OnUnLoadLevelBefore();
         }
         catch (Exception exception)

@@ -58,9 +58,6 @@ public abstract partial class MapLevelBase
     /// <summary>The player has tapped an item.</summary>
     public abstract void FindItem(SceneObject item);
 
-    /// <summary>The player has tapped a find-it item that rides on moving scenery.</summary>
-    public virtual void FindAnimationItem(SceneObject item, string itemName) => FindItem(item);
-
     public abstract void OnPassMap();
 
     /// <summary>Shows a hint, which the view has charged for.</summary>
@@ -88,7 +85,10 @@ public abstract partial class MapLevelBase
     /// <summary>The map is whole and can be touched: the mode places its items and the camera.</summary>
     protected abstract void OnSceneLoaded();
 
-    protected abstract void OnUnLoadLevelBefore();
+    /// <summary>The unload begins; the hint circle has been put out already.</summary>
+    protected virtual void OnUnLoadLevelBefore()
+    {
+    }
 
     protected abstract void OnUnLoadLeveled();
 

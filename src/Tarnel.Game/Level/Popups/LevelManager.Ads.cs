@@ -65,7 +65,7 @@ public sealed partial class LevelManager
 
     private void UpdateAD()
     {
-        if (!isContinue || (_timer += GameTime.Delta) <= 1)
+        if (!isContinue || IsOfferingPlans || (_timer += GameTime.Delta) <= 1)
             return;
 
         _timer = 0;

@@ -11,6 +11,14 @@ public sealed partial class ADService
 
     public void HideBanner() => Ads.Banner.Hide(GetBannerID());
 
+    public void DisplayBannerUnlessRemoved()
+    {
+        if (InterstitialConfig.IsRemoveBanner)
+            HideBanner();
+        else
+            DisplayBanner();
+    }
+
     public void RequestBannerAD()
     {
         if (MustWaitForNetwork(ref _noNetDelayBanner))

@@ -2,6 +2,8 @@
 [RemoteConfig]
 public sealed class SubscriptionConfig : RemoteConfig<SubscriptionConfig>
 {
+    private const int UsualExchangeCost = 80;
+
     /// <summary>The product preselected by a store's panel and by the daily offer.</summary>
     public string default_select_sub_prod = "";
 
@@ -16,8 +18,8 @@ public sealed class SubscriptionConfig : RemoteConfig<SubscriptionConfig>
     /// <summary>Levels offer the plans once a day, rather than the remove-ads pop-up.</summary>
     public bool is_show_sub_pop_window;
 
-    /// <summary>A subscriber's coins for one prop.</summary>
-    public int exchage_cost;
+    /// <summary>A subscriber's coins for one prop. A fetched value that lacks it must not give props away.</summary>
+    public int exchage_cost = UsualExchangeCost;
 
     /// <summary>A subscriber's daily coins.</summary>
     public int daily_bonus;
@@ -34,7 +36,7 @@ public sealed class SubscriptionConfig : RemoteConfig<SubscriptionConfig>
         no_ad_default_select_prod = IAPDefine.GetRemoveADName();
         is_main_jump_subscription = true;
         is_show_sub_pop_window = true;
-        exchage_cost = 80;
+        exchage_cost = UsualExchangeCost;
         daily_bonus = 100;
         popup_prod_list = ["iap_subscription_1499", "iap_subscription_499", "iap_subscription_9999", "iap_noads_999"];
     }

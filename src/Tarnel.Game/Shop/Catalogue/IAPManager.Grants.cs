@@ -44,14 +44,6 @@ public sealed partial class IAPManager
         _ => ILUtil.Translate(ILConsts.RemoveAdsTitle),
     };
 
-    private static void RemoveBannerIfSpared()
-    {
-        if (!InterstitialConfig.IsRemoveBanner)
-            return;
-        ADService.Instance.HideBanner();
-        EventMgr.Instance.Raise(new UpdateBannerHeightEvent());
-    }
-
     private IAPProduct? FindOrComplain(string id)
     {
         var product = _catalogue?.GetProductByID(id);
@@ -86,11 +78,11 @@ public sealed partial class IAPManager
                 break;
             case IAPProductType.NonConsumable when IAPDefine.IsRemoveADProduct(product.androidID):
                 PlayerDataMgr.Instance.IsNoAD = true;
-                RemoveBannerIfSpared();
+                InterstitialConfig.RemoveBannerIfSpared();
                 break;
             case IAPProductType.Plan:
                 GrantPlan(id, product.androidID);
-                RemoveBannerIfSpared();
+                InterstitialConfig.RemoveBannerIfSpared();
                 break;
         }
     }

@@ -116,6 +116,8 @@ public sealed partial class ItemStoreView : ViewBase
                 return tile;
             case not null:
                 return InterstitialConfig.IsRemoveInter ? null : _subscriptionItem;
+            case null when name == Config.subscription:
+                return _subscriptionItem;
             case null when name == ADItemName:
                 _freeItem.InitItem(_propsType, GetADCategory(), () => TakeUnit(name));
                 return _freeItem;

@@ -63,7 +63,7 @@ public sealed class MatchTests : IDisposable
         var (first, other) = (Map.AllItemTransform.Values.First(), Map.AllItemTransform.Values.Last());
         var sprite = first.transform1.Get<SpriteRenderer>()!;
         var order = sprite.SortingOrder;
-        var disc = LevelManager.Instance.TreasureWhiteBackground_;
+        var disc = LevelManager.Instance.TreasureWhiteBackground;
 
         Robot.Find(first.transform1);
         Robot.Find(first.transform1);

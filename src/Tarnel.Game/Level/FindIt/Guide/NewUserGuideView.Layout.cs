@@ -16,7 +16,7 @@ public sealed partial class NewUserGuideView
     private Element BannerStep() => new Element(
         new Button { PressedTint = Color.White }.Fill().As(out _btnCollectUIGuide).With(
             new Element(
-                new Box(Theme.Dim).Fill(),
+                new Box(Theme.GuideShade).Fill(),
                 Kit.Icon("guide-arrow", 130).At(Anchor.Bottom, 0, 10).As(out _rectCollectUIGuideArrow),
                 Advice(
                     Kit.Heading("guide/banner_title"),

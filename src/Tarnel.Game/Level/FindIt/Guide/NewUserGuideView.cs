@@ -34,6 +34,10 @@ public sealed partial class NewUserGuideView : ViewBase
 
     private static LevelView Level => ViewMgr.Instance.GetView<LevelView>()!;
 
+    public static void ArrowMoveUp(Element arrow) => Bob(arrow, 50);
+
+    public static void ArrowMoveDown(Element arrow) => Bob(arrow, -50);
+
     /// <summary>Starts the guide.</summary>
     public void ShowItemFindGuide()
     {
@@ -54,8 +58,8 @@ public sealed partial class NewUserGuideView : ViewBase
         StopAllRoutines();
     }
 
-    private static void ArrowMoveUp(Element arrow) =>
-        arrow.SlideYTo(arrow.AnchoredPosition.Y + 50, BeatSeconds).WithLoops(Tween.Forever, LoopMode.BackAndForth);
+    private static void Bob(Element arrow, float rise) =>
+        arrow.SlideYTo(arrow.AnchoredPosition.Y + rise, BeatSeconds).WithLoops(Tween.Forever, LoopMode.BackAndForth);
 
     /// <summary>Fades a step in. It takes no press until it shows, so that a double click cannot skip it.</summary>
     private static void Reveal(Element step, float delay = 0)
@@ -93,6 +97,11 @@ public sealed partial class NewUserGuideView : ViewBase
     private void Beckon()
     {
         ArrowMoveUp(_rectItemFindGuideArrow);
+        HandScale();
+    }
+
+    private void HandScale()
+    {
         _hand.LocalScale = new Vector2(0.7f, 0.8f);
         _hand.ScaleTo(1.1f, BeatSeconds).WithLoops(Tween.Forever, LoopMode.BackAndForth);
     }

@@ -1,4 +1,4 @@
-/// <summary>Darkens the screen but for a round hole, which stays on an item of the map and can be pressed.</summary>
+/// <summary>Darkens the screen but for a round hole, which stays on its target and may be pressed.</summary>
 public sealed class TipShaderController(params IEnumerable<Element> pointers) : Widget
 {
     private const float HighLightSize = 260;
@@ -10,33 +10,50 @@ public sealed class TipShaderController(params IEnumerable<Element> pointers) : 
     private Button _noviceGuidanceHighLight = null!;
     private SceneObject? _target;
 
-    public void ShowNoviceGuidanceHighLight(SceneObject item, Action pressed)
+    public void ShowNoviceGuidanceHighLight(SceneObject tip, Action pressed)
     {
-        (_target, Panel.Active) = (item, true);
+        ShowScaleHighLight(tip);
+        _noviceGuidanceHighLight.Interactable = true;
         _noviceGuidanceHighLight.Clicked += pressed;
+    }
+
+    /// <summary>Shows the hole over an item of the map or an element of the interface, and takes no press.</summary>
+    public void ShowScaleHighLight(SceneObject tip)
+    {
+        ResetMat();
+        (_target, Panel.Active) = (tip, true);
         UpdateTipShow();
     }
 
     public void CloseTip()
     {
-        (_target, Panel.Active) = (null, false);
-        _noviceGuidanceHighLight.ClearClicked();
+        ResetMat();
+        Panel.Active = false;
     }
 
     /// <summary>The pointers are placed about the middle of the hole, and move with it.</summary>
     protected override Element Build() => new Element(
-        new Spotlight(Theme.Dim).As(out _img),
+        new Spotlight(Theme.GuideShade).As(out _img),
         new Button(pointers.Select(pointer => pointer.Floating().Untouchable())).Sized(HighLightSize).As(out _noviceGuidanceHighLight))
         .Fill().Hidden();
 
     protected override void OnLateUpdate() => UpdateTipShow();
+
+    private void ResetMat()
+    {
+        _noviceGuidanceHighLight.ClearClicked();
+        (_target, _noviceGuidanceHighLight.Interactable, _img.HoleCenter, _img.HoleRadius) = (null, false, Vector2.Zero, 0);
+    }
 
     private void UpdateTipShow()
     {
         if (!_target.Exists())
             return;
 
-        _img.HoleCenter = _noviceGuidanceHighLight.AnchoredPosition = Panel.ToLocal(LevelViewBase.ToViewPoint(_target.Position));
+        _img.HoleCenter = _noviceGuidanceHighLight.AnchoredPosition = WorldToCanvasPos(_target);
         _img.HoleRadius = _noviceGuidanceHighLight.Width / 2 + _shrinkNum;
     }
+
+    private Vector2 WorldToCanvasPos(SceneObject target) =>
+        Panel.ToLocal(target is Element element ? element.WorldRect.Center : LevelViewBase.ToViewPoint(target.Position));
 }

@@ -48,7 +48,14 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
         _awaitsSlots = false;
         ClickedSuccessLabel.Reset();
         CollectTip.Hide();
-        Banner.Clear();
+        try
+        {
+            Banner.Clear();
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError("对象池Despawn失败" + exception);
+        }
     }
 
     public override void PauseItemBarZoom() => Banner.StopBreathing();
@@ -61,9 +68,9 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
         if (passAction is not null)
             EndLevel();
 
-        RefreshItems(name, ToViewPoint(mapPoint), passAction);
         try
         {
+            RefreshItems(name, ToViewPoint(mapPoint), passAction);
             var kind = Kinds.First(kind => kind.Name == name);
             ShowFoundLabel(mapPoint, kind.Picture, kind.Total, kind.Found, name);
             SetCompletemapText();

@@ -52,8 +52,10 @@ public sealed class CollectItem : Widget
     public void RefreshText(int passcount)
     {
         ShowCount(passcount);
-        Pulse().OnComplete(FlyAwayIfComplete);
+        ScaleTip();
     }
+
+    public void ScaleTip() => Pulse().OnComplete(FlyAwayIfComplete);
 
     public void ApproachScale()
     {
@@ -65,8 +67,7 @@ public sealed class CollectItem : Widget
     public void StartScale()
     {
         PauseScale();
-        Tweens.Sequence().Then(itemImage.ScaleTo(Dischargevalue, BreathSeconds)).Then(itemImage.ScaleTo(1, BreathSeconds))
-            .WithLoops(Tween.Forever).For(itemImage);
+        Discharge();
     }
 
     public void PauseScale()
@@ -95,8 +96,14 @@ public sealed class CollectItem : Widget
     {
         Passcount = passcount;
         numbText.Text = $"{passcount}/{Allcount}";
-        (numbText.Active, complete.Active) = (!IsComplete(), IsComplete());
+        IsShowCompleteImage(passcount);
     }
+
+    private void IsShowCompleteImage(int passCount) => (numbText.Active, complete.Active) = (passCount < Allcount, passCount >= Allcount);
+
+    private void Discharge() => itemImage.ScaleTo(Dischargevalue, BreathSeconds).OnComplete(Shrink);
+
+    private void Shrink() => itemImage.ScaleTo(1, BreathSeconds).OnComplete(Discharge);
 
     private Tween Pulse()
     {

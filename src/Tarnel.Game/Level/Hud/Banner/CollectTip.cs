@@ -2,7 +2,10 @@
 public sealed class CollectTip : Widget
 {
     private const float tipStartPos = -20;
-    private const float tipEndPos = 24;
+    private const float tipEndPos = 75;
+
+    /// <summary>How far below the slot's upper edge the slide is measured from.</summary>
+    private const float Inset = 50;
 
     private Label tipText = null!;
     private Element tipRect = null!;
@@ -36,7 +39,7 @@ public sealed class CollectTip : Widget
         if (_slot is null)
             return;
 
-        Panel.Position = _slot.WorldRect.PointAt(Anchor.Top);
+        Panel.Position = _slot.WorldRect.PointAt(Anchor.Top) - new Vector2(0, Inset / Ui.Camera.PixelsPerUnit);
         Panel.Position += tipRect.WayOntoScreen();
     }
 

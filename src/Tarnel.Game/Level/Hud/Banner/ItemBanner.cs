@@ -73,7 +73,12 @@ public sealed class ItemBanner(Element sky) : Widget
 
         var flyer = SpawnFlyer();
         flyer.ShowSuccessScale(slot.Picture, from, (() => _ClickedSuccessPool.Despawn(flyer.Owner)) + arrived);
-        Scroll(name).OnComplete(() => flyer.ShowSuccessBezier(destination(slot)));
+        Scroll(name).OnComplete(() =>
+        {
+            // A slot that an earlier flight has completed is about to leave for the end of the strip, and is not chased.
+            var target = destination(slot);
+            flyer.ShowSuccessBezier(() => slot.IsComplete() ? target : target = destination(slot));
+        });
     }
 
     public void ScrollTo(string name, bool breathes)

@@ -13,17 +13,19 @@ public sealed class ItemComplete : Widget
 
         // Only sideways, so that it stays on the strip while the dock slides.
         Panel.SlideXTo(Panel.AnchoredPosition.X + (endPos.X - startPos.X) * Ui.Camera.PixelsPerUnit, FlightSeconds)
-            .OnComplete(() => Panel.Active = false).OnComplete(completeAction);
+            .OnComplete(ResetTransform).OnComplete(completeAction);
     }
 
     public void Cancel()
     {
         Panel.KillTweens();
-        Panel.Active = false;
+        ResetTransform();
     }
 
     protected override Element Build() => new Element(
         Kit.Icon("glow", 260).Tinted(Theme.Gold).Floating(),
         new Picture().Sized(124).As(out _itemImage),
         Kit.Tick(54).OnCorner()).Floating().Untouchable().Hidden();
+
+    private void ResetTransform() => Panel.Active = false;
 }

@@ -4,15 +4,24 @@ public sealed class ClickedMiss : Widget
     /// <summary>Shows the cross at a point of the view, in pixels from its middle.</summary>
     public void ShowMiss(Vector2 pos)
     {
-        (Panel.AnchoredPosition, Panel.Active) = (pos, true);
+        Panel.AnchoredPosition = pos;
+        ShowMiss();
+    }
+
+    /// <summary>Shows the cross again where it last was.</summary>
+    public void ShowMiss()
+    {
+        Panel.Active = true;
         Panel.KillTweens();
         Tweens.Sequence()
             .Then(Panel.ScaleTo(1, 0.3f))
             .Then(Panel.ScaleTo(0.8f, 0.15f))
             .Then(Panel.ScaleTo(1, 0.15f))
             .Then(Panel.ScaleTo(0, 0.3f))
-            .For(Panel).OnComplete(() => Panel.Active = false);
+            .For(Panel).OnComplete(ResetMiss);
     }
+
+    public void ResetMiss() => Panel.Active = false;
 
     protected override Element Build() => Kit.Icon("miss", 130).Scaled(0).Hidden();
 }

@@ -2,10 +2,12 @@
 public sealed class ClickedSuccess : Widget
 {
     private const float startScale = 0.618f;
+    private const float FlightSeconds = 0.618f;
 
     /// <summary>How far to the side and above its start a found item's flight is pulled, in world units.</summary>
     private static readonly Vector2 Bend = new(0.9f, 1.1f);
 
+    private Element _body = null!;
     private Picture _image = null!;
     private ParticleView _tailing = null!;
     private Action? endAction;
@@ -17,10 +19,14 @@ public sealed class ClickedSuccess : Widget
         _image.Scaled(startScale).ScaleTo(1, 0.25f);
     }
 
-    public void ShowSuccessBezier(Vector2 endPos)
+    /// <summary>Flies to a place that may move meanwhile, as a slot does when the strip scrolls or closes up.</summary>
+    public void ShowSuccessBezier(Func<Vector2> target)
     {
+        var endPos = target();
         _tailing.Active = true;
-        Fly(GetCenterPoint(Panel.Position, endPos), endPos, 0.618f);
+        Tweens.Value(0, 1, FlightSeconds, share => _body.AnchoredPosition = share * (target() - endPos) * Ui.Camera.PixelsPerUnit)
+            .WithEase(Ease.InSine).For(Panel);
+        Fly(GetCenterPoint(Panel.Position, endPos), endPos, FlightSeconds);
     }
 
     /// <summary>Flies in from below the screen.</summary>
@@ -30,8 +36,8 @@ public sealed class ClickedSuccess : Widget
         Fly(approachCenterPos, endPos, 0.55f);
     }
 
-    protected override Element Build() =>
-        new Element(new ParticleView(Sparkles.Trail()).As(out _tailing), new Picture().Sized(150).As(out _image));
+    protected override Element Build() => new(
+        new Element(new ParticleView(Sparkles.Trail()).As(out _tailing), new Picture().Sized(150).As(out _image)).As(out _body));
 
     protected override void OnDisable() => Panel.KillTweens();
 
@@ -43,7 +49,7 @@ public sealed class ClickedSuccess : Widget
         Panel.KillTweens();
         _image.KillTweens();
         (_image.Sprite, _image.LocalScale, Panel.Position) = (sprite, Vector2.One, position);
-        (_tailing.Active, endAction) = (false, arrived);
+        (_body.AnchoredPosition, _tailing.Active, endAction) = (Vector2.Zero, false, arrived);
     }
 
     private void Fly(Vector2 through, Vector2 to, float seconds) =>

@@ -23,8 +23,7 @@ public sealed class ClickedSuccessLabel : Widget
         }
 
         _itemName.Text = LevelManager.ActiveMap?.GetLabelName(name) ?? "";
-        _progress.Text = $"{passcount}/{allcount}";
-        (_progress.Active, _checkImage.Active) = (passcount < allcount, passcount >= allcount);
+        IsShowCompleteImage(passcount, allcount);
         Panel.Position = pos;
         Panel.Position += Panel.WayOntoScreen();
         ShowLabelMove();
@@ -47,6 +46,12 @@ public sealed class ClickedSuccessLabel : Widget
         Kit.Label(style: Theme.Strong with { Color = Theme.Good }).OneLine().As(out _progress),
         Kit.Tick(60).As(out _checkImage))).Padded(new Edges(24, 14, 30, 20)).Faded(0).Untouchable();
 
+    private void IsShowCompleteImage(int passcount, int allcount)
+    {
+        _progress.Text = $"{passcount}/{allcount}";
+        (_progress.Active, _checkImage.Active) = (passcount < allcount, passcount >= allcount);
+    }
+
     private void ShowLabelMove()
     {
         Panel.KillTweens();
@@ -55,9 +60,11 @@ public sealed class ClickedSuccessLabel : Widget
         Panel.FadeTo(1, DriftSeconds).OnComplete(() =>
         {
             isShowing = false;
-            CoroutineTools.Instance.StartDelayed(YieldCommon.wait2S, HideIfResting);
+            WaitReset();
         });
     }
+
+    private void WaitReset() => CoroutineTools.Instance.StartDelayed(YieldCommon.wait2S, HideIfResting);
 
     private void ResetPos(ResetSuccessLabelEvent touched) => HideIfResting();
 

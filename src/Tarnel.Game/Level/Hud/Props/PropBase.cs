@@ -21,11 +21,13 @@ public abstract class PropBase : Widget
         EventMgr.Instance.AddListener<ExchangePropsEvent>(OnExchangePropsHandler);
         EventMgr.Instance.AddListener<EventPropNumChange>(OnPropsNumChangeHandler);
         RefreshPropPanel();
-        GameAssetMgr.GetPropsSprite(EPropsType, icon => propIcon.Sprite = icon);
+        GameAssetMgr.GetPropsSprite(EPropsType, ShowIcon);
     }
 
     /// <summary>True when the player holds none.</summary>
     public bool CheckPropCount() => HeldCount <= 0;
+
+    public void RefreshPropCount() => count.Text = $"{HeldCount}";
 
     public void SetDisablePropButton(bool isInteracbable) => _propBtn.Interactable = isInteracbable;
 
@@ -33,7 +35,8 @@ public abstract class PropBase : Widget
     {
         try
         {
-            (addIcon.Active, countIcon.Active, count.Text) = (CheckPropCount(), !CheckPropCount(), $"{HeldCount}");
+            (addIcon.Active, countIcon.Active) = (CheckPropCount(), !CheckPropCount());
+            RefreshPropCount();
         }
         catch (Exception exception)
         {
@@ -52,6 +55,12 @@ public abstract class PropBase : Widget
     {
         EventMgr.Instance.RemoveListener<ExchangePropsEvent>(OnExchangePropsHandler);
         EventMgr.Instance.RemoveListener<EventPropNumChange>(OnPropsNumChangeHandler);
+    }
+
+    private void ShowIcon(Sprite? icon)
+    {
+        if ((propIcon.Sprite = icon) is null)
+            Log.Error($"ItemStoreConfig的FreeProduct中{EPropsType}未配置");
     }
 
     private void OnExchangePropsHandler(ExchangePropsEvent exchange) => RefreshPropPanel();

@@ -32,6 +32,8 @@ public sealed class UseMagnifier : Component
         return ring;
     }
 
+    public static bool isOnePicture(SceneObject transform) => transform.Children.Count == 1;
+
     public static Vector2 GetCenterPoint(SceneObject transform) => BoxAround(transform).Center;
 
     /// <summary>The box around an object's sprites; without any, an empty one at its position.</summary>
@@ -49,8 +51,7 @@ public sealed class UseMagnifier : Component
         Owner.KillTweens();
         (followTransform, updateCount, Owner.LocalScale, Owner.Active) = (item, UpdateFrequency, Vector2.One, true);
         Owner.Position = GetCenterPoint(item);
-        Tweens.Sequence().Then(Owner.ScaleTo(narrow, PulseSeconds)).Then(Owner.ScaleTo(1, PulseSeconds))
-            .WithLoops(Tween.Forever).For(Owner);
+        DoNarrow();
         LevelManager.ActiveView?.SetDisableADButton(false);
     }
 
@@ -66,4 +67,8 @@ public sealed class UseMagnifier : Component
         if (++updateCount > UpdateFrequency && followTransform.Exists())
             (Owner.Position, updateCount) = (GetCenterPoint(followTransform), 0);
     }
+
+    private void DoNarrow() => Owner.ScaleTo(narrow, PulseSeconds).OnComplete(DoEnlarge);
+
+    private void DoEnlarge() => Owner.ScaleTo(1, PulseSeconds).OnComplete(DoNarrow);
 }

@@ -124,7 +124,7 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     private void UpdateTime()
     {
         TotalTime += GameTime.Delta;
-        if (!pauseTime && !HasEnded)
+        if (!pauseTime && !HasEnded && !LevelManager.IsOfferingPlans)
             Countdown.Tick();
     }
 }

@@ -9,7 +9,7 @@ public sealed class SuccessEffect : Widget
     public void ShowEffect(Sprite? sprite, Vector2 start, Vector2 end, Action? endAction = null)
     {
         _image.ShowSuccessScale(sprite, start, Arrive);
-        Tweens.After(GrowSeconds, () => _image.ShowSuccessBezier(end)).For(this);
+        Tweens.After(GrowSeconds, () => _image.ShowSuccessBezier(() => end)).For(this);
 
         void Arrive()
         {

@@ -17,7 +17,7 @@ public sealed partial class MapLevelMatch
 
     public override bool HasHintTarget => !IsCleared;
 
-    private static TreasureWhiteBackground WhiteBackground => LevelManager.Instance.TreasureWhiteBackground_;
+    private static TreasureWhiteBackground WhiteBackground => LevelManager.Instance.TreasureWhiteBackground;
 
     public override void FindItem(SceneObject item)
     {

@@ -24,6 +24,16 @@ public sealed class InterstitialConfig : RemoteConfig<InterstitialConfig>
 
     public override string remoteKey => "qv_inter_config";
 
+    /// <summary>Takes the banner away from a player who has just become free of it, and gives its room back.</summary>
+    public static void RemoveBannerIfSpared()
+    {
+        if (!IsRemoveBanner)
+            return;
+
+        ADService.Instance.HideBanner();
+        EventMgr.Instance.Raise(new UpdateBannerHeightEvent());
+    }
+
     public override void OnInitDefaultValue()
     {
         new_user_time = 600;
@@ -35,10 +45,7 @@ public sealed class InterstitialConfig : RemoteConfig<InterstitialConfig>
 
     public override void OnFetchConfigSuccess()
     {
-        if (!PlayerDataMgr.Instance.IsNoAD || !enable_remove_banner)
-            return;
-
-        ADService.Instance.HideBanner();
-        EventMgr.Instance.Raise(new UpdateBannerHeightEvent());
+        if (PlayerDataMgr.Instance.IsNoAD)
+            RemoveBannerIfSpared();
     }
 }

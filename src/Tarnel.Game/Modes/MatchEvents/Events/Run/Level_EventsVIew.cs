@@ -59,7 +59,7 @@ public sealed partial class Level_EventsVIew : BannerLevelView<MapLevelEvents, L
 
     protected override void OnUpdate()
     {
-        if (!IsTiming || IsPause || (curTime += GameTime.Delta) < maxTime)
+        if (!IsTiming || IsPause || LevelManager.IsOfferingPlans || (curTime += GameTime.Delta) < maxTime)
             return;
         curTime = 0;
         if (++CurSecondTime == 60)

@@ -102,8 +102,6 @@ public sealed partial class MapLevelEvents
         StartAdPacing();
     }
 
-    protected override void OnUnLoadLevelBefore() => UseMagnifier.ResetPos();
-
     protected override void OnUnLoadLeveled()
     {
         (CurFindCount, curEventsLevelData, curLevelData) = (0, null, null);
