@@ -54,6 +54,8 @@ public static class Fonts
         return (clings ? previous : null) ?? (Find(rune, bold) ?? Load(bold ? Heavy : Body)).Typeface;
     }
 
+    internal static bool IsHeavy(SKTypeface typeface) => typeface == Load(Heavy).Typeface;
+
     private static bool IsInvisible(Rune rune) =>
         Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format;
 

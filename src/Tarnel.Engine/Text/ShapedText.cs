@@ -7,7 +7,8 @@ internal sealed record ShapedLine(GlyphRun[] Runs, float Width, float FontSize, 
 }
 
 /// <summary>Text that has been broken into lines at one font size. Drawing it again allocates nothing.</summary>
-internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float lineHeight, bool breaksInsideWord) : IDisposable
+internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float lineHeight, bool breaksInsideWord, bool isRightToLeft)
+    : IDisposable
 {
     private const float Tolerance = 0.5f;
 
@@ -22,6 +23,9 @@ internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float l
 
     /// <summary>The air above the first line and below the last, which may hang out of a rectangle.</summary>
     public float Leading => fontSize * Math.Max(0, lineHeight - 1);
+
+    /// <summary>Lines that are asked to begin at the left begin at the right when they are read from there.</summary>
+    public Vector2 AlignOf(in TextStyle style) => isRightToLeft && style.Align.X == 0 ? style.Align with { X = 1 } : style.Align;
 
     public bool FitsIn(Vector2 room) =>
         lines.Count == 0 || (!breaksInsideWord && Size.X <= room.X + 1 + Tolerance && Size.Y - Leading <= room.Y + Tolerance);
@@ -51,7 +55,7 @@ internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float l
         foreach (var line in lines)
         {
             var baseline = top - line.Height / 2 - line.FontSize * ShapedLine.MiddleAboveBaseline;
-            var origin = new Vector2(place.Left + (place.Width - line.Width) * style.Align.X, baseline);
+            var origin = new Vector2(place.Left + (place.Width - line.Width) * AlignOf(style).X, baseline);
             foreach (var run in line.Runs)
             {
                 if (backing is var (color, stroke))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -9,6 +10,9 @@ internal static class TextShaper
     /// <summary>Holds the place of an inline picture: about one em wide, and of no direction of its own.</summary>
     public const string PicturePlaceholder = "@";
 
+    /// <summary>One such letter makes a whole text read from the right; a bare count or time never does.</summary>
+    private const char FirstHebrew = '\u0590', LastArabic = '\u06FF';
+
     /// <summary>The library shares its shapers between threads without guarding them, and runs may stand side by side.</summary>
     private static readonly Lock gate = new();
 
@@ -16,12 +20,19 @@ internal static class TextShaper
     {
         lock (gate)
         {
-            var block = new TextBlock { FontMapper = new RunFonts(), MaxWidth = wrapWidth, Alignment = TextAlignment.Left };
+            var isRightToLeft = spans.Any(span => span.Text.AsSpan().ContainsAnyInRange(FirstHebrew, LastArabic));
+            var block = new TextBlock
+            {
+                FontMapper = new RunFonts(),
+                MaxWidth = wrapWidth,
+                Alignment = TextAlignment.Left,
+                BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            };
             foreach (var span in spans)
                 AddByTypeface(block, span, span.Bold || style.Bold, fontSize * (span.Size?.ScaleOver(style.Size) ?? 1));
 
             var lines = block.Lines.Select(line => Read(line, fontSize, style.LineHeight)).ToList();
-            return new ShapedText(lines, fontSize, style.LineHeight, BreaksInsideWord(block));
+            return new ShapedText(lines, fontSize, style.LineHeight, BreaksInsideWord(block), isRightToLeft);
         }
     }
 
@@ -42,9 +53,11 @@ internal static class TextShaper
 
         void Flush()
         {
-            var look = new RunStyle(span, typeface!) { FontSize = size, LetterSpacing = span.Picture is null ? 0 : size * 0.3f };
-            if (end > start)
-                block.AddText(span.Text.AsSpan(start..end), look);
+            if (typeface is not null)
+            {
+                var look = new RunLook(span, typeface, size, IsThickened: bold && !Fonts.IsHeavy(typeface));
+                block.AddText(span.Text.AsSpan(start..end), new RunStyle(look));
+            }
 
             start = end;
         }
@@ -65,31 +78,31 @@ internal static class TextShaper
 
     private static GlyphRun Read(FontRun run, SKPoint origin)
     {
-        var span = ((RunStyle)run.Style).Span;
         var positions = Array.ConvertAll(run.GlyphPositions.ToArray(), position => position - origin);
         var middle = run.XCoord - origin.X + run.Width / 2;
-        return new GlyphRun(span, run.Typeface, run.Style.FontSize, run.Glyphs.ToArray(), positions, middle);
+        return new GlyphRun(((RunStyle)run.Style).Look, run.Glyphs.ToArray(), positions, middle);
     }
 
-    /// <summary>Scripts from Thai on are written without spaces, or may break between any two syllables.</summary>
+    /// <summary>Chinese, Japanese and Korean may break anywhere. Thai has zero-width spaces between its words.</summary>
     private static bool BreaksInsideWord(TextBlock block)
     {
         return block.Lines.Skip(1).Any(line => IsInWord(line.Start - 1) && IsInWord(line.Start));
 
         bool IsInWord(int index) =>
-            index >= 0 && index < block.Length && block.CodePoints[index] is (< 0xE00 or (>= 0x1E00 and < 0x2000)) and var code
-            && char.IsLetterOrDigit((char)code);
+            index >= 0 && index < block.Length && block.CodePoints[index] is < 0x2000 and var code
+            && (char.IsLetterOrDigit((char)code) || char.GetUnicodeCategory((char)code) is UnicodeCategory.NonSpacingMark);
     }
 
-    private sealed class RunStyle(TextSpan span, SKTypeface typeface) : Style
+    private sealed class RunStyle : Style
     {
-        public TextSpan Span => span;
+        public RunStyle(RunLook look) =>
+            (Look, FontSize, LetterSpacing) = (look, look.Size, look.Span.Picture is null ? 0 : look.Size * 0.3f);
 
-        public SKTypeface Typeface => typeface;
+        public RunLook Look { get; }
     }
 
     private sealed class RunFonts : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ((RunStyle)style).Typeface;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ((RunStyle)style).Look.Typeface;
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct TextStyle(float Size, Color Color)
 {
     public bool Bold { get; init; }
 
-    /// <summary>Where the text stands in its rectangle; one of <see cref="Anchor"/>.</summary>
+    /// <summary>Where the text stands in its rectangle; one of <see cref="Anchor"/>. Arabic and Hebrew take left for right.</summary>
     public Vector2 Align { get; init; } = Anchor.Center;
 
     /// <summary>The size down to which text shrinks to fit; three fifths of <see cref="Size"/> when not given.</summary>

@@ -19,6 +19,10 @@ public sealed class ImportedPicturesTests
     [InlineData("scissors", "fr", "Ciseaux")]
     [InlineData("cow", "tr", "İnek")]
     [InlineData("wrapped-gift", "en", "Gift")]
+    [InlineData("tiger-face", "de", "Tiger")]
+    [InlineData("fox", "pt", "Raposa")]
+    [InlineData("fox", "pl", "Lis")]
+    [InlineData("rescue-workers-helmet", "fi", "Kypärä")]
     public void Pictures_are_named_in_every_language(string picture, string locale, string expected)
     {
         Assert.Equal(expected, PictureNames.Of(picture, locale));

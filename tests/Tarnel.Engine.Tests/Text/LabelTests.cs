@@ -32,11 +32,33 @@ public class LabelTests : InterfaceTest
     [InlineData("<color=#ff0000>שלום</color> <color=#0000ff>עולם</color>", false)]
     [InlineData("<color=#ff0000>وجدت</color> <color=#0000ff>12</color>", false)]
     [InlineData("وجدت <color=#ff0000>1</color><color=#0000ff>2</color> قطعة", true)]
+    [InlineData("<color=#ff0000>USD5</color> <color=#0000ff>לשבוע</color>", false)]
+    [InlineData("وجدت <color=#ff0000>3</color>/<color=#0000ff>10</color>", true)]
+    [InlineData("נותרו <color=#ff0000>01</color>:<color=#0000ff>30</color>", true)]
     public void Words_and_digits_stand_in_the_order_of_their_script(string text, bool redIsLeft)
     {
         Show(new Label(text, Body with { Size = 100 }));
 
         Assert.Equal(redIsLeft, MeanX(SKColors.Red) < MeanX(SKColors.Blue));
+    }
+
+    [Theory]
+    [InlineData("Music", false)]
+    [InlineData("3/10", false)]
+    [InlineData("מוזיקה", true)]
+    [InlineData("الموسيقى", true)]
+    public void Left_aligned_text_stands_where_its_reader_begins(string text, bool atTheRight)
+    {
+        Show(new Label(text, Body with { Color = Blue }).Aligned(Anchor.Left).Wide(900).As(out Label label));
+
+        Assert.Equal(atTheRight, MeanX(SKColors.Blue) > label.ScreenRect.Center.X);
+    }
+
+    [Fact]
+    public void Thai_wraps_between_its_words_and_never_inside_one()
+    {
+        Assert.False(Show(new Label("นาฬิกาทราย\u200Bนาฬิกาทราย", Body with { MinSize = 40 }).Sized(260, 200)).Overflows);
+        Assert.True(Show(new Label("นาฬิกาทรายนาฬิกาทราย", Body with { MinSize = 40 }).Sized(260, 200)).Overflows);
     }
 
     [Fact]

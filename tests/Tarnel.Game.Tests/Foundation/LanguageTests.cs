@@ -27,7 +27,7 @@ public sealed class LanguageTests
     public void EnglishStandsInForAMissingTextAndForABrokenFile()
     {
         using var folder = new TemporaryFolder();
-        AtomicFile.WriteText(folder["text/en.json"], """{ "yes": "Yes", "no": "No", }""");
+        AtomicFile.WriteText(folder["text/en.json"], """{ "yes": "Yes", "no": "No" }""");
         AtomicFile.WriteText(folder["text/de.json"], """{ "yes": "Ja" }""");
         AtomicFile.WriteText(folder["text/fr.json"], """{ "yes": "Oui""");
         using var host = new HeadlessHost(new RunSettings { DataFolder = folder["data"], ContentFolder = folder.Path });

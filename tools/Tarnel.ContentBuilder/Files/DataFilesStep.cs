@@ -34,7 +34,7 @@ public sealed class DataFilesStep : BuildStep
     {
         try
         {
-            JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true }).Dispose();
+            JsonDocument.Parse(text).Dispose();
         }
         catch (JsonException failure)
         {

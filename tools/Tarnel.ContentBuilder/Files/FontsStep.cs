@@ -19,6 +19,8 @@ public sealed class FontsStep : BuildStep
         ("NotoSansKR", "noto-sans-kr/700Bold/NotoSansKR_700Bold"),
     ];
 
+    public static IEnumerable<string> Files => Fonts.Select(font => FileOf(font.Source));
+
     public override string Name => "fonts";
 
     public override IEnumerable<string> Sources => [$"{Builder}/Files/FontsStep.cs"];
@@ -26,6 +28,8 @@ public sealed class FontsStep : BuildStep
     public override void Run(StepOutput output)
     {
         foreach (var (name, source) in Fonts)
-            output.Shipped.Copy($"Fonts/{name}.ttf", Repository.Imported($"@expo-google-fonts/{source}.ttf"));
+            output.Shipped.Copy($"Fonts/{name}.ttf", FileOf(source));
     }
+
+    private static string FileOf(string source) => Repository.Imported($"@expo-google-fonts/{source}.ttf");
 }

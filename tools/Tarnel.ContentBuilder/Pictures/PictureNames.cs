@@ -17,17 +17,6 @@ public static class PictureNames
 
     private const int EmojiPresentation = 0xfe0f;
 
-    /// <summary>Where the standard name is not what a player would call the thing.</summary>
-    private static readonly Dictionary<(string Picture, string Locale), string> Overrides = new()
-    {
-        [("wrapped-gift", "en")] = "Gift",
-        [("gem-stone", "en")] = "Gem",
-        [("soft-ice-cream", "en")] = "Ice cream",
-        [("hot-beverage", "en")] = "Coffee",
-        [("old-key", "en")] = "Key",
-        [("magnifying-glass-tilted-left", "en")] = "Magnifying glass",
-    };
-
     private static readonly Lazy<ILookup<string, string>> CodePoints = new(() =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(Repository.Imported("@iconify-json/noto/chars.json")))!
             .ToLookup(entry => entry.Value, entry => entry.Key));
@@ -39,15 +28,15 @@ public static class PictureNames
 
     public static string Of(string picture, string locale)
     {
-        picture = ImportedPictures.Canonical(picture);
-        if (Overrides.TryGetValue((picture, locale), out var chosen))
+        picture = NameOverrides.Namesake(ImportedPictures.Canonical(picture));
+        if (NameOverrides.Find(picture, locale) is { } chosen)
             return chosen;
 
         var annotations = Annotations.GetOrAdd(locale, _ => new Lazy<JsonElement>(() => ReadAnnotations(locale))).Value;
         foreach (var codePoints in CodePoints.Value[picture])
         {
             if (annotations.TryGetProperty(ToText(codePoints), out var entry) && entry.TryGetProperty("tts", out var spoken))
-                return Capitalise(spoken[0].GetString()!, locale);
+                return Capitalise(NameOverrides.WithoutFace(spoken[0].GetString()!), locale);
         }
 
         throw new ContentException($"The picture \"{picture}\" has no name in the language {locale}.");

@@ -65,7 +65,7 @@ public class Label(string text, TextStyle style) : Visual([])
     }
 
     /// <summary>The local rectangle that the lines take up.</summary>
-    public Rect TextRect => new(Inner.PointAt(_style.Align) - Shown.Size * _style.Align, Shown.Size);
+    public Rect TextRect => new(Inner.PointAt(Align) - Shown.Size * Align, Shown.Size);
 
     protected override Rect DrawnRect => FillAmount < 1 ? TextRect : TextRect.Grown(FontSize / 2);
 
@@ -76,6 +76,8 @@ public class Label(string text, TextStyle style) : Visual([])
     private TextFitter Fitter => _fitter ??= new TextFitter(ReadsMarkup ? Markup.Parse(Text) : [new TextSpan(Text)], _style, Wraps);
 
     private ShapedText Shown => Fitter.FitInto(Inner.Size);
+
+    private Vector2 Align => Shown.AlignOf(_style);
 
     /// <summary>Shrinks the text in place of wrapping it.</summary>
     public Label OneLine() => this.Do(label => label.Wraps = false);

@@ -28,7 +28,7 @@ public sealed class FirstMapTests : FindItTest
         Robot.Wait(1.5f);
         Robot.ClearPopups();
 
-        Robot.WaitForText("Harbour Town Completed!");
+        Robot.WaitForText("Harbour Town completed!");
         Assert.Equal((1, 1), (Passes, PlayerDataMgr.Instance.playerData.MainLevel));
         Assert.Equal(0, MapMainLevelData.Of(Township).FindAllCount);
         Assert.True(SimpleRedData.IsShowMatchRed);
@@ -74,7 +74,7 @@ public sealed class FirstMapTests : FindItTest
     private void GoOnToTheOcean()
     {
         Assert.True(Robot.Sees("txtUnlock"));
-        Robot.TapText("Next Map");
+        Robot.TapText("Next map");
         Robot.WaitUntilGone<NewPictureView>();
         Robot.WaitForLevel();
 

@@ -78,7 +78,7 @@ public sealed class PassTests : FindItTest
         StartAsNewPlayer();
         var next = ListAsSecondMap("lagoon");
         Robot.FindItMap.OnPassMap();
-        Robot.WaitForText("lagoon Unlocked!");
+        Robot.WaitForText("lagoon unlocked!");
         Assert.True(Robot.SeesText("0"));
         LevelIndependentAssets[] files =
         [
@@ -88,7 +88,7 @@ public sealed class PassTests : FindItTest
         foreach (var file in isDownloaded ? files : [])
             AtomicFile.WriteText(file.LocalPath, "rubbish");
 
-        Robot.TapText("Next Map");
+        Robot.TapText("Next map");
         Robot.WaitForHome();
         Robot.WaitUntilGone<NewPictureView>();
 

@@ -75,7 +75,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0, "You have not found any coins yet. Leave the bonus level anyway?")]
+    [InlineData("", 0, "You haven't found any coins yet. Leave the bonus level anyway?")]
     [InlineData("coin1", 1, "Leave the bonus level and keep the 1 coin you found?")]
     [InlineData("moneybag1 coin1 moneybag1", 7, "Leave the bonus level and keep the 7 coins you found?")]
     public void LeavingPaysWhatWasFoundAndTheClockDoesNotRunOutBehindTheReward(string coins, int worth, string question)
@@ -102,7 +102,7 @@ public sealed class CoinTests : IDisposable
     {
         _game.Backend.SetRemoteValue("coin_config", """{ "coin_level_time": 200, "many_coin_value": 5 }""");
         _game.LaunchWith(new Passes(Township, FindIt: 1, Match: 1)).Robot.OpenMap(Township, GameType.Coin);
-        Assert.True(Robot.SeesText("Coins worth 220 are hidden on this map. You have 200 seconds to grab all you can!"));
+        Assert.True(Robot.SeesText("220 coins are hidden on this map. You have 200 seconds to grab all you can!"));
         AssertMapIsBlocked();
 
         Robot.PressBack();

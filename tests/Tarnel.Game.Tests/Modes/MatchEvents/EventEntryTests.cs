@@ -120,8 +120,8 @@ public sealed class EventEntryTests : EventTest
         Robot.Tap("tipBtn");
         Assert.False(Robot.SeesText(rule));
         Robot.Wait(1.5f);
-        Assert.Equal((true, false), (Robot.SeesText(rule), Robot.SeesText("Tap to continue")));
-        Robot.WaitForText("Tap to continue", seconds: 1);
+        Assert.Equal((true, false), (Robot.SeesText(rule), Robot.SeesText("Click to continue")));
+        Robot.WaitForText("Click to continue", seconds: 1);
     }
 
     private static TimeZoneInfo SummerTimeUntilOctober25()

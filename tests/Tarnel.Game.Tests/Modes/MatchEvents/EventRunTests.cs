@@ -12,7 +12,7 @@ public sealed class EventRunTests : EventTest
         var (run, counts) = (Robot.EventRun, new List<(int All, int Moving)>());
         for (var scene = 1; scene <= 5; scene++)
         {
-            Assert.True(Robot.SeesText($"Daily Event - {scene}"));
+            Assert.True(Robot.SeesText($"Daily event - {scene}"));
             Assert.InRange(ClockSeconds, 4 * (scene - 1), 20 * scene - 19);
             Assert.Equal(Robot.Items.Count, View.Banner.Slots.Keys.Sum(kind => run.AllShowTreDic[kind]));
             counts.Add((Robot.Items.Count, Robot.Items.Count(item => item.Owner.GetInParents<Animator>() is not null)));

@@ -27,7 +27,7 @@ public sealed class ChallengePlayTests : ChallengeTest
             EnergySystem.Instance.AddEnergy(10);
 
             Robot.WinChallenge();
-            Robot.WaitForText(level == levels[^1] ? $"{title} - 08 Completed!" : $"{title} - 0{level.Number + 1} Unlocked!");
+            Robot.WaitForText(level == levels[^1] ? $"{title} - 08 completed!" : $"{title} - 0{level.Number + 1} unlocked!");
             Assert.Equal(level.Number, Progress.GetChallengeTypeProgress(kind));
             Robot.WaitUntil(() => levels.ElementAtOrDefault(level.Number)?.GetIsSaveComplete != false);
             Robot.Tap("btnContinue");
@@ -190,7 +190,7 @@ public sealed class ChallengePlayTests : ChallengeTest
         Progress.SetChallengeTypePassLevel(ChallengeType.Diamond, 6);
         Robot.OpenChallenge(ChallengeType.Diamond, 2);
         Robot.WinChallenge();
-        Robot.WaitForText("Diamond Hunt - 02 Completed!");
+        Robot.WaitForText("Diamond Hunt - 02 completed!");
 
         Robot.Tap("btnContinue");
 

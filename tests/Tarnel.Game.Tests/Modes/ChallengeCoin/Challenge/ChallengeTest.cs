@@ -5,7 +5,7 @@ namespace Tarnel.Game.Tests;
 /// <summary>Tests of the challenge mode, played from its tab by a returning player with a full bar of energy.</summary>
 public abstract class ChallengeTest : IDisposable
 {
-    protected const string NoEnergy = "Not enough energy";
+    protected const string NoEnergy = "You don't have enough energy.";
 
     protected ChallengeTest()
     {

@@ -6,6 +6,6 @@ public sealed partial class CoinCompletedView
         Kit.Plate(Kit.Label(style: Theme.Heading).As(out completeText)).Padded(new Edges(56, 30, 56, 38)).AtMostWide(1000).At(0, 500),
         new Element(Kit.Rays(860).As(out light), Kit.Icon("coin-large", 360).Floating().As(out coinTransform)).Sized(360).At(0, 110),
         Kit.Label(style: Theme.HugeOnArt).At(0, -190).As(out coinNum),
-        Kit.Button(Tone.Amber, "bonus/collect").Wide(600).At(0, -440).As(out button))
+        Kit.Button(Tone.Amber, "claim").Wide(600).At(0, -440).As(out button))
         .Fill().Solid();
 }
