@@ -13,8 +13,8 @@ public sealed partial class ProductCategoryView
             new Picture().With(Kit.Label("+1", Theme.HeadingOnArt).OneLine().Floating().Faded(0).As(out _cgTxtAdd))
                 .Sized(104).As(out _exchangeIcon),
             Kit.Column(0,
-                Kit.Text("iap/exchange", Theme.Strong),
-                Kit.Label(style: Theme.Small).As(out _txtRemaining)).Aligned(Anchor.Left).FillWidth(),
+                Kit.Text("iap/exchange", Theme.Strong).Aligned(Anchor.Left).FillWidth(),
+                Kit.Label(style: Theme.Small).Aligned(Anchor.Left).FillWidth().As(out _txtRemaining)).FillWidth(),
             new CoinExchangeButton().As(out _exchangeBtn).Panel.Wide(250)).FillWidth()).FillWidth()).FillWidth();
 
     protected override void OnCreate() => _exchangeBtn.Button.Clicked += ExchangeBtnClick;

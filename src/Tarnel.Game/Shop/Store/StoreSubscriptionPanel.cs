@@ -21,8 +21,8 @@ public sealed class StoreSubscriptionPanel : Widget
         Kit.Picture("plan-banner").Fill().Floating().Solid(),
         Kit.Icon("crown", 170).Rotated(10).Bobbing(6),
         Kit.Column(0,
-            Kit.Text("iap/plans_title", Theme.On(Tone.Violet, 56)).Aligned(Anchor.Left),
-            Kit.Label(style: Theme.SmallOnArt).Aligned(Anchor.Left).As(out _txtDesc)).Aligned(Anchor.Left).FillWidth(),
+            Kit.Text("iap/plans_title", Theme.On(Tone.Violet, 56)).OneLine().Aligned(Anchor.Left).FillWidth(),
+            Kit.Label(style: Theme.SmallOnArt).Aligned(Anchor.Left).FillWidth().As(out _txtDesc)).FillWidth(),
         Kit.SmallButton(Tone.Amber, "iap/subscribe").Wide(290).OnClick(OnSubscribeBtnClick).As(out _btnSubscribe))
         .Padded(new Edges(36, 20, 36, 32)).AtLeast(0, 240).FillWidth();
 }
