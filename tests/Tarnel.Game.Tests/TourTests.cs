@@ -9,9 +9,18 @@ public sealed class TourTests
 
     [Theory]
     [MemberData(nameof(Legs))]
-    public void Every_stop_is_reached_and_its_texts_can_be_read(string leg)
+    public void Every_stop_is_reached_and_its_texts_can_be_read_in_every_language(string leg)
     {
-        var faults = new Tour("en", folder: null).Walk(leg);
+        var faults = new Tour("en", folder: null) { TriesEveryLanguage = true }.Walk(leg);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("el")]
+    [InlineData("ar")]
+    public void The_whole_tour_can_be_read_in_a_wordy_language_and_in_one_from_the_right(string language)
+    {
+        var faults = new Tour(language, folder: null).Walk();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -5,6 +5,12 @@ public sealed class Tour(string language, string? folder)
 {
     public static IReadOnlyList<TourLeg> Legs => [.. Implementations.Of<TourLeg>()];
 
+    /// <summary>
+    /// Also checks each stop in every other language, by switching there and back. That costs far less than a tour in each,
+    /// but does not reach a text that its view writes only once, on opening.
+    /// </summary>
+    public bool TriesEveryLanguage { get; init; }
+
     /// <summary>Walks every leg, or the leg of a name, or the way to the picture of a name. Returns what was wrong.</summary>
     public IReadOnlyList<string> Walk(string? only = null)
     {
@@ -43,6 +49,22 @@ public sealed class Tour(string language, string? folder)
     {
         if (folder is not null)
             game.Robot.TakePicture(Path.Combine(folder, $"{name}.png"));
-        return panel.IsVisible ? TextCheck.FaultsIn(panel) : ["The view was gone before its picture was taken."];
+        if (!panel.IsVisible)
+            return ["The view was gone before its picture was taken."];
+
+        return [.. TextCheck.FaultsIn(panel), .. TriesEveryLanguage ? FaultsInOtherLanguages(panel) : []];
+    }
+
+    private static List<string> FaultsInOtherLanguages(Element panel)
+    {
+        var (faults, own) = (new List<string>(), ILUtil.CurrentLanguage);
+        foreach (var other in LanguageInfo.All.Where(other => other.Language != own))
+        {
+            ILUtil.ChangeLanguage(other.Language);
+            faults.AddRange(TextCheck.FaultsIn(panel).Select(fault => $"in {other.Code}, {fault}"));
+        }
+
+        ILUtil.ChangeLanguage(own);
+        return faults;
     }
 }
