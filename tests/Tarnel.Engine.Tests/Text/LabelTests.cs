@@ -49,9 +49,10 @@ public class LabelTests : InterfaceTest
     [InlineData("الموسيقى", true)]
     public void Left_aligned_text_stands_where_its_reader_begins(string text, bool atTheRight)
     {
-        Show(new Label(text, Body with { Color = Blue }).Aligned(Anchor.Left).Wide(900).As(out Label label));
+        var centred = new Label($"<color=#ff0000>{text}", Body with { Size = 100 });
+        Show(new Column(0, centred, new Label(text, Body with { Size = 100, Color = Blue }).Aligned(Anchor.Left).Wide(900)));
 
-        Assert.Equal(atTheRight, MeanX(SKColors.Blue) > label.ScreenRect.Center.X);
+        Assert.Equal(atTheRight, MeanX(SKColors.Blue) > MeanX(SKColors.Red));
     }
 
     [Fact]
