@@ -4,15 +4,14 @@ using static Tarnel.ContentBuilder.Maps.Palette;
 
 namespace Tarnel.ContentBuilder.Maps;
 
-/// <summary>The inhabitants: imported figures in varied skin tones and clothes.</summary>
+/// <summary>The inhabitants: puppets and imported figures in varied skin tones and clothes.</summary>
 public static class People
 {
     public const float Adult = 1.55f;
-    public const float Child = 1.15f;
 
-    private const string Walking = "man-walking woman-walking";
-    private const string Standing = "man-standing woman-standing";
+    private const string Belongings = "shopping-bags handbag briefcase baguette-bread newspaper soft-ice-cream";
 
+    private static readonly SKColor Leather = Rgb(0x4a3a58);
     private static readonly string[] Tones = ["light", "medium-light", "medium", "light", "medium-dark", "dark"];
     private static readonly uint[] Tops = [0xe23f36, 0x35aaa2, 0xf7c531, 0x4f9cf0, 0xe873a8, 0x6bb550, 0xf58634, 0x9a74d8];
     private static readonly uint[] Trousers = [0x4d7fc4, 0xc99a5b, 0x3d5590, 0xf1e6d0, 0x8a5a78, 0x4d7fc4, 0x4c8b73];
@@ -28,32 +27,56 @@ public static class People
         return Art.Of($"{figure}-{Tones[look % 6]}-skin-tone", size, clothes);
     }
 
-    /// <summary>Somebody standing on (x, y). Figures face left unless flipped.</summary>
-    public static Piece Person(this Plot plot, float x, float y, string figures = Standing,
-        float size = Adult, bool? flip = null) =>
-        plot.Stand(plot.Figure(figures, size), x, y, flip ?? plot.Dice.Chance(.5f)).WithFace();
+    /// <summary>A puppet in long sleeves, trousers and shoes.</summary>
+    public static Puppet Dressed(this Puppet puppet, SKColor top, SKColor trousers) =>
+        puppet with { Top = top, Sleeves = top, Trousers = trousers, Shoe = pen => pen.Oval(-.04f, .02f, .11f, .06f, Leather) };
 
-    /// <summary>Two people talking, a couple walking, or a parent with a child, about 1.4 units across.</summary>
+    /// <summary>A skirt, as a puppet's trim.</summary>
+    public static void Skirt(this Pen pen, SKColor color) => pen.Shape("M-.17 -.08 H.17 L.3 .24 Q0 .32 -.3 .24Z", color);
+
+    /// <summary>A puppet in everyday clothes: one of a few dozen looks, so that a crowd shares its sprites.</summary>
+    public static Puppet Local(this Plot plot)
+    {
+        var dice = new SeededDice(plot.Dice.Below(48) * 7919);
+        var (puppet, top, bottom) = (Puppet.Anybody(dice), Rgb(dice.Pick(Tops)), Rgb(dice.Pick(Trousers)));
+        return puppet.HasLongHair
+            ? puppet.Dressed(top, puppet.Skin) with { Trim = pen => pen.Skirt(bottom) }
+            : puppet.Dressed(top, bottom) with { Trim = pen => pen.Line(-.14f, -.26f, .14f, -.26f, Cream, .07f) };
+    }
+
+    /// <summary>A grown-up in everyday clothes, perhaps with a picture in hand, facing left unless flipped.</summary>
+    public static Piece Person(this Plot plot, Stance stance, float x, float y, bool flip = false, string? holding = null) =>
+        plot.Actor(holding == null ? plot.Local() : plot.Local().Holding(holding), stance, x, y, flip);
+
+    public static Piece Youngster(this Plot plot, Stance stance, float x, float y, bool flip = false, string? holding = null) =>
+        plot.Actor(holding == null ? plot.Local() : plot.Local().Holding(holding), stance, x, y, flip, Staging.Small);
+
+    /// <summary>Two people talking, or a parent walking with a child, about 1.6 units across.</summary>
     public static void Pair(this Plot plot, float x, float y)
     {
-        var (kind, flip) = (plot.Dice.Below(3), plot.Dice.Chance(.5f));
-        plot.Person(x - .36f, y, kind == 2 ? Standing : Walking, Adult, kind == 0 || flip);
-        plot.Person(x + .36f, y + .06f, kind == 2 ? Standing : Walking, kind == 0 ? Adult : Child, kind != 0 && flip);
+        var flip = plot.Dice.Chance(.5f);
+        if (plot.Dice.Chance(.4f))
+        {
+            plot.Person(Stance.Wave, x - .45f, y, flip: true);
+            plot.Person(Stance.Stand, x + .45f, y + .06f, holding: plot.Any(Belongings));
+            return;
+        }
+        plot.Person(Stance.Walk, x - .36f, y, flip);
+        plot.Youngster(Stance.Walk, x + .36f, y + .06f, flip);
     }
 
     /// <summary>Somebody walking to and fro between x and x + distance.</summary>
-    public static Piece Walker(this Plot plot, float x, float y, float distance,
-        string figures = Walking, float size = Adult, float speed = .45f) =>
-        plot.Roam(plot.Figure(figures, size), x, y, distance, speed, bounce: .035f);
+    public static Piece Walker(this Plot plot, float x, float y, float distance) =>
+        plot.Stroll(plot.Local().Holding(plot.Any(Belongings)).In(Stance.Walk), x, y, distance);
 
     /// <summary>A walker who pushes a handcart, which can carry an item.</summary>
     public static Piece Porter(this Plot plot, float x, float y, float distance, SKColor color)
     {
-        var figure = plot.Figure(Walking);
+        var figure = plot.Local().In(Stance.Walk with { LeftArm = Stance.Hold.LeftArm });
         return plot.Roam(Art.Draw(pen =>
         {
-            pen.Include(figure, .6f, 0);
-            pen.Line(.05f, -.5f, .45f, -.72f, Bark, .06f);
+            pen.Include(figure, .85f, 0);
+            pen.Line(.05f, -.5f, .4f, -.85f, Bark, .06f);
             pen.Polygon(color, -.95f, -.58f, .1f, -.58f, 0, -.22f, -.85f, -.22f);
             pen.Box(-1, -.62f, 1.15f, .08f, color.Lighter());
             pen.Wheel(-.43f, -.2f, .2f);
@@ -71,8 +94,8 @@ public static class People
     /// <summary>Scatters so many pairs and half as many people on their own.</summary>
     public static void Crowd(this Plot plot, int pairs, Surface surface = Surface.Walkway)
     {
-        plot.Scatter(pairs, surface, 1.5f, Adult, plot.Pair);
-        plot.Scatter(pairs / 2, surface, .9f, Adult, (x, y) =>
-            plot.Person(x, y, $"{Walking} {Standing} woman-running", plot.Dice.Pick(Adult, Adult, Child)));
+        plot.Scatter(pairs, surface, 1.7f, Adult, plot.Pair);
+        plot.Scatter(pairs / 2, surface, 1, Adult,
+            (x, y) => plot.Person(Stance.Walk, x, y, plot.Dice.Chance(.5f), plot.Any(Belongings)));
     }
 }

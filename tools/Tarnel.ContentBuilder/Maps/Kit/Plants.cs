@@ -195,9 +195,8 @@ public static class Plants
         var count = (int)(plot.Width * plot.Height * density / 22);
         plot.Scatter(count * 4 / 3, Surface.Soft, 1.2f, .8f, (x, y) => plot.Dice.Pick<Action>(
             () => plot.Bush(x, y, plot.Dice.Between(.4f, .62f)),
-            () => plot.Flowers(x, y),
             () => plot.Flowers(x, y))());
         plot.Scatter(count, Surface.Soft, wildlife, .55f);
-        plot.Scatter(count * 2, Surface.Soft, .6f, .5f, plot.Tuft);
+        plot.Scatter(count * 5, Surface.Soft, .6f, .5f, plot.Tuft);
     }
 }

@@ -26,13 +26,13 @@ public static class Playthings
                 pen.Include(child, 0, 1.6f);
             pen.Box(-.36f, 1.58f, .72f, .1f, Blue);
         }, outline: Art.ThinOutline);
-        plot.Put(Seat(plot.Figure("woman-standing", People.Child)), x - .55f, y - 2.05f, y + .01f).Moving(Motion.Sway(9, 2.4f));
+        plot.Put(Seat(plot.Local().In(Stance.Perch, Staging.Small)), x - .55f, y - 2.05f, y + .01f).Moving(Motion.Sway(9, 2.4f));
         plot.Put(Seat(null), x + .55f, y - 2.05f, y + .01f).Moving(Motion.Sway(6, 2.4f)).Carrying(0, 1.24f);
     }
 
     public static void Seesaw(this Plot plot, float x, float y, SKColor color)
     {
-        var child = plot.Figure("man-kneeling", 1);
+        var child = plot.Local().In(Stance.Perch, Staging.Small);
         plot.Stand(Art.Draw(pen => pen.Polygon(Blue, -.28f, 0, 0, -.5f, .28f, 0)), x, y, shadow: 1.1f);
         plot.Reserve(x - 1.3f, y - 1.2f, 2.6f, 1.3f);
         plot.Put(Art.Draw(pen =>
@@ -51,7 +51,7 @@ public static class Playthings
             pen.Box(x - 1.15f, y - .68f, 2.3f, 1.26f, Sand.Lighter(), .06f);
         });
         plot.Sandcastle(x - .1f, y + .2f);
-        plot.Person(x + .75f, y + .35f, "woman-kneeling", 1, flip: false);
+        plot.Youngster(Stance.Kneel, x + .85f, y + .35f);
         plot.Stand("bucket", x - .85f, y + .45f, .42f);
     }
 

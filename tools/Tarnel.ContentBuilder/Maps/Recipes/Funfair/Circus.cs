@@ -37,7 +37,7 @@ internal static class Circus
 
     private static void LayGround(Plot area)
     {
-        area.Grass(Shapes.Svg("M-2 26.6 C4 25.2 8 27 12 26.2 S20 25 21 28 T20.4 34 H-2Z"), Rgb(0x9ccf7e));
+        area.Grass(Shapes.Svg("M-2 26.6 C4 25.2 8 27 12 26.2 S20 25 21 28 T21.2 34 H-2Z"), Rgb(0x9ccf7e));
         area.Confetti(Shapes.Box(0, 0, 20, 26), 1.2f);
         area.Paint(pen =>
         {
@@ -52,6 +52,7 @@ internal static class Circus
         Staging.Each((x, y) => area.Festoon(x, y, 3.2f), (5.6f, 2.4f), (12.6f, 2.4f));
         area.BigTop(10.5f, 9.6f);
         area.Actor(area.Ringmaster(), Stance.Wave, 11.4f, 10.4f);
+        area.Reserve(9.2f, 9.6f, 2.6f, 4.4f);
         area.Party(10.2f, 11.9f);
         area.Party(10.7f, 13.7f);
         area.PayBox(13.8f, 12, Azure);

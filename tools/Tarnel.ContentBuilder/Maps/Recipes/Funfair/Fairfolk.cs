@@ -17,7 +17,7 @@ internal static class Fairfolk
         {
             Hat = dice.Pick<Action<Pen>?>(
                 null, null, null, null, pen => PartyHat(pen, trim), BunnyEars, pen => Cap(pen, trim)),
-            Trim = puppet.HasLongHair ? pen => Skirt(pen, top.Lighter()) : dice.Pick<Action<Pen>>(StarPrint, Hoops),
+            Trim = puppet.HasLongHair ? pen => pen.Skirt(top.Lighter()) : dice.Pick<Action<Pen>>(StarPrint, Hoops),
         };
     }
 
@@ -105,7 +105,7 @@ internal static class Fairfolk
 
     public static Puppet Witch(this Plot plot) => new Puppet(Rgb(0xa9dc8a), Orange, 1).Dressed(Plum, Plum) with
     {
-        Trim = pen => Skirt(pen, Violet),
+        Trim = pen => pen.Skirt(Violet),
         Hat = pen => pen.Shape("M-.45 -.15 L-.2 -.24 L.02 -.75 L.28 -.66 L.13 -.6 L.22 -.24 L.45 -.15Z", Plum),
     };
 
@@ -186,9 +186,6 @@ internal static class Fairfolk
         pen.Arc(x, y - .42f, .1f, .06f, 20, 150, color.Darker(.15f), .02f);
     }
 
-    private static Puppet Dressed(this Puppet puppet, SKColor top, SKColor trousers) =>
-        puppet with { Top = top, Sleeves = top, Trousers = trousers, Shoe = pen => pen.Oval(-.04f, .02f, .11f, .06f, Plum) };
-
     private static void Family(Plot plot, float x, float y, bool flip)
     {
         plot.Guest(Stance.Walk, x + (flip ? -.4f : .4f), y - .05f, flip);
@@ -206,8 +203,6 @@ internal static class Fairfolk
         plot.Put(plot.Visitor().In(Stance.Cheer, .6f), x + (flip ? -.17f : .17f), y - 1.02f, y - .01f, flip).WithFace();
         plot.Guest(Stance.Walk, x, y, flip);
     }
-
-    private static void Skirt(Pen pen, SKColor color) => pen.Shape("M-.17 -.08 H.17 L.3 .24 Q0 .32 -.3 .24Z", color);
 
     private static void ToyWindmill(Pen pen)
     {

@@ -84,14 +84,15 @@ internal static class Midway
             area.Circle(Galloper(area, mounts[i]), x, y - 1.5f, y + .02f, round, (i + .2f) / mounts.Length);
         area.Put(Art.Draw(pen =>
         {
-            pen.Box(-3.4f, -4.75f, 6.8f, .8f, Violet, .2f);
+            pen.Box(-3.3f, -4.75f, 6.6f, .8f, Violet, .2f);
             pen.TentRoof(0, -6.9f, 3.65f, 2.2f, Magenta, 13);
             for (var i = -2; i <= 2; i++)
                 pen.LitSign(i * 1.35f, -4.4f - i * i * .07f, i % 2 == 0 ? "glowing-star" : "carousel-horse", Mint, .46f);
         }), x, y, y + .05f);
         area.Reserve(x - 3.4f, y - 5.8f, 6.8f, 4);
+        area.Reserve(x - 1.2f, y - 7.6f, 2.4f, 1.8f);
         area.Flag(x, y - 6.9f, .8f, Gold, y);
-        Staging.Each((left, top) => area.Hide(left, top, y - .01f), (x - 1.9f, y - 5.4f), (x + 1.3f, y - 5.75f));
+        Staging.Each((left, top) => area.Hide(left, top, y - .01f), (x - 1.9f, y - 5.2f), (x + 1.3f, y - 5.5f));
         Staging.Each((left, top) => area.Twinkle(left, top, y + .06f), (x - 3.4f, y - 4.8f), (x + 2, y - 4.3f), (x, y - 6.9f));
         area.Guest(Stance.Wave, x - 3.7f, y + .3f, flip: true);
         area.Queue(x + 2.6f, y + .9f, 3);
@@ -99,7 +100,7 @@ internal static class Midway
 
     private static Art Galloper(Plot area, string mount) => Art.Draw(pen =>
     {
-        pen.Rod("M0 0 V-2.6", Gold, .06f);
+        pen.Rod("M0 0 V-3.3", Gold, .06f);
         pen.Picture(mount, 0, -.15f, 1.45f);
         pen.Include(area.Visitor().In(Stance.Perch, .7f), .2f, -.85f);
     });

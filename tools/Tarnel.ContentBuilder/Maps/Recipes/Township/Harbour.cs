@@ -4,7 +4,7 @@ using static Tarnel.ContentBuilder.Maps.Palette;
 
 namespace Tarnel.ContentBuilder.Maps.Township;
 
-/// <summary>The upper part of area 3: the sea with its lighthouse and boats, the piers, and the quay.</summary>
+/// <summary>The upper part of area 3: the lighthouse, the piers, and the quay.</summary>
 internal static class Harbour
 {
     private const float QuayEdge = 13.6f;
@@ -14,19 +14,10 @@ internal static class Harbour
         Quay(area);
         Lighthouse(area, 3.2f, 6.4f);
         Piers(area);
-        Boats(area);
+        Bay.Compose(area);
         Cargo(area);
         FishMarket(area);
-
-        var sea = area.Part(0, 1, 23, QuayEdge - 1.4f);
-        sea.Scatter(5, Surface.Water, 1.2f, 1.2f, (x, y) => Buoy(sea, x, y));
-        sea.Scatter(4, Surface.Water, 1.3f, 1.2f, (x, y) => Raft(sea, x, y));
-        sea.Scatter(5, Surface.Water, 1.8f, 1.3f, (x, y) => Skerry(sea, x, y));
-        sea.Scatter(10, Surface.Water, 1, .7f, (x, y) =>
-            sea.Float(sea.Any("fish tropical-fish duck seal otter turtle"), x, y, .7f, .3f));
-        sea.Scatter(12, Surface.Water, 1.3f, .9f, (x, y) => Shoal(sea, x, y));
-        area.Flit("dove", 7, 2.6f, .55f, 1.2f);
-        area.Flit("dove", 18.6f, 6.6f, .5f, .9f);
+        Dockhands(area);
     }
 
     private static void Quay(Plot area)
@@ -79,7 +70,7 @@ internal static class Harbour
         foreach (var (dx, dy, size) in new[] { (-2.2f, .7f, .9f), (-1.5f, 1.3f, .6f), (2.3f, .6f, 1), (1.7f, -.9f, .7f) })
             area.Stand("rock", x + dx, y + dy, size);
         area.Stand("seal", x + .9f, y + 1.3f, .9f);
-        area.Person(x - 1.35f, y - .1f, "man-standing");
+        area.Actor(area.Official(Townsfolk.Navy).Holding("telescope", .6f), Stance.Hold, x - 1.4f, y + .2f);
     }
 
     private static void Piers(Plot area)
@@ -89,115 +80,15 @@ internal static class Harbour
         area.Deck(15.2f, 8.2f, 1.8f, 5.3f);
         area.Barrel(3.6f, 9.9f);
         area.Crate(4.5f, 10.2f, "fish");
-        area.Person(8.4f, 10.1f, "woman-standing");
-        area.Put(Art.Of("fishing-pole", 1.1f), 9.15f, 9.7f, 10.15f, flip: true);
+        area.Actor(area.Fisher().Angling("fish"), Stance.Sit, 8.5f, 10.2f, flip: true);
         area.Stand("cat", 7.4f, 10.2f, .6f, flip: true);
         area.Lamp(6.2f, 9.5f);
         area.Lamp(16.7f, 8.7f);
         area.Crate(15.8f, 9.2f);
-        area.Barrel(16.5f, 11.2f);
-    }
-
-    private static void Boats(Plot area)
-    {
-        area.Float(Steamer(), 12.4f, 5.6f, sunk: .07f).Carrying(-2.1f, -1.35f);
-        area.Smoke(13.05f, 2.3f, 5.5f);
-        area.Float(Trawler(Teal), 2.7f, 12.9f, sunk: .06f).Carrying(-.75f, -.8f);
-        area.Float(Trawler(Red), 13, 11.6f, flip: true, sunk: .06f).Carrying(-.75f, -.8f);
-        area.Float(Vehicles.Dinghy(Amber), 8.5f, 12.6f).Carrying(0, -.68f);
-        area.Float(Vehicles.Dinghy(Green), 18.3f, 10.4f, flip: true).Carrying(0, -.68f);
-        area.Cruise(Art.Of("sailboat", 2.3f), 17.6f, 4.3f, 2.2f, .06f);
-        area.Cruise(Art.Of("speedboat", 1.8f), 10.6f, 8.2f, 2.6f, .15f);
-        area.Cruise(area.Figure("woman-rowing-boat", 1.8f), 8.6f, 1.9f, 1.6f, .12f);
-        area.Float(area.Figure("man-surfing", 1.7f), 16.4f, 2.2f, sunk: .06f);
-        area.Float("spouting-whale", 7.4f, 4.6f, 1.7f, .2f);
-        area.Float("dolphin", 19.2f, 7.4f, 1.1f, .3f);
-    }
-
-    private static Art Steamer() => Art.Draw(pen =>
-    {
-        pen.Pennants(-2.8f, -1.4f, -1.1f, -3.3f, .15f);
-        pen.Line(-1.1f, -3.35f, -1.1f, -2.5f, Bark, .06f);
-        pen.Box(.3f, -3.4f, .7f, 1.3f, Amber);
-        pen.Box(.3f, -3.5f, .7f, .25f, Iron);
-        pen.Box(.3f, -3, .7f, .18f, Red);
-        pen.Box(-1.3f, -2.6f, 1.4f, .7f, Cream);
-        pen.Box(-1.42f, -2.7f, 1.64f, .14f, Red);
-        for (var pane = 0; pane < 3; pane++)
-            pen.Box(-1.18f + pane * .41f, -2.45f, .32f, .32f, Glass);
-        pen.Picture("woman-pilot-medium-skin-tone", -.61f, -2.13f, .32f);
-        pen.Picture("woman-standing-light-skin-tone", 1.45f, -2.05f, .95f);
-        pen.Picture("man-standing-medium-dark-skin-tone", 1.95f, -2.05f, .95f);
-        pen.Box(-1.5f, -2, 3.8f, 1.1f, Cream);
-        pen.Box(-1.62f, -2.08f, 4.05f, .14f, Red);
-        for (var cabin = 0; cabin < 5; cabin++)
-            pen.Window(-1.3f + cabin * .72f, -1.8f, .46f, .5f, WindowStyle.Arched, Red);
-        var hull = Shapes.Svg("M-3 -1.35 Q-2 -1.05 0 -1.05 H2.8 Q2.8 -.2 2.3 0 H-2.1 Q-2.7 -.4 -3 -1.35Z");
-        pen.Fill(hull, Rgb(0x3f63a8), edge: true);
-        pen.Inside(hull, () => pen.Box(-3, -.42f, 6, .5f, Red, edge: false));
-        for (var port = 0; port < 7; port++)
-        {
-            pen.Disc(-1.7f + port * .62f, -.72f, .13f, Cream);
-            pen.Disc(-1.7f + port * .62f, -.72f, .085f, Glass);
-        }
-    }, variant: 3);
-
-    private static Art Trawler(SKColor color) => Art.Draw(pen =>
-    {
-        pen.Line(-.15f, -.6f, -.15f, -2.4f, Bark, .07f);
-        pen.Line(-.15f, -2.3f, -1.5f, -.7f, Cream, .02f);
-        pen.Polygon(Amber, -.12f, -2.4f, .35f, -2.25f, -.12f, -2.1f);
-        pen.Box(.1f, -1.6f, 1, 1.1f, Cream);
-        pen.Box(0, -1.7f, 1.2f, .14f, color.Darker());
-        pen.Box(.25f, -1.42f, .7f, .5f, Glass);
-        pen.Picture("old-man-medium-light-skin-tone", .6f, -.92f, .48f);
-        pen.Hull(3, color);
-        pen.Picture("ring-buoy", .7f, -.14f, .42f);
-    });
-
-    private static void Buoy(Plot sea, float x, float y)
-    {
-        var color = sea.Dice.Pick(Red, Amber);
-        sea.Float(Art.Draw(pen =>
-        {
-            pen.Line(0, -.5f, 0, -1.15f, Iron, .04f);
-            pen.Polygon(color, .02f, -1.15f, .36f, -1.03f, .02f, -.9f);
-            pen.Disc(0, -.32f, .32f, color);
-            pen.Inside(Shapes.Oval(0, -.32f, .32f, .32f), () => pen.Box(-.4f, -.45f, .8f, .15f, Cream, edge: false));
-        }), x, y, sunk: .14f);
-    }
-
-    /// <summary>Rocks in the water, with a bird or a crab on top.</summary>
-    private static void Skerry(Plot sea, float x, float y)
-    {
-        var dweller = sea.Any("dove crab duck");
-        sea.Put(Art.Draw(pen =>
-        {
-            pen.Picture("rock", -.2f, 0, 1.05f);
-            pen.Picture("rock", .45f, 0, .7f, flip: true);
-            pen.Picture(dweller, -.2f, -.72f, .5f);
-        }).Sunk(.1f), x, y);
-        sea.Hide(x + .5f, y - .25f, y - .01f);
-    }
-
-    /// <summary>The shadows of fish under the surface.</summary>
-    private static void Shoal(Plot sea, float x, float y) => sea.Paint(pen =>
-    {
-        var (flip, shade) = (pen.Dice.Chance(.5f), Rgb(0x2f86bd).Faded(.45f));
-        foreach (var (dx, dy) in new[] { (-.4f, -.3f), (.1f, -.52f), (.05f, -.12f), (.52f, -.33f) })
-            pen.At(x + dx, y + dy, () =>
-                pen.Shape("M-.2 0 Q-.05 -.12 .12 0 L.22 -.08 V.08 L.12 0 Q-.05 .12 -.2 0Z", shade, edge: false), flip: flip);
-    });
-
-    private static void Raft(Plot sea, float x, float y)
-    {
-        sea.Put(Art.Draw(pen =>
-        {
-            pen.Arc(0, -.12f, .66f, .2f, -15, 210, Foam, .06f);
-            for (var log = 0; log < 3; log++)
-                pen.Box(-.46f - log * .04f, -.42f + log * .13f, .96f, .16f, Wood.Lighter(log * .08f), .08f);
-        }, outline: Art.ThinOutline), x, y, y - .4f);
-        sea.Hide(x, y - .12f, y);
+        area.Barrel(16.6f, 12.6f);
+        area.Actor(area.Sailor().Holding("knot"), Stance.Hold, 15.9f, 11.6f);
+        area.Youngster(Stance.Wave, 16.4f, 10.2f);
+        area.Actor(area.Fisher().Holding("crab"), Stance.Walk, 6.1f, 12.4f, flip: true);
     }
 
     private static void Cargo(Plot area)
@@ -217,7 +108,7 @@ internal static class Harbour
         area.Reserve(11.4f, 18.6f, 4, 1.4f);
         area.Hide(12.8f, 19.7f, 19.7f);
         area.Stand("lobster", 14, 19.7f, .6f);
-        area.Person(15.3f, 19.9f, "man-kneeling", 1.3f, flip: false);
+        area.Actor(area.Fisher().Holding("sewing-needle"), Stance.Kneel, 15.6f, 19.9f);
         area.Barrel(7.7f, 16);
         area.Crate(7.9f, 17.1f);
         area.Stand("anchor", 4.6f, 15.4f, 1.1f);
@@ -277,6 +168,23 @@ internal static class Harbour
         area.Shop(16.6f, 18.6f, 3.3f, 1, Roof.Gable, new Paintwork(Rgb(0xa9d2ee), Rgb(0xe2674d), Teal), "fish crab squid");
         area.Crate(13.4f, 18.5f, "crab");
         area.Stand("black-cat", 14.4f, 18.6f, .65f, flip: false);
-        area.CafeTable(18.6f, 22.2f, Blue, "sushi fried-shrimp");
+        area.BusyTable(18.6f, 22.2f, Blue, "sushi fried-shrimp");
+    }
+
+    private static void Dockhands(Plot area)
+    {
+        area.Actor(area.Worker(), Stance.Wave, 6.6f, 15.5f, flip: true).Moving(Motion.Sway(3, 1.5f));
+        area.Actor(area.Worker().Holding("package", .7f), Stance.Hold, 7.7f, 19.4f, flip: true);
+        area.Seat(area.Worker().Holding("sandwich"), 5.2f, 18.3f, 1.2f);
+        area.Actor(area.Sailor(), Stance.Cheer, 12.6f, 15.1f, flip: true);
+        area.Youngster(Stance.Run, 13.6f, 15);
+        area.Stroll(Art.Draw(pen =>
+        {
+            pen.Picture("cat", -.7f, 0, .7f);
+            pen.Picture("fish", -1.1f, -.15f, .42f);
+            pen.Include(area.Fisher().Holding("broom", .7f).In(Stance.Run), .5f, 0);
+        }), 17.6f, 20.1f, 2, .8f);
+        area.Actor(area.Sailor().Holding("accordion", .6f), Stance.Hold, 5.8f, 22.6f, flip: true);
+        area.Actor(area.Sailor(), Stance.Dance, 6.8f, 22.9f).Moving(Motion.Hop(.08f));
     }
 }

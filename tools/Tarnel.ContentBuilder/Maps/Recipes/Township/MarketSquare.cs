@@ -20,13 +20,13 @@ internal static class MarketSquare
         Cafe(area);
         Lane(area);
 
-        area.Crowd(17);
-        area.Scatter(18, Surface.Paved, 1.3f, .9f, (x, y) => area.Pile(x, y));
-        area.Scatter(6, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Teal));
+        StreetLife.Compose(area);
+        area.Crowd(7);
+        area.Scatter(11, Surface.Paved, 1.3f, .9f, (x, y) => area.Pile(x, y));
+        area.Scatter(4, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Teal));
         area.Scatter(8, Surface.Paved, 1, .8f, (x, y) =>
             area.Crate(x, y, area.Any("strawberry cherries peach banana garlic potato")));
-        area.Scatter(26, Surface.Paved,
-            "cat black-cat dove chicken goose shopping-cart kick-scooter basket shopping-bags potted-plant", .65f);
+        area.Scatter(14, Surface.Paved, "cat dove dove kick-scooter basket shopping-bags potted-plant", .65f);
     }
 
     private static void LayGround(Plot area)
@@ -46,8 +46,6 @@ internal static class MarketSquare
 
     private static void HighStreetShops(Plot area)
     {
-        for (var x = .4f; x < 21; x += area.Dice.Between(1.6f, 2.2f))
-            area.Tree(x, area.Dice.Between(.9f, 1.7f));
         area.Shop(.3f, 5.8f, 3.3f, 2, Roof.Pitched, Paintwork.Pastel(0), "croissant baguette-bread bread pretzel");
         area.Shop(3.9f, 5.9f, 2.9f, 2, Roof.Gable, Paintwork.Pastel(1), "tulip sunflower potted-plant");
         area.Shop(7.3f, 5.8f, 3.3f, 2, Roof.Flat, Paintwork.Pastel(2), "books open-book notebook");
@@ -56,7 +54,8 @@ internal static class MarketSquare
         area.Shop(17.2f, 5.8f, 3.1f, 2, Roof.Gable, Paintwork.Pastel(4), "dress t-shirt coat");
         area.Lamp(7.05f, 6.9f);
         area.Lamp(16.95f, 6.9f);
-        area.Stand("postbox", 11.2f, 6.7f, 1);
+        area.Stand("postbox", 10.3f, 6.9f, 1);
+        area.Actor(area.Official(Blue).Holding("envelope"), Stance.Hold, 9.4f, 7, flip: true);
         area.Stand("bus-stop", 3.7f, 7, 1.6f, flip: false);
     }
 
@@ -82,7 +81,6 @@ internal static class MarketSquare
         area.Reserve(x + 2, y - 8.2f, 2.2f, 2);
         area.Topiary(x + 1.7f, y + .4f, Red);
         area.Topiary(x + 4.3f, y + .4f, Red);
-        area.Pair(x + 3, y + 1.7f);
         area.FlowerBed(x + .3f, y + .75f, .8f, Red, Cream);
         area.FlowerBed(x + 5.8f, y + .75f, .9f, Pink, Amber);
     }
@@ -130,10 +128,10 @@ internal static class MarketSquare
         area.Tree(12.3f, 13, .8f, Foliage.Autumn);
         area.Tree(19.4f, 13.2f, 1, Foliage.Oak);
         area.Tree(9.2f, 24.9f, .8f, Foliage.Apple);
-        area.Person(12.1f, 17.7f, "man-standing").Moving(Motion.Sway(2));
-        area.Put(Art.Of("accordion", .7f), 12.05f, 17.3f, 17.72f).Moving(Motion.Pulse(.1f, 1.2f));
+        area.Actor(area.Local().Holding("accordion", .65f), Stance.Hold, 12.3f, 17.9f).Moving(Motion.Sway(3, 1.2f));
         area.Put(Art.Of("musical-notes", .4f), 11.5f, 16.8f, 17.73f).Moving(Motion.Rise(.8f, 3));
-        area.Bunting(3.6f, 17.4f, 5.4f);
+        area.Lamp(3.5f, 17.4f);
+        area.Lamp(9, 17.4f);
         area.Porter(10.6f, 16.1f, 1.2f, Red);
         area.Porter(2, 22.3f, 1.6f, Teal);
         area.Porter(14.8f, 26.5f, 2.6f, Amber);
@@ -151,19 +149,20 @@ internal static class MarketSquare
     {
         area.Stand("fountain", x, y, 2.8f, flip: false);
         area.Hide(x + .75f, y - .6f, y);
-        area.Person(x + 1.8f, y + .8f, "woman-dancing", flip: false).Moving(Motion.Sway(5, 1.6f));
-        area.Person(x - 1.6f, y + .7f, "man-dancing", flip: false).Moving(Motion.Sway(5, 1.6f));
+        area.Youngster(Stance.Wave, x + 1.7f, y - .1f).Moving(Motion.Hop(.08f));
+        area.Actor(area.Granny().Holding("bread", .4f), Stance.Hold, x - 1.4f, y + .9f, flip: true);
         area.Stand("dove", x - .3f, y + .9f, .5f).Moving(Motion.Hop(.06f, 1.2f));
         area.Stand("dove", x + .4f, y + 1.2f, .5f);
-        area.Bench(x + .9f, y + 2.5f, Teal);
+        area.Bench(x + .4f, y + 2.6f, Teal);
+        area.Seat(area.Local().Holding("open-book"), x, y + 2.6f, .35f);
     }
 
     private static void Cafe(Plot area)
     {
-        area.CafeTable(14.9f, 22.6f, Red);
-        area.CafeTable(17.6f, 22, Amber);
-        area.CafeTable(19, 25, Teal);
-        area.Person(16.4f, 24.2f, "woman-walking", flip: true);
+        area.BusyTable(14.7f, 23.2f, Red, "hot-beverage");
+        area.BusyTable(18.2f, 22.4f, Amber, "shortcake");
+        area.BusyTable(19, 25.2f, Teal, "ice-cream");
+        area.Actor(area.InTails().Holding("tropical-drink"), Stance.Hold, 16.5f, 24.4f, flip: true);
         area.Stand("potted-plant", 13.6f, 24.2f, .9f);
         area.Tree(20.3f, 21.4f, .8f, Foliage.Blossom);
         area.Lamp(12.3f, 20.9f);
@@ -176,12 +175,12 @@ internal static class MarketSquare
         area.Shop(11.8f, 31.2f, 3, 1, Roof.Gable, Paintwork.Pastel(7), "tropical-fish parrot rabbit");
         area.Shop(15.9f, 31.3f, 3.5f, 1, Roof.Pitched, Paintwork.Pastel(9), "hot-beverage pie shortcake");
         area.Bunting(8.8f, 31.6f, 2.8f);
-        area.Porter(4.2f, 33.6f, 2.8f, Blue);
-        area.Porter(13, 33.7f, 2.4f, Pink);
+        area.Porter(4.2f, 34, 2.8f, Blue);
+        area.Porter(13.4f, 34, 2.4f, Pink);
         area.Walker(9.6f, 29.2f, 1.2f);
-        area.Stand("bicycle", 14.4f, 32.2f, 1.3f);
+        area.Stand("bicycle", 14.6f, 32.2f, 1.3f);
         area.Bench(1.4f, 33.8f);
-        area.CafeTable(19, 34.4f, Pink);
+        area.BusyTable(19, 34.4f, Pink, "pie");
         area.Topiary(4.3f, 31.8f, Blue);
         area.Topiary(15.5f, 31.8f, Blue);
         area.FlowerBed(10.2f, 33.4f, 1, Red, Amber, Cream);

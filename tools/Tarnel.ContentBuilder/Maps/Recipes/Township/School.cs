@@ -16,38 +16,116 @@ internal static class School
         SchoolHouse(area, 6.4f, 12.8f);
         Pitch(area.Part(14.2f, 14.6f, 6.4f, 4.6f));
         Gardens(area);
-        foreach (var (x, width) in new[] { (.4f, 4), (4.6f, 4.1f), (10.5f, 4.9f), (15.6f, 5.2f) })
-            area.Hedge(x, 32.4f, width);
+        area.Fence(.4f, 32.3f, 4, Teal.Lighter());
+        area.Hedge(4.6f, 32.4f, 4.1f);
+        GardenWall(area, 10.5f, 32.4f);
+        area.Fence(15.7f, 32.3f, 5.1f, Amber.Lighter());
         Siding(area);
 
-        area.Scatter(12, Surface.Walkway, .8f, People.Child, (x, y) =>
-            area.Person(x, y, "man-running woman-running man-standing woman-walking", People.Child));
-        area.Crowd(4);
-        area.Scatter(8, Surface.Paved, "backpack books soccer-ball skateboard kick-scooter", .6f);
+        Breaktime(area);
+        area.Crowd(3, Surface.Path);
+        area.Scatter(6, Surface.Paved, "backpack books skateboard kick-scooter", .6f);
+    }
+
+    private static void GardenWall(Plot area, float x, float y)
+    {
+        area.Barrier(Art.Draw(pen =>
+        {
+            pen.Planks("M0 -.65 H5 V0 H0Z", Brick, .4f, .16f);
+            pen.Box(-.06f, -.74f, 5.12f, .13f, Stone);
+            pen.Leaves(3.9f, -.45f, .45f, .7f, Foliage.Oak with { Dots = Pink });
+        }), x, y, 5, peep: .55f);
+        area.Put(Art.Of("black-cat", .6f), x + 2.4f, y - .72f, y + .01f).Moving(Motion.Patrol(1.6f, .3f));
     }
 
     private static void Beach(Plot area)
     {
         area.Stand(Furniture.Parasol(Red), 6.4f, 2.9f);
         area.Stand(Furniture.Parasol(Amber), 2.4f, 9.6f);
-        area.Person(5.5f, 3.6f, "woman-in-lotus-position", 1);
+        area.Actor(area.Sporty(Amber).Holding("tropical-drink"), Stance.Sit, 5.5f, 2.9f);
         area.Stand(Vehicles.Dinghy(Pink), 3.6f, 6.4f);
         area.Hide(3.6f, 5.95f, 6.39f);
-        area.Float(area.Figure("man-swimming", 1.1f), 2.6f, 2.6f, sunk: .25f);
-        area.Float(area.Figure("woman-playing-water-polo", 1.1f), .9f, 4.6f, sunk: .25f);
-        area.Person(7, 1.6f, "man-running", People.Child);
-        area.Person(1.4f, 11.4f, "woman-kneeling", 1);
+        area.Float(area.Sporty(Red).In(Stance.Cheer), 2.9f, 2.9f, sunk: .45f);
+        area.Float(area.Sporty(Amber).In(Stance.Wave), 1.4f, 4.4f, flip: true, sunk: .45f);
+        area.Put(Art.Of("volleyball", .4f), 2.2f, 2.9f, 4.5f).Moving(Motion.Hop(.6f, 1.4f));
+        BeachHut(area, 7.6f, 1.9f, Blue);
+        BeachHut(area, 5.2f, 5.2f, Teal);
+        area.Blanket(1.9f, 7.1f, Blue);
+        area.Actor(area.Sporty(Pink).Holding("open-book"), Stance.Sit, 2.9f, 8);
+        area.Actor(area.Sporty(Green).Holding("bucket"), Stance.Run, 2.6f, 11, scale: Staging.Small);
+        area.Actor(area.Sporty(Blue).Holding("shovel"), Stance.Kneel, 1.6f, 11.8f, scale: Staging.Small);
         area.Sandcastle(.7f, 11.9f);
-        area.Part(0, 0, 9, 13).Scatter(10, Surface.Sand, "spiral-shell crab oyster thong-sandal coconut shorts", .5f);
+        area.Part(0, 0, 9, 13).Scatter(10, Surface.Sand, "spiral-shell crab oyster thong-sandal coconut", .5f);
+    }
+
+    private static void BeachHut(Plot area, float x, float y, SKColor color)
+    {
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Planks("M-.6 0 V-1.3 L0 -1.7 L.6 -1.3 V0Z", color.Lighter(), 1.2f, .2f);
+            pen.Rod("M-.72 -1.25 L0 -1.75 L.72 -1.25", Cream, .1f);
+            pen.Box(-.3f, -1.1f, .6f, 1.1f, Cream);
+            pen.Picture("ring-buoy", 0, -.55f, .42f);
+        }), x, y);
+    }
+
+    private static void Hammock(Plot area, float x, float y)
+    {
+        area.Put(Art.Draw(pen =>
+        {
+            pen.Include(area.Local().In(Stance.Sit with { Lean = 40 }), .1f, .5f);
+            pen.Shape("M-1.7 -.1 Q0 .7 1.7 -.3 Q0 1.4 -1.7 -.1Z", Red);
+        }), x, y - .8f, y).Moving(Motion.Bob(.03f, 4, 1));
+        area.Put(Art.Of("zzz", .35f), x + .7f, y - 1.4f, y + .01f).Moving(Motion.Rise(.6f));
+        area.Reserve(x - 1.5f, y - 1.5f, 3, 1.5f);
+    }
+
+    private static void Breaktime(Plot area)
+    {
+        Skipping(area, 3.9f, 13.3f);
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Twice(() => pen.Rod("M.45 0 V-.5", Bark, .07f));
+            pen.Box(-.6f, -.58f, 1.2f, .12f, Wood);
+            pen.Picture("volcano", 0, -.55f, .85f);
+        }), 9.4f, 15.4f);
+        area.Smoke(9.4f, 14, 15.3f);
+        area.Actor(area.Pupil().Holding("test-tube"), Stance.Hold, 10.3f, 15.3f, scale: Staging.Small);
+        area.Schoolchild(Stance.Cheer, 8.5f, 15.3f, flip: true);
+        area.Schoolchild(Stance.Wave, 6.7f, 18.3f, flip: true);
+        area.Schoolchild(Stance.Run, 11.5f, 13.8f);
+        Staging.Each((x, y) => area.Schoolchild(Stance.Walk, x, y), (16.3f, 13.5f), (17.1f, 13.6f), (17.9f, 13.5f));
+        area.Actor(area.Official(Townsfolk.Navy), Stance.Wave, 19.2f, 13.8f);
+    }
+
+    private static void Skipping(Plot area, float x, float y)
+    {
+        area.Schoolchild(Stance.Hold, x - 1.2f, y, flip: true);
+        area.Schoolchild(Stance.Hold, x + 1.2f, y);
+        area.Schoolchild(Stance.Cheer, x, y - .05f).Moving(Motion.Hop(.2f, 1), phase: 0);
+        area.Put(Art.Draw(pen => pen.Arc(0, 0, .85f, .7f, 180, 180, Pink.Darker(), .04f), outline: 0), x, y - .66f, y + .01f)
+            .Moving(new Motion(1, t => new Pose(ScaleY: MathF.Cos(t * MathF.Tau + .1f))), phase: 0);
     }
 
     private static void Orchard(Plot area)
     {
-        foreach (var (x, y) in new[] { (10.4f, 3), (13.2f, 2.7f), (16, 3.1f), (19, 2.8f), (8.6f, 5.9f), (14.6f, 5.8f), (20, 6.2f) })
-            area.Tree(x, y, 1, area.Dice.Pick(Foliage.Apple, Foliage.Apple, new Foliage(Rgb(0x8bc648), Amber)));
-        area.Stand("ladder", 15.4f, 6, 1.6f);
-        area.Crate(13.4f, 6.3f, "red-apple");
-        area.Person(12.2f, 5.6f, "woman-walking", flip: true);
+        area.Tree(10.4f, 3.2f, 1, new Foliage(Rgb(0x8bc648), Amber));
+        area.Tree(14, 3, 1, Foliage.Blossom);
+        Hammock(area, 12.2f, 3.3f);
+        area.Tree(8.4f, 6.2f, .8f, new Foliage(Rgb(0x4aa862), Rgb(0x9a74d8)));
+        area.Tree(13.8f, 6.6f, 1.2f, Foliage.Apple);
+        area.Stand("ladder", 14.8f, 6.8f, 1.6f);
+        area.Put(area.Local().Holding("red-apple").In(Stance.Wave), 14.8f, 6.1f, 6.81f).WithFace();
+        area.Crate(12.5f, 7, "red-apple");
+        area.Schoolchild(Stance.Cheer, 11.6f, 6.4f, flip: true);
+        area.Stand("goat", 10.2f, 5.6f, 1.1f, flip: true);
+        area.Fir(20.2f, 3.2f, 1);
+        area.Campfire(18, 4.9f);
+        area.Actor(area.Official(Green).Holding("banjo", .6f), Stance.Sit, 16.7f, 4.6f, flip: true);
+        area.Actor(area.Official(Green).Holding("hot-dog"), Stance.Sit, 19.3f, 5.1f, scale: Staging.Small);
+        area.Actor(area.Official(Green).Holding("wood"), Stance.Walk, 17.6f, 2.9f, flip: true, Staging.Small);
+        area.Person(Stance.Run, 16.6f, 9.9f, holding: "honey-pot").Moving(Motion.Hop(.08f, .5f));
+        area.Flit("honeybee", 17.2f, 8.6f, .32f, .4f);
         foreach (var (x, color) in new[] { (17.4f, Amber), (18.6f, Blue), (19.8f, Pink) })
             Beehive(area, x, 8.4f + x % 1, color);
         area.Flit("honeybee", 18.4f, 7.2f, .32f);
@@ -95,8 +173,9 @@ internal static class School
         area.Hide(x + 2.2f, y - 4.65f, y - .01f);
         area.Hide(x + 8.1f, y - 4.65f, y - .01f);
         area.Flag(x - .6f, y + .9f, 3.2f, Teal);
-        foreach (var dx in new[] { .6f, 2.1f, 6.5f, 8 })
-            area.Bush(x + dx, y + .4f, .45f);
+        area.Bush(x + .6f, y + .4f, .6f);
+        area.Flowers(x + 2, y + .4f, "sunflower");
+        area.Topiary(x + 5.9f, y + .4f, Blue);
     }
 
     private static void Yard(Plot area)
@@ -111,16 +190,16 @@ internal static class School
                 pen.Box(7.6f + squares[i].Item1 * .64f, 17.8f - squares[i].Item2 * .52f, .6f,
                     .48f, Accents[i % 6].Lighter(.4f), .06f);
         });
-        area.Person(7.9f, 17.2f, "woman-standing", People.Child).Moving(Motion.Hop());
+        area.Schoolchild(Stance.Dance, 7.9f, 17.2f).Moving(Motion.Hop());
         area.Swings(4, 15.7f, Blue);
         area.Bench(7.2f, 14.5f, Amber);
         area.Stand("bicycle", 13.2f, 14, 1.2f);
         area.Stand("bicycle", 14.6f, 13.9f, 1.2f, recolor: Recolor.Paint(Teal));
         area.Seesaw(4, 18.3f, Red);
         area.Stand(Blackboard(), 11.6f, 16);
-        area.Person(12.7f, 16.2f, "woman-standing");
+        area.Person(Stance.Wave, 12.8f, 16.2f, holding: "straight-ruler");
         foreach (var x in new[] { 10.4f, 11.3f, 12.2f })
-            area.Person(x, 17.7f + x % 1, "man-in-lotus-position woman-in-lotus-position", .85f);
+            area.Schoolchild(Stance.Sit, x, 17.4f + x % 1, flip: true);
         area.Tree(.9f, 17.6f, 1, Foliage.Autumn);
     }
 
@@ -150,9 +229,11 @@ internal static class School
         });
         pitch.Stand("goal-net", .3f, 2.9f, 1.4f, flip: true);
         pitch.Stand("goal-net", width - .3f, 2.9f, 1.4f, flip: false);
-        foreach (var (x, y) in new[] { (1.9f, 1.6f), (4.6f, 1.4f), (2.1f, 4), (4.9f, 4.2f) })
-            pitch.Person(x, y, "man-running woman-running", People.Child, flip: x < 3);
-        pitch.Walker(2.6f, 2.9f, 1.6f, "woman-running", People.Child, .8f);
+        foreach (var (x, y, strip) in new[] { (2, 1.5f, Red), (4.4f, 1.3f, Blue), (2.2f, 4.1f, Blue), (4.7f, 4.2f, Red) })
+            pitch.Actor(pitch.Sporty(strip), Stance.Run, x, y, flip: x < 3, Staging.Small);
+        pitch.Actor(pitch.Sporty(Amber), Stance.Cheer, 1.2f, 2.9f, flip: true, Staging.Small).Moving(Motion.Hop());
+        pitch.Actor(pitch.Official(Iron).Holding("red-square", .25f), Stance.Wave, 5.6f, 1.4f);
+        pitch.Stroll(pitch.Sporty(Red).In(Stance.Run, Staging.Small), 2.6f, 2.9f, 1.6f, .8f);
         pitch.Stand("soccer-ball", 3.4f, 3.7f, .4f).Moving(Motion.Hop(.3f));
     }
 
@@ -164,7 +245,8 @@ internal static class School
         area.Fence(.6f, 27.6f, 8.2f);
         area.Fence(10.4f, 27.6f, 4.2f);
         Greenhouse(area, 15.4f, 26.4f);
-        area.Porter(2.4f, 26.3f, 3, Green);
+        area.Porter(1.8f, 26.5f, 2.6f, Green);
+        area.Schoolchild(Stance.Hold, 9.6f, 24.2f);
         area.Porter(13, 21, 3, Red);
         area.Porter(4.6f, 20.7f, 2.4f, Amber);
         area.Flowers(15.8f, 27, "tulip");
@@ -178,8 +260,12 @@ internal static class School
             pen.Picture("jack-o-lantern", 0, -1.15f, .5f);
             pen.Picture("womans-hat", 0, -1.36f, .62f);
         }), 11.2f, 23.9f).Moving(Motion.Sway(2));
-        area.Person(13.2f, 23.9f, "man-kneeling", 1.1f);
-        area.Stand("rooster", 7.9f, 26.4f, .8f);
+        area.Schoolchild(Stance.Kneel, 12.6f, 23.6f, flip: true);
+        area.Stand(Art.Draw(pen => pen.Picture("carrot", 0, 0, 1.3f)), 13.6f, 23.7f).Moving(Motion.Sway(4, 1));
+        area.Schoolchild(Stance.Cheer, 14.6f, 23.2f);
+        area.Actor(area.Granny().Holding("broom", .7f), Stance.Run, 7.2f, 26.2f, flip: true);
+        area.Stand("rabbit", 8.4f, 25.7f, .6f, flip: true).Moving(Motion.Hop());
+        area.FlowerBed(17.2f, 22.3f, 1.2f, Red, Amber, Pink);
         area.Barrel(20.3f, 26.9f);
     }
 
@@ -203,7 +289,7 @@ internal static class School
             pen.Picture("toolbox", .45f, -.55f, .55f);
             pen.Line(-.85f, -1.1f, -.15f, -.9f, Red, .07f);
         }), 3.2f, 29.05f);
-        area.Person(4.7f, 29, "man-kneeling", 1.3f, flip: false);
+        area.Actor(area.Worker().Holding("hammer"), Stance.Kneel, 4.8f, 29);
         area.Stand("construction", 5.9f, 29, .9f);
     }
 

@@ -18,10 +18,32 @@ internal static class Station
         foreach (var (x, width) in new[] { (.2f, 6.5f), (7.4f, 6.2f), (14.4f, 6.2f) })
             area.Fence(x, 32.3f, width, Wood.Lighter());
 
-        area.Crowd(13);
-        area.Scatter(12, Surface.Paved, 1.4f, .9f, (x, y) => area.Pile(x, y, "fish crab lemon"));
+        Travellers(area);
+        area.Crowd(5);
+        area.Scatter(10, Surface.Paved, 1.4f, .9f, (x, y) => area.Pile(x, y, "fish crab lemon"));
         area.Scatter(4, Surface.Paved, .9f, 1.6f, (x, y) => area.Topiary(x, y, Green));
-        area.Scatter(16, Surface.Paved, "luggage briefcase dove cat package oil-drum crab basket toolbox", .7f);
+        area.Scatter(10, Surface.Paved, "luggage dove package oil-drum crab ring-buoy", .7f);
+    }
+
+    private static void Travellers(Plot area)
+    {
+        area.Actor(area.Official(Townsfolk.Navy).Holding("triangular-flag"), Stance.Wave, 3.8f, 27.1f);
+        area.Seat(area.Local().Holding("newspaper"), 5.9f, 25.6f, .35f);
+        area.Actor(area.Granny(), Stance.Wave, 7.6f, 26.7f, flip: true);
+        area.Youngster(Stance.Run, 8.7f, 26.7f, holding: "sunflower");
+        area.Person(Stance.Run, 11.2f, 26.5f, holding: "briefcase").Moving(Motion.Hop(.08f, .5f));
+        area.Stand("scarf", 12.1f, 26.3f, .4f);
+        area.Stand(Art.Draw(pen =>
+        {
+            for (var level = 0; level < 4; level++)
+            {
+                var half = .55f - level * .08f;
+                pen.Box(-half + level % 2 * .1f, -.34f - level * .34f, 2 * half, .34f, Accents[level], .07f);
+                pen.Box(-.1f + level % 2 * .1f, -.22f - level * .34f, .2f, .08f, Cream);
+            }
+            pen.Picture("parrot", .1f, -1.35f, .55f);
+        }), 13.4f, 26.8f);
+        area.Actor(area.Official(Red), Stance.Balance, 14.4f, 26.8f);
     }
 
     private static void Platform(Plot area)
@@ -36,7 +58,7 @@ internal static class Station
         area.Bench(17.4f, 25.4f, Green);
         area.Lamp(19.6f, 26.8f);
         area.Stand("luggage", 16, 25.8f, .85f);
-        area.Porter(15.4f, 27.1f, 2.6f, Blue);
+        area.Porter(16.2f, 27.1f, 2, Blue);
         area.Stand(Art.Draw(pen =>
         {
             pen.Box(-.05f, -1.3f, .1f, 1.3f, Iron);

@@ -39,8 +39,9 @@ public sealed class TownshipMap : MapRecipe
         School.Compose(map.Area(4));
         Harbour.Compose(map.Area(3));
         Station.Compose(map.Area(3));
+        BackGardens.Compose(map.Part(0, 32.4f, map.Width, 4));
         AddTraffic(map);
-        map.Undergrowth();
+        map.Undergrowth(.55f);
     }
 
     private static void LayGround(Plot map)
@@ -67,7 +68,7 @@ public sealed class TownshipMap : MapRecipe
             map.Vehicle("automobile"), Art.Of("delivery-truck", 2.3f), map.Figure("man-biking", 1.5f),
                 Art.Of("sport-utility-vehicle", 2.1f),
             Art.Of("fire-engine", 2.5f), map.Vehicle("motorcycle", 1.5f), Art.Of("auto-rickshaw", 1.7f), Art.Of("ambulance", 2.3f));
-        foreach (var x in new[] { 3.2f, 14, 24.4f, 33.6f })
+        foreach (var x in new[] { 14, 24.4f, 33.6f })
             map.Walker(x, HighStreet + 2.1f, 2.6f);
         foreach (var x in new[] { 23, 28, 37 })
             map.Walker(x, HighStreet - 1.6f, 2.8f);
