@@ -45,6 +45,11 @@ public static class Scenes
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => AllObjects.FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
 
+    /// <summary>Finds the first name of a path such as "Ordinary/Cart/Wheel", and each further one among the children.</summary>
+    public static SceneObject? FindByPath(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries) is [var top, .. var below]
+        ? below.Aggregate(Find(top), (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name))
+        : null;
+
     /// <summary>The components of a type on all objects, switched on or not.</summary>
     public static IEnumerable<T> FindAll<T>() where T : class => AllRoots.SelectMany(root => root.GetAllInTree<T>());
 

@@ -50,7 +50,7 @@ public sealed class CheatLevelADShow : MonoSingleton<CheatLevelADShow>
 
     private void ReadTimes()
     {
-        adTime = IsShowLevelAD && LevelManager.ActiveView is not null ? LevelManager.Instance.GetRemainTime() : null;
+        adTime = IsShowLevelAD && LevelManager.ActiveView is { IsActived: true } ? LevelManager.Instance.GetRemainTime() : null;
         if (adTime is not null && PelmConfig.PELM_NEWUSER)
             newUserTime = (interstitialConfig ??= GameConfig.GetConfig<InterstitialConfig>()).new_user_time - PlayerADGameTime;
     }

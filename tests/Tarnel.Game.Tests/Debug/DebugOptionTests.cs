@@ -366,8 +366,9 @@ public sealed class DebugOptionTests : TesterTest
         Preferences.SetInt("PlayerADGameTime", GameConfig.GetConfig<InterstitialConfig>().new_user_time - 7);
         Assert.Equal(["New User Time:07.00", "AD Time:05.50", "Inter Ready:True"], Lines());
 
-        Tap("IsShowLevelADCheat");
+        Robot.GoHome();
         Assert.Empty(Lines());
+        Tap("IsShowLevelADCheat");
         Assert.False(CheatLevelADShow.InstanceExists);
 
         string[] Lines()

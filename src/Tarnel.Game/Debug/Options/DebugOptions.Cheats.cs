@@ -75,7 +75,6 @@ public sealed partial class DebugOptions
     {
         Player.playerData.MainLevel = MapLists.Of(ELevelType.Find_It).Count;
         Player.playerData.RefreshData();
-        EventMgr.Instance.Raise(new EventRestoreProgress());
     }
 
     [Option(CAT_DEBUG, "一次性找到多少个物品")]

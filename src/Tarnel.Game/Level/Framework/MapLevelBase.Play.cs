@@ -89,6 +89,23 @@ public abstract partial class MapLevelBase
     protected Sprite? GetAtlasSprite(string atlasName, string itemName) =>
         currentAdapterAssetBundle.Get<Sprite>($"{atlasName}/{itemName}");
 
+    /// <summary>The same, for a mode that reports a missing picture.</summary>
+    protected Sprite? GetReportedSprite(string atlasName, string itemName)
+    {
+        var sprite = GetAtlasSprite(atlasName, itemName);
+        if (sprite is null)
+            ReportFault("获取宝藏缩略图失败" + itemName);
+
+        return sprite;
+    }
+
+    /// <summary>Writes a fault to the log and to the crash log.</summary>
+    protected static void ReportFault(string fault)
+    {
+        GameLog.LogError(fault);
+        FirebaseUtil.LogMessage(fault);
+    }
+
     /// <summary>The world rectangle of a range of tiles: "1-1|4-3" is the columns 1 to 4 of the rows 1 to 3.</summary>
     protected Rect TileArea(string? tiles)
     {

@@ -58,6 +58,7 @@ public sealed class CoinTests : IDisposable
         Robot.WaitFor<CoinTimeOutView>();
         Robot.PressBack();
         AssertMapIsBlocked();
+        Map.GetCoinItem()!.ShowEffect();
 
         Robot.Tap<HourglassesProp>();
         Assert.InRange(Clock.currentTime, 30, 31);

@@ -45,14 +45,19 @@ public sealed class EventRunTests : EventTest
         ThemeTypeMgr.Instance.RefreshGivenType(theme);
         Robot.OpenEvent();
         Assert.True(Robot.EventRun.LevelCount >= 6);
+        var sweeps = new List<float>();
         while (!Robot.Sees<EventsLevelEndView>())
         {
             var kinds = Robot.EventRun.AllShowTreDic.Keys.ToList();
             Assert.True(kinds.Count >= 10 && Robot.Items.Count >= 18);
+            sweeps.Add(CarefulPlayer.SecondsToSweep);
             Assert.All(kinds, kind => Assert.NotNull(Robot.EventRun.GetThumbnailSprite(kind)));
             Assert.All(kinds, kind => Assert.DoesNotContain('1', Robot.EventRun.GetItemName(kind)));
             Robot.PassEventScene();
         }
+
+        // Even a day of the five largest scenes leaves three stars in reach.
+        Assert.InRange(sweeps.OrderDescending().Take(5).Sum() + 40 * CarefulPlayer.SecondsPerFind, 0, 180);
     }
 
     [Fact]

@@ -6,8 +6,7 @@ namespace LevelAndUI.Challenge;
 public sealed class CoinLevelAndUI(CoinLevel files, global::LevelData? finditLevelData)
     : InternalLevelAndUIBase<MapLevelCoin, CoinLevelView, CoinLevelAndUI>
 {
-    /// <summary>The map's name in the current language.</summary>
-    public string LevelName => finditLevelData?.GetLevelName() ?? files.MapID;
+    public global::LevelData? FinditLevelData => finditLevelData;
 
     protected override MapLevelCoin GetMapLevelBase() => new(files);
 }

@@ -9,7 +9,14 @@ public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, 
     /// <summary>The length of a level in seconds.</summary>
     public static int LevelTime => GameConfig.GetConfig<CoinRemoteConfig>().coin_level_time;
 
+    /// <summary>The seconds that an hourglass adds.</summary>
+    public static int addTime => FirebaseUtil.HourglassAddTime;
+
     protected override bool HasSettingsButton => false;
+
+    public void PauseTime() => Pause();
+
+    public void ContinueTime() => Resume();
 
     public void OnAddFindCount() => ShowCount(MapLevel.FindCoinAmount, MapLevel.AllCoinAmount, isAll: MapLevel.CoinsLeft == 0);
 
@@ -31,7 +38,7 @@ public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, 
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        _mapName.Text = $"{ILUtil.Translate("bonus_mode")}-{LevelAndUiBase.LevelName}";
+        _mapName.Text = $"{ILUtil.Translate("bonus_mode")}-{LevelAndUiBase.FinditLevelData?.GetLevelName()}";
         (typeText.Text, targetImage.Sprite) = (ILUtil.Translate("bonus/coins"), Kit.Sprite("coin"));
         BeginHunt(LevelTime, MapLevel.AllCoinAmount);
 
@@ -41,15 +48,18 @@ public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, 
 
     protected override void OnAllFound() => OnComplete(MapLevel.AllCoinAmount);
 
-    protected override void OnTimeOut() => ViewMgr.Instance.ShowView<CoinTimeOutView>(prompt => prompt.SetData(LevelAndUiBase));
+    protected override void OnTimeOut() =>
+        ViewMgr.Instance.ShowView<CoinTimeOutView>(prompt => prompt.SetData(LevelAndUiBase, LevelAndUiBase.FinditLevelData));
 
-    protected override void CloseBtnClick()
-    {
-        Pause();
-        ViewMgr.Instance.ShowView<CoinGameExitView>(prompt => prompt.SetData(LevelAndUiBase), closeCallBack: Resume);
-    }
+    protected override void CloseBtnClick() => OnClickHomeButton();
 
     protected override void OneClickSearch() => MapLevel.MagnifierFindItem();
 
     protected override void OneClickClearance() => OnAllFound();
+
+    private void OnClickHomeButton()
+    {
+        PauseTime();
+        ViewMgr.Instance.ShowView<CoinGameExitView>(prompt => prompt.SetData(LevelAndUiBase), closeCallBack: ContinueTime);
+    }
 }

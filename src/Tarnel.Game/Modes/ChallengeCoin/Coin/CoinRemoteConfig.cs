@@ -21,8 +21,4 @@ public sealed class CoinRemoteConfig : RemoteConfig<CoinRemoteConfig>
     public override void OnInitDefaultValue()
     {
     }
-
-    public override void OnFetchConfigSuccess()
-    {
-    }
 }

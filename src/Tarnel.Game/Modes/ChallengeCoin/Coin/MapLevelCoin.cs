@@ -78,7 +78,7 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
         FindCoinAmount += GetCoinAmount(type);
         GameLog.Log("找到了" + item.Name);
         MusicManager.Instance.PlayEffectMusic(ESoundType.audio_click_coin);
-        var picture = GetAtlasSprite("CoinSpriteAtlas", item.Name);
+        var picture = GetThumbnail(item.Name);
         View.ShowFoundLabel(item.Position, picture, allCoinCount, allCoinCount - CoinsLeft, item.Name);
         Analytics.TreasureFind(GameType, MapID, item.Name);
         View.OnAddFindCount();
@@ -106,9 +106,7 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
         RemoveRidingItems();
         _additions.Add(Require<Template>("Cove").Instantiate(null));
         LoadCoinTreasures();
-        PlaceCamera(
-            _files.cameraPos.LengthSquared() < 1e-10f ? UsualCameraPos : _files.cameraPos,
-            _files.cameraSize == 0 ? UsualCameraSize : _files.cameraSize);
+        InitCamera();
     }
 
     protected override void OnUnLoadLevelBefore()
@@ -124,12 +122,23 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
 
     private static CoinType GetCoinType(int sizeType) => sizeType == CoinData.ManyCoinSize ? CoinType.ManyCoin : CoinType.OneCoin;
 
-    private static SceneObject? FindCarrier(string path) => CarrierRoots
-        .Select(root => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
-            .Aggregate(Scenes.Find(root), (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name)))
-        .FirstOrDefault(carrier => carrier is not null);
+    private static CoinData[] GetRandomCoinDatas(List<CoinData> places) => Dice.Shuffled(places);
 
-    private int GetCoinAmount(CoinType type) => type == CoinType.ManyCoin ? _settings.many_coin_value : _settings.one_coin_value;
+    private static SceneObject? FindCarrier(string path) =>
+        CarrierRoots.Select(root => Scenes.FindByPath(root + path)).FirstOrDefault(carrier => carrier is not null);
+
+    private int GetCoinAmount(CoinType type) => type switch
+    {
+        CoinType.ManyCoin => _settings.many_coin_value,
+        CoinType.OneCoin => _settings.one_coin_value,
+        _ => 1,
+    };
+
+    private Sprite? GetThumbnail(string name) => GetAtlasSprite("CoinSpriteAtlas", name);
+
+    private void InitCamera() => PlaceCamera(
+        _files.cameraPos.LengthSquared() < 1e-10f ? UsualCameraPos : _files.cameraPos,
+        _files.cameraSize == 0 ? UsualCameraSize : _files.cameraSize);
 
     private T Require<T>(string name) where T : class =>
         currentAdapterAssetBundle.Get<T>(name) ?? throw new InvalidDataException($"The coin level has no '{name}'.");
@@ -138,8 +147,7 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
     {
         coinLevelMapData = SerializeTools.JsonConvertStringToObj<CoinLevelMapData>(Require<string>(nameof(CoinLevelMapData)));
         coinLevelMapData.AnimationCoinDatas.ForEach(PlaceRidingCoin);
-        PlaceFreeCoins(CoinType.OneCoin, CoinOne, "CoinOneTreasures");
-        PlaceFreeCoins(CoinType.ManyCoin, CoinMany, "CoinManyTreasures");
+        PlaceFreeCoins();
         (allCoinCount, AllCoinAmount) = (allCoinType.Count, allCoinType.Values.Sum(GetCoinAmount));
     }
 
@@ -155,14 +163,20 @@ public sealed class MapLevelCoin : InternalMapLevelBase<MapLevelCoin, CoinLevelV
         GameLog.Log("随动添加:" + coin.path);
     }
 
-    /// <summary>Draws places for coins of one kind until, with those that ride, there are as many as the limit.</summary>
-    private void PlaceFreeCoins(CoinType type, int limit, string groupName)
+    /// <summary>Fills places at random until, with those that ride, each kind has as many coins as its limit.</summary>
+    private void PlaceFreeCoins()
     {
-        var group = new SceneObject(groupName);
-        _additions.Add(group);
-        var places = Dice.Shuffled(coinLevelMapData.CoinDatas.Where(coin => GetCoinType(coin.sizeType) == type));
-        foreach (var coin in places.Take(limit - allCoinType.Values.Count(placed => placed == type)))
-            PlaceCoin(coin, group);
+        var (coinOneTreasures, coinManyTreasures) = (new SceneObject("CoinOneTreasures"), new SceneObject("CoinManyTreasures"));
+        _additions.AddRange(coinOneTreasures, coinManyTreasures);
+        var (ones, manys) = (CountOf(CoinType.OneCoin), CountOf(CoinType.ManyCoin));
+        foreach (var coin in GetRandomCoinDatas(coinLevelMapData.CoinDatas))
+        {
+            var isMany = GetCoinType(coin.sizeType) == CoinType.ManyCoin;
+            if (isMany ? manys++ < CoinMany : ones++ < CoinOne)
+                PlaceCoin(coin, isMany ? coinManyTreasures : coinOneTreasures);
+        }
+
+        int CountOf(CoinType type) => allCoinType.Values.Count(placed => placed == type);
     }
 
     private void PlaceCoin(CoinData coin, SceneObject parent)

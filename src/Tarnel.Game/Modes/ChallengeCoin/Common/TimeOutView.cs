@@ -7,6 +7,9 @@ public abstract partial class TimeOutView : ViewBase
 
     public override EViewClose ViewClose => EViewClose.None;
 
+    /// <summary>What an hourglass is worth in the mode.</summary>
+    protected abstract int AddedSeconds { get; }
+
     public override void Back()
     {
     }
@@ -36,7 +39,7 @@ public abstract partial class TimeOutView : ViewBase
         LevelManager.Instance.ADPause();
         EventMgr.Instance.AddListener<EventIAPSuccess>(OnProductGranted);
         hourglasses.RefreshPropPanel();
-        addTimeText.Text = $"+{FirebaseUtil.HourglassAddTime} s";
+        addTimeText.Text = $"+{AddedSeconds} s";
     }
 
     protected override void OnClose()
@@ -45,7 +48,11 @@ public abstract partial class TimeOutView : ViewBase
         LevelManager.Instance.ADContinue();
     }
 
-    private void OnProductGranted(EventIAPSuccess granted) => hourglasses.RefreshPropPanel();
+    private void OnProductGranted(EventIAPSuccess granted)
+    {
+        if (granted.product.bonus is [{ id: PropsType.Hourglasses }, ..])
+            hourglasses.RefreshPropPanel();
+    }
 
     private void OnHourglassClick()
     {

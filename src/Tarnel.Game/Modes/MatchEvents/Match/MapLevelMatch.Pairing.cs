@@ -65,13 +65,29 @@ public sealed partial class MapLevelMatch
         second.Get<InteractionItem>()?.ShowEffect();
     }
 
+    private static int GetLayer(SceneObject copy) => copy.GetInTree<SpriteRenderer>()?.SortingOrder ?? 700;
+
+    /// <summary>Gives a copy's first sprite this drawing order; the others keep their distance from it.</summary>
+    private static void Modify_Layer(SceneObject copy, int layer)
+    {
+        var shift = layer - GetLayer(copy);
+        foreach (var sprite in copy.GetAllInTree<SpriteRenderer>())
+            sprite.SortingOrder += shift;
+    }
+
+    /// <summary>Lifts a copy above the scenery and lets it pulse.</summary>
+    private static void TreasureScale(SceneObject copy)
+    {
+        Modify_Layer(copy, LiftedOrder);
+        Tweens.Sequence().Then(copy.ScaleTo(DischargeValue, PulseSeconds)).Then(copy.ScaleTo(1, PulseSeconds))
+            .WithLoops(Tween.Forever).For(copy);
+    }
+
     private void Select(string name, SceneObject copy)
     {
         PutSelectedBack();
-        OneFindItem = new ItemData(name, copy, copy.GetInTree<SpriteRenderer>()?.SortingOrder ?? 700);
-        SetOrder(copy, LiftedOrder);
-        Tweens.Sequence().Then(copy.ScaleTo(DischargeValue, PulseSeconds)).Then(copy.ScaleTo(1, PulseSeconds))
-            .WithLoops(Tween.Forever).For(copy);
+        OneFindItem = new ItemData(name, copy, GetLayer(copy));
+        TreasureScale(copy);
         View.MoveItemBanner(name, IsScale: true);
         WhiteBackground.SetParentTranform(copy);
     }
@@ -81,7 +97,7 @@ public sealed partial class MapLevelMatch
         if (OneFindItem is not var (_, copy, order))
             return;
 
-        SetOrder(copy, order);
+        Modify_Layer(copy, order);
         copy.KillTweens();
         copy.LocalScale = Vector2.One;
     }
@@ -100,9 +116,14 @@ public sealed partial class MapLevelMatch
         ChestSystem.Instance.AddFindCount(2);
         LevelManager.Instance.isFindTreasure = true;
         Analytics.TreasureFind(GameType, MapID, name);
+        FindItemAnim(name, selected.Position, tapped.Position, IsCleared ? PassAfterPopups : null);
+    }
 
-        View.RefreshItems(name, LevelViewBase.ToViewPoint(selected.Position), null, isShowScaleTipAndPassAction: false);
-        View.ShowFind(name, tapped.Position, IsCleared ? PassAfterPopups : null);
+    /// <summary>Both copies fly to the item's slot; the second completes it and runs the action.</summary>
+    private void FindItemAnim(string id, Vector2 pos1, Vector2 pos2, Action? successAction)
+    {
+        View.RefreshItems(id, LevelViewBase.ToViewPoint(pos1), null, isShowScaleTipAndPassAction: false);
+        View.ShowFind(id, pos2, successAction);
     }
 
     /// <summary>A selected copy, with the drawing order that it had before it was lifted.</summary>

@@ -36,17 +36,7 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
 
     public override string GetItemName(string itemName) => TreasurePosAssetMatchData?.GetItemName(itemName) ?? itemName;
 
-    public Sprite? GetThumbnailSprite(string prefabName)
-    {
-        var picture = GetAtlasSprite("TreasuresAtlas", prefabName);
-        if (picture is null)
-        {
-            GameLog.LogError("获取宝藏缩略图失败" + prefabName);
-            FirebaseUtil.LogMessage("获取宝藏缩略图失败" + prefabName);
-        }
-
-        return picture;
-    }
+    public Sprite? GetThumbnailSprite(string prefabName) => GetReportedSprite("TreasuresAtlas", prefabName);
 
     protected override void LoadLevelBefore() => ReadThenLoad(TreasurePosAssetMatchPath, textIsPkg, LoadTreasurePosAssetMatch);
 
@@ -57,10 +47,9 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
         CoroutineTools.Instance.AddUpdateFunction(LevelManager.Instance.UpdateLevelTime);
         StartAdPacing();
         GetLevelTreasuresData(isRefreshData: false);
-        var size = PairFile.orthographic_size;
-        PlaceCamera(PairFile.cameraPos, size == 0 ? MatchLevelData.UsualCameraSize : size);
-        PlaceCopies(CurLevelTreasuresData.curRandomTreasuresAndPos, FindInScene("RandomTreasures"));
-        PlaceCopies(PairFile.fixedTreasureAndPos, FindInScene("Treasures"));
+        InitCamera();
+        LoadRandomTreasures();
+        LoadFixedTreasures();
         RemoveRidingItems();
     }
 
@@ -110,9 +99,20 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
             return;
 
         curLevelTreasuresData = MatchTreasuresData.Of(MapID, isNewData: true);
-        curLevelTreasuresData.Deal(PairFile);
+        curLevelTreasuresData.Begin(PairFile.nameAndILData.Keys, GetTreasuresAndPosDic());
         curLevelTreasuresData.Save(isPromptly: true);
     }
+
+    /// <summary>Deals each random item one of the slots.</summary>
+    private Dictionary<string, MatchAPairPosData> GetTreasuresAndPosDic() =>
+        PairFile.randomTreasure.Zip(Dice.Shuffled(PairFile.posRandomDatas)).ToDictionary();
+
+    private void InitCamera() =>
+        PlaceCamera(PairFile.cameraPos, PairFile.orthographic_size == 0 ? MatchLevelData.UsualCameraSize : PairFile.orthographic_size);
+
+    private void LoadRandomTreasures() => PlaceCopies(CurLevelTreasuresData.curRandomTreasuresAndPos, FindInScene("RandomTreasures"));
+
+    private void LoadFixedTreasures() => PlaceCopies(PairFile.fixedTreasureAndPos, FindInScene("Treasures"));
 
     private void PlaceCopies(Dictionary<string, MatchAPairPosData> slots, SceneObject parent)
     {

@@ -35,11 +35,11 @@ public sealed class MatchTreasuresData : NativeDataBase<MatchTreasuresData>
         treasuresStateList.Select(state => state.treasureName).ToHashSet().SetEquals(file.nameAndILData.Keys)
         && curRandomTreasuresAndPos.Keys.ToHashSet().SetEquals(file.randomTreasure);
 
-    /// <summary>Lists the file's items as unpaired, and gives each random one a slot.</summary>
-    public void Deal(MatchLevelData file)
+    /// <summary>Lists the items as unpaired, and keeps the slots that the random ones were dealt.</summary>
+    public void Begin(IEnumerable<string> items, Dictionary<string, MatchAPairPosData> arrangement)
     {
-        curRandomTreasuresAndPos = file.randomTreasure.Zip(Dice.Shuffled(file.posRandomDatas)).ToDictionary();
-        treasuresStateList = [.. file.nameAndILData.Keys.Select(name => new TreasuresWhetherToFound { treasureName = name })];
+        curRandomTreasuresAndPos = arrangement;
+        treasuresStateList = [.. items.Select(name => new TreasuresWhetherToFound { treasureName = name })];
     }
 
     public void MarkPaired(string name)

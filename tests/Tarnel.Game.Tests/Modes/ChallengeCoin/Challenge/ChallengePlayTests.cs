@@ -16,6 +16,7 @@ public sealed class ChallengePlayTests : ChallengeTest
         Assert.True(levels[0].challengeLevelResourceConfig!.adapter.IsPackageAsset);
         Assert.True(levels.DistinctBy(level => level.MapID).Count() > 1);
 
+        var thumbnails = new List<Sprite>();
         Robot.Tap($"card{kind}/playButton");
         foreach (var level in levels)
         {
@@ -24,6 +25,9 @@ public sealed class ChallengePlayTests : ChallengeTest
             Assert.Equal(view.MaxFindCount, Robot.Items.Count);
             Assert.True(Robot.Items.DistinctBy(item => item.Owner.Name).Count() > 2);
             sizes.Add((view.MaxFindCount, bounds.Size.X * bounds.Size.Y));
+            var searchTime = view.Countdown.currentTime - view.MaxFindCount * CarefulPlayer.SecondsPerFind;
+            Assert.InRange(searchTime / CarefulPlayer.SecondsToSweep, 1.65f, 2.5f);
+            level.SetThumbnail(thumbnails.Add);
             EnergySystem.Instance.AddEnergy(10);
 
             Robot.WinChallenge();
@@ -34,6 +38,7 @@ public sealed class ChallengePlayTests : ChallengeTest
         }
 
         Robot.WaitFor<ChallengeLevelsView>();
+        Assert.Equal(8, thumbnails.Distinct().Count());
         Assert.All(sizes.Zip(sizes.Skip(1)), step =>
             Assert.True(step.Second.Targets > step.First.Targets && step.Second.Area >= step.First.Area - 1));
         Assert.Equal(sizes.Sum(size => size.Targets), Game.Events("treasure_find").Count);
@@ -68,6 +73,33 @@ public sealed class ChallengePlayTests : ChallengeTest
             Robot.GoToChallenges();
             return places;
         }
+    }
+
+    [Fact]
+    public void ALevelClearsSceneryByItsPathAndLaysItsCoverUntilItCloses()
+    {
+        Progress.SetChallengeTypePassLevel(ChallengeType.Thief, 1);
+        var level = PlayFromCard(ChallengeType.Thief).ChallengeLevelResourceData;
+        var scenery = Scenery();
+        var cleared = scenery.CountBy(name => name).First(kind => kind.Value == 1).Key;
+        Robot.GoToChallenges();
+        var adapter = new PackageWriter("covered");
+        adapter.AddTemplate(new Blueprint("Challenges"));
+        adapter.AddTemplate(new Blueprint("Cover"));
+        adapter.AddText(ChallengeLevelConfig.AssetName,
+            $$"""{ "area": "2-1|4-3", "cameraSize": 7, "time": 9, "clearItemPath": ["Ordinary/{{cleared}}", "Ordinary/none"] }""");
+        adapter.Save(level.challengeLevelResourceConfig!.adapter.UsablePath);
+
+        PlayFromCard(ChallengeType.Thief);
+
+        Assert.Equal(scenery.Where(name => name != cleared), Scenery());
+        Assert.NotNull(Cover());
+        Robot.GoToChallenges();
+        Assert.Null(Cover());
+
+        static List<string> Scenery() => [.. Scenes.Find("Ordinary")!.Children.Select(node => node.Name)];
+
+        static SceneObject? Cover() => Scenes.Find("Cover") ?? Scenes.Find("Cover(Clone)");
     }
 
     [Fact]
@@ -125,10 +157,10 @@ public sealed class ChallengePlayTests : ChallengeTest
     public void GivingUpShowsAnAdAndThenTheListWithNothingPassedOrRefunded()
     {
         Progress.SetChallengeTypePassLevel(ChallengeType.Thief, 2);
-        PlayFromCard(ChallengeType.Thief);
-        Robot.WaitFor<ChallengeFailView>(91);
+        Robot.WaitFor<ChallengeFailView>(PlayFromCard(ChallengeType.Thief).Countdown.currentTime + 1);
 
         Robot.Tap("missOut");
+        Assert.False(Robot.CanTap("missOut") || Robot.CanTap("ChallengeFailView/propBtn"));
         Robot.CloseAd();
         Robot.WaitFor<ChallengeLevelsView>();
 

@@ -15,16 +15,20 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
     private static readonly ChallengeType[] Kinds =
         [ChallengeType.Balloon, ChallengeType.Thief, ChallengeType.Puppies, ChallengeType.Diamond];
 
+    /// <summary>
+    /// A careful look over one tile takes about 12 seconds, and each find 1.5 more. A first sweep misses some targets, so the
+    /// time allows more than two sweeps at first, and still 1.7 at the end.
+    /// </summary>
     private static readonly Grade[] Grades =
     [
         new(Columns: 2, Rows: 1, Targets: 5, Seconds: 60, MostShowing: 1),
-        new(Columns: 2, Rows: 2, Targets: 7, Seconds: 80, MostShowing: 1),
-        new(Columns: 2, Rows: 2, Targets: 9, Seconds: 90, MostShowing: .95f),
-        new(Columns: 3, Rows: 2, Targets: 11, Seconds: 120, MostShowing: .9f),
-        new(Columns: 4, Rows: 2, Targets: 13, Seconds: 150, MostShowing: .85f),
-        new(Columns: 3, Rows: 3, Targets: 15, Seconds: 170, MostShowing: .8f),
-        new(Columns: 4, Rows: 3, Targets: 18, Seconds: 210, MostShowing: .75f),
-        new(Columns: 4, Rows: 4, Targets: 22, Seconds: 270, MostShowing: .7f),
+        new(Columns: 2, Rows: 2, Targets: 7, Seconds: 110, MostShowing: 1),
+        new(Columns: 2, Rows: 2, Targets: 9, Seconds: 110, MostShowing: .95f),
+        new(Columns: 3, Rows: 2, Targets: 11, Seconds: 150, MostShowing: .9f),
+        new(Columns: 3, Rows: 2, Targets: 13, Seconds: 150, MostShowing: .85f),
+        new(Columns: 4, Rows: 2, Targets: 15, Seconds: 190, MostShowing: .8f),
+        new(Columns: 3, Rows: 3, Targets: 18, Seconds: 210, MostShowing: .75f),
+        new(Columns: 4, Rows: 3, Targets: 22, Seconds: 270, MostShowing: .7f),
     ];
 
     public override IEnumerable<string> Sources => [.. base.Sources, "src/Tarnel.Game/Modes/ChallengeCoin/Challenge/Catalogue"];

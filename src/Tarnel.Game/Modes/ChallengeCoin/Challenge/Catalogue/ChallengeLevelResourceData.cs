@@ -27,6 +27,10 @@ public sealed class ChallengeLevelResourceData(ChallengeLevelData levelData, int
 
     public bool GetIsSaveComplete => challengeLevelResourceConfig is { IsAvailable: true };
 
+    public bool ThumbnailIsAvailable => challengeLevelResourceConfig is { thumbnail.IsAvailable: true };
+
+    public float GetDownLoadProgress() => challengeLevelResourceConfig?.DownLoadProgress ?? 0;
+
     public void TryDownLoad() => challengeLevelResourceConfig?.TryDownLoad();
 
     public void TryMoveFirst() => challengeLevelResourceConfig?.TryMoveFirst();
@@ -34,9 +38,10 @@ public sealed class ChallengeLevelResourceData(ChallengeLevelData levelData, int
     /// <summary>Hands over the thumbnail, if it is on the device and can be read.</summary>
     public void SetThumbnail(Action<Sprite> show)
     {
-        if (challengeLevelResourceConfig?.thumbnail is not { IsAvailable: true } file)
+        if (!ThumbnailIsAvailable)
             return;
 
+        var file = challengeLevelResourceConfig!.thumbnail;
         if (file.IsPackageAsset)
             GameAssetMgr.Instance.LoadAssetAsync<Sprite>(file.UsablePath, Show);
         else

@@ -32,6 +32,12 @@ public sealed partial class ChallengeLevel : Widget
         asked.SetThumbnail(picture => _thumbnail.Sprite = asked == _level ? picture : _thumbnail.Sprite);
     }
 
+    private static void Open(ChallengeLevelResourceData level)
+    {
+        ChallengeFragmentView.isLevelOpenFramHome = false;
+        ChallengeLevelsView.OpenLevel(level.ChallengeType, level.Index);
+    }
+
     private void OpenLevel()
     {
         var level = _level;
@@ -43,7 +49,6 @@ public sealed partial class ChallengeLevel : Widget
             return;
         }
 
-        ChallengeFragmentView.isLevelOpenFramHome = false;
-        level.WhenDownloaded(() => ChallengeLevelsView.OpenLevel(level.ChallengeType, level.Index));
+        level.WhenDownloaded(() => Open(level));
     }
 }

@@ -6,6 +6,9 @@ public sealed class ChallengeLevelView : TimedLevelView<MapLevelChallenge, Chall
 {
     public static ChallengeGameProgress ChallengeGameProgress => NativeDataManager.GetNativeData<ChallengeGameProgress>();
 
+    /// <summary>The seconds that an hourglass adds.</summary>
+    public static int AddTimes => FirebaseUtil.HourglassAddTime;
+
     public override string ViewName => "ChallengeLevelView";
 
     public override EViewLayer ViewLayer => EViewLayer.BackgroundLayer;
@@ -71,7 +74,7 @@ public sealed class ChallengeLevelView : TimedLevelView<MapLevelChallenge, Chall
 
     protected override void OneClickSearch() => MapLevel.MagnifierFindItem();
 
-    protected override void OneClickClearance() => OnAllFound();
+    protected override void OneClickClearance() => OnComplete();
 
     protected override void ReportHintClick(ELevelItemType itemType) =>
         Analytics.LevelHintClkChallenge(MapLevel.ChallengeKind, itemType, MapLevel.ReportedLevelID, MapLevel.GetCurrentMapLevel());
@@ -79,10 +82,12 @@ public sealed class ChallengeLevelView : TimedLevelView<MapLevelChallenge, Chall
     protected override void OnTimeOut() =>
         ViewMgr.Instance.ShowView<ChallengeFailView>(view => view.SetData(ChallengeLevelResourceData, LevelAndUiBase));
 
-    protected override void OnAllFound()
+    protected override void OnAllFound() => OnComplete();
+
+    private void OnComplete()
     {
         var level = ChallengeLevelResourceData;
-        EndLevel();
+        StopHunt();
         ReportEnd(isSuccess: true, isExit: false);
         ViewMgr.Instance.ShowView<LevelEndBackView>();
 

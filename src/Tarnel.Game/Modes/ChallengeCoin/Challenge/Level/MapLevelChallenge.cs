@@ -18,9 +18,7 @@ public sealed class MapLevelChallenge : InternalMapLevelBase<MapLevelChallenge, 
     {
         var files = level.challengeLevelResourceConfig ?? throw new ArgumentException("The level has no files.", nameof(level));
         ChallengeLevelResourceData = level;
-        (mapAssetBundleIsPkg, sceneAssetBundleIsPkg) = (files.map.IsPackageAsset, files.scene.IsPackageAsset);
-        adapterAssetBundleIsPkg = files.adapter.IsPackageAsset;
-        InitData(files.MapID, files.map.UsablePath, files.adapter.UsablePath, files.scene.UsablePath);
+        UseFiles(files.map, files.scene, files.adapter);
     }
 
     /// <summary>The testers' switch that makes a target of every place.</summary>
@@ -94,7 +92,7 @@ public sealed class MapLevelChallenge : InternalMapLevelBase<MapLevelChallenge, 
         ReadConfig();
         foreach (var path in challengeLevelConfigData.clearItemPath ?? [])
         {
-            var scenery = Scenes.Find(path);
+            var scenery = Scenes.FindByPath(path);
             GameLog.Log(scenery is null ? "没有销毁：" + path : "销毁:" + scenery.Name);
             scenery?.DestroyNow();
         }
@@ -160,8 +158,7 @@ public sealed class MapLevelChallenge : InternalMapLevelBase<MapLevelChallenge, 
     {
         _targets = currentAdapterAssetBundle.Get<Template>("Challenges")?.Instantiate()
             ?? throw new InvalidDataException("The level has no targets.");
-        var candidates = _targets.Children.ToArray();
-        Dice.Source.Shuffle(candidates);
+        var candidates = Dice.Shuffled(_targets.Children);
         FindAllCount = isShowAllPoint ? candidates.Length : Math.Min(wanted, candidates.Length);
         foreach (var spare in candidates[FindAllCount..])
             spare.DestroyNow();

@@ -11,6 +11,8 @@ public sealed class ChallengeFailView : TimeOutView
 
     public override string ViewName => "challenges_fail";
 
+    protected override int AddedSeconds => ChallengeLevelView.AddTimes;
+
     public void SetData(ChallengeLevelResourceData level, ChallengeLevelAndUI opener)
     {
         (_level, _opener) = (level, opener);

@@ -10,8 +10,10 @@ public sealed class CoinTimeOutView : TimeOutView
     public override string ViewName => "bonus_time";
     public override EViewShow ViewShow => EViewShow.Fade;
 
-    public void SetData(CoinLevelAndUI opener) =>
-        (coinLevelAndUi, title.Text, mainImage.Sprite) = (opener, opener.LevelName, Kit.Sprite("coin-time-out"));
+    protected override int AddedSeconds => CoinLevelView.addTime;
+
+    public void SetData(CoinLevelAndUI opener, LevelData? map) =>
+        (coinLevelAndUi, title.Text, mainImage.Sprite) = (opener, map?.GetLevelName() ?? "", Kit.Sprite("coin-time-out"));
 
     protected override void ReportHourglassClick(ELevelItemType itemType) =>
         Analytics.LevelHourglassesClk(GameType.Coin, coinLevelAndUi.MapLevel.MapID, itemType);

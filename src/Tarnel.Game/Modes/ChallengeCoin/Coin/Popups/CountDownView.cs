@@ -27,7 +27,7 @@ public sealed class CountDownView : ViewBase
 
     protected override void OnShow(object?[] datas) => StartRoutine(CountDown());
 
-    protected override void OnClose() => coinLevelAndUi?.LevelView.pauseTime = false;
+    protected override void OnClose() => coinLevelAndUi?.LevelView.ContinueTime();
 
     private IEnumerator CountDown()
     {

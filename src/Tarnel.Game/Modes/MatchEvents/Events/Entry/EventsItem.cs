@@ -29,7 +29,7 @@ public sealed partial class EventsItem : Widget
     {
         tipBtn.Clicked += () => ViewMgr.Instance.ShowView<EventsTipView>();
         playBtn.Clicked += TryOpenLevel;
-        EventMgr.Instance.AddListener<EventChangeLanguage>(_ => WriteDescription());
+        EventMgr.Instance.AddListener<EventChangeLanguage>(OnChangeLanguage);
     }
 
     /// <summary>Shows the event day as it stands now.</summary>
@@ -39,7 +39,7 @@ public sealed partial class EventsItem : Widget
         CacheCurDayMapAsset();
         _themeCard.Show(TodayTheme);
         WriteDescription();
-        endTime = EventsLevelsDataMgr.DayEnd;
+        GetEndTime();
         WriteTimeLeft();
     }
 
@@ -72,6 +72,10 @@ public sealed partial class EventsItem : Widget
         EventsAsset?.SetAssetSaveCompleteAction(PopupWindowsMgr.Instance.TryShowView);
         lastType = TodayTheme;
     }
+
+    private void OnChangeLanguage(EventChangeLanguage change) => WriteDescription();
+
+    private void GetEndTime() => endTime = EventsLevelsDataMgr.DayEnd;
 
     private void WriteDescription()
     {

@@ -19,7 +19,7 @@ public sealed class NewEventsPopupWindowsData : NativeDataBase<NewEventsPopupWin
 
     public void MarkOpened() => Set(isOpened: true);
 
-    private void Refresh()
+    public void Refresh()
     {
         if (SaveData.Date != WallClock.LocalNow.Date)
             Set(isOpened: false);

@@ -31,13 +31,7 @@ public sealed partial class MapLevelEvents
 
     public override string GetItemName(string itemName) => curEventsLevelData?.GetItemName(itemName) ?? itemName;
 
-    public Sprite? GetThumbnailSprite(string prefabName)
-    {
-        var sprite = GetAtlasSprite(EventsLevelData.AtlasName, prefabName);
-        if (sprite is null)
-            Report("获取宝藏缩略图失败" + prefabName);
-        return sprite;
-    }
+    public Sprite? GetThumbnailSprite(string prefabName) => GetReportedSprite(EventsLevelData.AtlasName, prefabName);
 
     public override void FindItem(SceneObject transform)
     {
@@ -67,7 +61,7 @@ public sealed partial class MapLevelEvents
     public SceneObject? GetHintTransform()
     {
         if (!HasHintTarget)
-            Report("已经找到了所有的宝藏，hint道具使用无效");
+            ReportFault("已经找到了所有的宝藏，hint道具使用无效");
         return allShowTreTransform.FirstOrDefault();
     }
 
@@ -81,15 +75,11 @@ public sealed partial class MapLevelEvents
         curLevelData = curEventsLevelData.GetEventsLevelData(SceneId);
         if (curLevelData is null)
         {
-            Report("Events不存在对应场景对ID：" + SceneId);
+            ReportFault("Events不存在对应场景对ID：" + SceneId);
             throw new InvalidDataException($"The theme {curThemeType} has no scene '{SceneId}'.");
         }
 
-        foreach (var slot in curLevelData.followUpEventsPosData)
-        {
-            while (Scenes.Find(slot.goodsName) is { } original)
-                original.DestroyNow();
-        }
+        RemoveCarriers(curLevelData.followUpEventsPosData);
     }
 
     protected override void OnSceneLoaded()
@@ -113,16 +103,33 @@ public sealed partial class MapLevelEvents
 
     private static string NameOf(SceneObject item) => item.Name.Replace("(Clone)", "");
 
-    private static void Report(string fault)
+    private static void RemoveCarriers(List<FollowUpEventsPosData> slots)
     {
-        GameLog.LogError(fault);
-        FirebaseUtil.LogMessage(fault);
+        try
+        {
+            foreach (var slot in slots)
+            {
+                while (Scenes.Find(slot.goodsName) is { } original)
+                    original.DestroyNow();
+            }
+        }
+        catch (Exception exception)
+        {
+            GameLog.LogError("events删除原场景的随动宝藏出错" + exception);
+            FirebaseUtil.LogException(exception);
+        }
     }
 
     private static List<T> Draw<T>(List<T> slots, int count) => [.. Dice.Shuffled(slots).Take(count)];
 
     private EventsLevelData ReadThemeFile()
     {
+        if (!currentAdapterAssetBundle.Exists())
+        {
+            GameLog.LogError("currentLevelAssetBundle 为空");
+            throw new InvalidOperationException($"The package of the theme {curThemeType} is not loaded.");
+        }
+
         try
         {
             var text = currentAdapterAssetBundle.Get<string>(EventsLevelData.NameFor(curThemeType));
