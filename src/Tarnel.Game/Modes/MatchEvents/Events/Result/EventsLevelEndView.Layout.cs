@@ -3,15 +3,12 @@ public sealed partial class EventsLevelEndView
     private const float BoxWidth = 280;
 
     private Element phase1 = null!, phase2 = null!, phase3 = null!;
-    private Element cgBtns = null!, openBoxParticle = null!, alreadyClaimedText = null!, _confetti = null!;
-    private Element _transPropsParent = null!, _transPropsTargetPos = null!, _transFlyControlPos = null!;
+    private Element openBoxParticle = null!, alreadyClaimedText = null!, _confetti = null!;
     private Button claimBtn = null!, continueBtn = null!, continuePhase3Btn = null!;
-    private Label completeText = null!, timingText = null!, timingTextPhase3 = null!, txtMul = null!;
+    private Label completeText = null!, timingText = null!, timingTextPhase3 = null!;
     private EventsBox[] _phase1Boxes = null!, _phase3Boxes = null!;
     private Picture[] _stars = null!;
     private SkeletonView openChestAnimation = null!;
-    private MulSliderWidget mulSliderWidget = null!;
-    private CoinLabelView _coinLabel = null!;
 
     // The map is gone by now, so the view brings a whole backdrop.
     protected override Element Build() => new Element(
@@ -24,10 +21,7 @@ public sealed partial class EventsLevelEndView
             EventsBox.Row(BoxWidth, out _phase1Boxes).At(0, -230)).Fill().As(out phase1),
         OpenedChest().As(out phase2),
         Summary().At(0, -110).As(out phase3),
-        new CoinLabelView().As(out _coinLabel).Panel.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap),
-        new Element().At(0, 60).As(out _transPropsParent),
-        new Element().At(0, 322).As(out _transPropsTargetPos),
-        new Element().At(-360, 760).As(out _transFlyControlPos)).Fill();
+        CoinFlight(from: 60, to: 322)).Fill();
 
     private static Row Time(out Label text) =>
         Kit.Row(Kit.Icon("alarm-clock", 120), text = Kit.Label("", Theme.HugeOnArt).OneLine().Named("timingText"));
@@ -44,11 +38,8 @@ public sealed partial class EventsLevelEndView
     private Element OpenedChest() => new Element(
         Kit.Rays(900).At(0, 130).As(out openBoxParticle),
         ChestSkeleton.ForEvent(1, BoxWidth * EventsBox.maxScale).At(0, -215).As(out openChestAnimation),
-        new MulSliderWidget().As(out mulSliderWidget).Panel.At(0, -320),
-        Kit.Column(
-            Kit.AdButton("claim").Do(button => button.Content.With(MulSliderWidget.Caption().As(out txtMul)))
-                .Wide(600).As(out claimBtn),
-            Kit.SmallButton(Tone.Cream, "claim").Wide(400).As(out continueBtn)).At(0, -595).As(out cgBtns)).Fill();
+        _mulSliderWidget.Panel.At(0, -320),
+        Kit.Column(AdClaimButton().As(out claimBtn), PlainClaimButton().As(out continueBtn)).At(0, -595).As(out _cgBtns)).Fill();
 
     private Column Summary() => Kit.Column(2 * Theme.Gap,
         Time(out timingTextPhase3),
