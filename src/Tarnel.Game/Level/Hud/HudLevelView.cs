@@ -129,12 +129,13 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
         if (hasNone)
             ShowPaused<ItemStoreView>(PropsType.Magnifier, (Action)ADMagnifiersReward);
         else if (MapLevel.HasHintTarget)
-            SpendHint();
+            MaginfiersEffect();
 
         magnifiersProp.RefreshPropPanel();
     }
 
-    private void SpendHint()
+    /// <summary>Spends a hint.</summary>
+    private void MaginfiersEffect()
     {
         MusicManager.Instance.PlayEffectMusic(ESoundType.Hint);
         PlayerDataMgr.Instance.MagnifierCount--;

@@ -26,7 +26,7 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     public override void RefreshItems(string name, Vector2 clickPos, Action? successAction, bool isShowScaleTipAndPassAction = true)
     {
         var arrived = isShowScaleTipAndPassAction ? () => Collect(name, successAction) : (Action?)null;
-        Banner.FlyIn(name, clickPos, slot => Dock.isShowItemBanner ? slot.Center : Dock.TogglePosition, arrived);
+        Banner.FlyIn(name, clickPos, GetEndPos, arrived);
     }
 
     public override void MoveItemBanner(string name, bool IsScale) => Banner.ScrollTo(name, breathes: IsScale);
@@ -138,6 +138,8 @@ public abstract class BannerLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
         base.OnClose();
         RefreshDataAtNext();
     }
+
+    private Vector2 GetEndPos(CollectItem slot) => Dock.isShowItemBanner ? slot.Center : Dock.TogglePosition;
 
     private void Collect(string name, Action? successAction)
     {

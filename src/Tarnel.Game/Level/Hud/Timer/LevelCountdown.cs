@@ -80,10 +80,12 @@ public sealed class LevelCountdown : Widget
 
     private void Write(bool warns)
     {
-        (timeText.Text, timeText.Color) = (GetTimeString(currentTime), warns ? Theme.Bad : Theme.Plum);
-        sliderImage.Sprite = Kit.Sprite(warns ? "bar-coral" : "bar-green");
+        timeText.Text = GetTimeString(currentTime);
+        ChangeCountDownColor(warns ? Theme.Bad : Theme.Plum, warns ? "bar-coral" : "bar-green");
         Written?.Invoke(timeText.Text, timeText.Color);
     }
+
+    private void ChangeCountDownColor(Color text, string bar) => (timeText.Color, sliderImage.Sprite) = (text, Kit.Sprite(bar));
 
     private void Announce(int wholeSeconds)
     {
