@@ -43,6 +43,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Switched off, frames go on while work is pending, as they do in a window with a slow server.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Makes background work seem to take this many frames longer, the same in every run.</summary>
+    public int BackgroundFrames
+    {
+        get => Run.Dispatcher.HeldFrames;
+        set => Run.Dispatcher.HeldFrames = value;
+    }
+
     /// <summary>Lets the unhandled exceptions that match pass from now on.</summary>
     public void Expect(Func<Exception, bool> match) => _expected.Add(match);
 
@@ -50,13 +57,20 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            if (WaitsForBackgroundWork && !Run.Dispatcher.WaitForBackground(longestBackgroundWork))
-                throw new TimeoutException("Background work never finished.");
+            if (WaitsForBackgroundWork)
+                FinishBackgroundWork();
 
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Run.Step(FrameSeconds);
             ThrowUnexpected();
         }
+    }
+
+    /// <summary>Waits for the work that is under way. The game hears of its results in a later frame.</summary>
+    public void FinishBackgroundWork()
+    {
+        if (!Run.Dispatcher.WaitForBackground(longestBackgroundWork))
+            throw new TimeoutException("Background work never finished.");
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));

@@ -6,7 +6,11 @@ namespace Tarnel.Engine;
 internal sealed class Dispatcher : SynchronizationContext
 {
     private readonly ConcurrentQueue<Action> _posted = new();
-    private readonly List<(Task Work, Action Deliver)> _background = [];
+    private readonly List<(Task Work, Action Deliver, long DuePump)> _background = [];
+    private long _pumps;
+
+    /// <summary>The frames for which the results of work that starts from now on are held back.</summary>
+    public int HeldFrames { get; set; }
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
 
@@ -18,7 +22,7 @@ internal sealed class Dispatcher : SynchronizationContext
     public void Enqueue(Action action) => _posted.Enqueue(action);
 
     /// <summary>Runs <paramref name="deliver"/> in the first frame that finds the work finished.</summary>
-    public void Watch(Task work, Action deliver) => _background.Add((work, deliver));
+    public void Watch(Task work, Action deliver) => _background.Add((work, deliver, _pumps + 1 + HeldFrames));
 
     /// <summary>Blocks until the watched work has finished or the time is up, and says which.</summary>
     public bool WaitForBackground(TimeSpan limit) =>
@@ -26,6 +30,7 @@ internal sealed class Dispatcher : SynchronizationContext
 
     public void Pump()
     {
+        _pumps++;
         DeliverFinishedWork();
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
             Log.Guard(action);
@@ -36,8 +41,8 @@ internal sealed class Dispatcher : SynchronizationContext
     {
         for (int i = 0, count = _background.Count; i < count; i++)
         {
-            var (work, deliver) = _background[i];
-            if (!work.IsCompleted)
+            var (work, deliver, duePump) = _background[i];
+            if (!work.IsCompleted || _pumps < duePump)
                 continue;
 
             _background.RemoveAt(i--);
