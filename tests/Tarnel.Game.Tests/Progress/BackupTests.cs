@@ -80,6 +80,21 @@ public sealed class BackupTests : ProgressTest
     }
 
     [Fact]
+    public void RestoringABackupThatMissedSomePassesKeepsThem()
+    {
+        Start();
+        Player.AddCoin("chest", 5);
+        var stale = Fetch(Game)!;
+        Player.CompleteLevel(ELevelType.Find_It, "a");
+        Record.PassMap(ELevelType.Find_It, "a");
+        Challenges[ChallengeType.Thief] = 2;
+
+        Player.RestorePlayerProgress(stale);
+
+        Assert.Equal(("a10", 1, 2), (Passes(), Record.MainLevel, Challenges[ChallengeType.Thief]));
+    }
+
+    [Fact]
     public void OneUploadRunsAtATimeAndAFailedOneDoesNotBlockTheNext()
     {
         Start();

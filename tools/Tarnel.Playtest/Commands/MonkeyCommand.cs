@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Diagnostics;
 
 namespace Tarnel.Playtest;
 
@@ -16,14 +17,22 @@ internal sealed class MonkeyCommand : IPlaytestCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSeeds,
         };
-        var minutes = new Option<float>("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<int>("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 10 };
         var jobs = new Option<int>("--jobs") { Description = "Runs side by side.", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var folder = new Option<DirectoryInfo>("--out") { Description = "A folder for each run's diary and last picture." };
+        var folder = new Option<string>("--out") { Description = "A folder for each run's diary and last picture.", HelpName = "DIR" };
 
-        var command = new Command("monkey",
-            "Plays at random, and fails if anything is lost, paid twice or stuck. A seed repeats its run.") { seeds, minutes, jobs, folder };
+        var command = new Command("monkey", "Plays at random, and fails if anything is lost, paid twice or stuck. A seed repeats its run.")
+        {
+            seeds, minutes, jobs, folder,
+        };
         command.SetAction(given =>
-            PlayAll(given.GetRequiredValue(seeds), given.GetValue(minutes), given.GetValue(jobs), given.GetValue(folder)));
+        {
+            var (batch, all) = (new Batch(given.GetValue(minutes), given.GetValue(folder)), given.GetRequiredValue(seeds));
+            var shares = Math.Clamp(given.GetValue(jobs), 1, all.Length);
+            int[] failed = [.. all.Except(shares == 1 ? all.Where(batch.Play) : batch.ShareOut(all, shares))];
+            Console.WriteLine($"{all.Length - failed.Length} clean, {failed.Length} failed {string.Join(' ', failed)}".TrimEnd());
+            return failed.Length == 0 ? 0 : 1;
+        });
         return command;
     }
 
@@ -37,53 +46,68 @@ internal sealed class MonkeyCommand : IPlaytestCommand
         return [];
     }
 
-    private static int PlayAll(int[] seeds, float minutes, int jobs, DirectoryInfo? folder)
+    private sealed record Batch(int Minutes, string? Folder)
     {
-        var (waiting, failed, views) = (new ConcurrentQueue<int>(seeds), new ConcurrentBag<int>(), new ConcurrentBag<string>());
-
-        // Each run has a thread of its own, since it blocks while the pool does its file and web work.
-        var players = Enumerable.Range(0, Math.Max(1, jobs)).Select(_ => new Thread(PlayOn)).ToList();
-        players.ForEach(player => player.Start());
-        players.ForEach(player => player.Join());
-
-        var reached = views.CountBy(view => view).OrderByDescending(view => view.Value).Select(view => $"{view.Key} {view.Value}");
-        Console.WriteLine($"Views, and the runs that reached them: {string.Join(", ", reached)}");
-        Console.WriteLine($"{seeds.Length - failed.Count} clean, {failed.Count} failed {string.Join(' ', failed.Order())}".TrimEnd());
-        return failed.IsEmpty ? 0 : 1;
-
-        void PlayOn()
+        /// <summary>Plays a seed in this process, prints how it went, and says whether it was clean.</summary>
+        public bool Play(int seed)
         {
-            while (waiting.TryDequeue(out var seed))
+            using var monkey = new Monkey(seed);
+            try
             {
-                using var monkey = new Monkey(seed);
-                if (!Play(monkey, seed, minutes))
-                    failed.Add(seed);
-
-                monkey.ViewsSeen.ToList().ForEach(views.Add);
-                if (folder is not null)
-                    Keep(monkey, Path.Combine(folder.FullName, $"seed-{seed}"));
+                monkey.Play(Minutes);
+                Console.WriteLine($"{CleanLine(seed)}, run {monkey.Fingerprint}, {monkey.ViewsSeen.Count} views");
+                return true;
+            }
+            catch (RobotException fault)
+            {
+                Console.WriteLine($"seed {seed}: FAILED, run {monkey.Fingerprint}: {fault.Message}");
+                return false;
+            }
+            finally
+            {
+                if (Folder is not null)
+                    monkey.SaveDiaryAndPicture(Path.Combine(Folder, $"seed-{seed}"));
             }
         }
-    }
 
-    private static bool Play(Monkey monkey, int seed, float minutes)
-    {
-        try
+        /// <summary>
+        /// Gives each core its share of the seeds, and returns the clean ones. Every share has a process of its own, because the
+        /// game collects garbage after each level, which would stop all the runs of one process.
+        /// </summary>
+        public IEnumerable<int> ShareOut(int[] seeds, int shares)
         {
-            monkey.Play(minutes);
-            Console.WriteLine($"seed {seed}: clean, run {monkey.Fingerprint}");
-            return true;
-        }
-        catch (RobotException fault)
-        {
-            Console.WriteLine($"seed {seed}: FAILED, run {monkey.Fingerprint}: {fault.Message}");
-            return false;
-        }
-    }
+            var lines = new ConcurrentQueue<string>();
+            var players = seeds.Chunk((seeds.Length + shares - 1) / shares).Select(share => Start(share, lines.Enqueue)).ToList();
+            foreach (var player in players)
+            {
+                using (player)
+                    player.WaitForExit();
+            }
 
-    private static void Keep(Monkey monkey, string path)
-    {
-        AtomicFile.WriteText($"{path}.txt", string.Join('\n', monkey.Diary));
-        monkey.TakePicture($"{path}.png");
+            return seeds.Where(seed => lines.Any(line => line.StartsWith(CleanLine(seed), StringComparison.Ordinal)));
+        }
+
+        private static string CleanLine(int seed) => $"seed {seed}: clean";
+
+        private Process Start(int[] seeds, Action<string> heard)
+        {
+            string[] arguments =
+            [
+                typeof(Batch).Assembly.Location, "monkey", "--seeds", $"{seeds[0]}-{seeds[^1]}", "--minutes", $"{Minutes}", "--jobs", "1",
+                .. Folder is null ? Array.Empty<string>() : ["--out", Folder],
+            ];
+            var player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            player.OutputDataReceived += (_, output) =>
+            {
+                // The share's own count, the only line that begins with a digit, gives way to that of the whole.
+                if (output.Data is not [var first, ..] || char.IsDigit(first))
+                    return;
+
+                Console.WriteLine(output.Data);
+                heard(output.Data);
+            };
+            player.BeginOutputReadLine();
+            return player;
+        }
     }
 }

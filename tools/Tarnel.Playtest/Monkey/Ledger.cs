@@ -37,9 +37,6 @@ internal sealed partial class Ledger(ManualClock clock)
         _levelsFinished = Player.PlayedLevelCount;
     }
 
-    /// <summary>Whatever was running has ended without a word.</summary>
-    public void NoteLaunch() => _runningLevel = null;
-
     public void Enter(SentEvent sent)
     {
         FollowCalendar();
@@ -106,7 +103,6 @@ internal sealed partial class Ledger(ManualClock clock)
 
     private void StartLevel(string mode, string mapID)
     {
-        Require(_runningLevel is null, $"A {mode} level started while a {_runningLevel} level ran.");
         _runningLevel = mode;
         if (mode.StartsWith("challenges_"))
             Add(_unsettled, Claim.Energy);

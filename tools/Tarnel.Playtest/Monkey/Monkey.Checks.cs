@@ -1,5 +1,4 @@
 using LevelAndUI;
-using LevelAndUI.Challenge;
 using LevelAndUI.Events;
 using LevelAndUI.Match;
 using Tarnel.Platform;
@@ -51,7 +50,9 @@ public sealed partial class Monkey
         if (GameTime.Frame % 6 != 0 || !PlayerDataMgr.Instance.IsLoaded)
             return;
 
-        _viewsSeen.UnionWith(ShownViews.Select(view => view.GetType().Name));
+        foreach (var view in ShownViews.Select(view => view.GetType().Name).Where(_viewsSeen.Add))
+            Note($"first sees {view}");
+
         var (isInLevel, isHeld) = (LoadType == LevelManager.ELoadType.Loaded, IsHeldByPlatform);
         (string State, bool Holds)[] oddities =
         [
@@ -60,6 +61,7 @@ public sealed partial class Monkey
             ("The home screen and a level are both up", isInLevel && IsShown<BackgroundView>()),
             ("A pop-up of the home screen is up in a level", isInLevel && IsShown<PopupWindowsBaseView>() && !isHeld),
             ("A level and its view do not come together", isInLevel != IsShown<LevelViewBase>() && !isHeld),
+            ("The level's pop-up queue waits for nothing", LevelManager.Instance.IsShowingPopup && (IsAtHome || IsOnMap)),
             ("The loading cover stays", IsShown<LoadingView>() && !isHeld),
         ];
         foreach (var (state, holds) in oddities)
@@ -105,13 +107,15 @@ public sealed partial class Monkey
             Check();
         }
 
-        if (LevelManager.Instance.IsShowingPopup || ViewMgr.disableBack || ViewMgr.GetTopView() is not BackgroundView)
-            throw Robot.Failure("At home, a level's pop-up queue is still waiting, or the back key is lost.");
+        if (ViewMgr.disableBack || ViewMgr.GetTopView() is not BackgroundView)
+            throw Robot.Failure("The home screen does not get the back key.");
     }
 
     private void StepTowardsHome()
     {
-        if (Array.Find(WaysHome, Robot.CanTap) is { } way)
+        var controls = Controls.ToLookup(control => control.Name.TrimStart('_'));
+        if (WaysHome.Where(way => controls[way.Split('/')[^1]].Any(control => control.Reach().Point is not null))
+            .FirstOrDefault(Robot.CanTap) is { } way)
         {
             Note($"takes {way}");
             Try(() => Robot.Tap(way, seconds: 0));

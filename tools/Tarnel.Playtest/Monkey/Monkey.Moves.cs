@@ -213,7 +213,6 @@ public sealed partial class Monkey
         _secondsOfEarlierLaunches = SecondsPlayed;
         _oddSince.Clear();
         _game.Relaunch(after).Robot.WaitUntil(() => PlayerDataMgr.Instance.IsLoaded);
-        _ledger.NoteLaunch();
     }
 
     private void JumpClock()

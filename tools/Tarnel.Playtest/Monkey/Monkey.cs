@@ -15,7 +15,10 @@ public sealed partial class Monkey : IDisposable
     private readonly HeadlessGame _game;
     private readonly Ledger _ledger;
     private readonly Random _dice;
+
+    /// <summary>Every move, and every event that the game reported, in their order.</summary>
     private readonly List<string> _diary = [];
+
     private readonly SortedSet<string> _viewsSeen = [];
     private float _secondsOfEarlierLaunches;
 
@@ -25,9 +28,6 @@ public sealed partial class Monkey : IDisposable
         _game = new HeadlessGame { Seed = seed, BeforeStart = Prepare };
         _ledger = new Ledger(_game.Clock);
     }
-
-    /// <summary>Every move, and every event that the game reported, in their order.</summary>
-    public IReadOnlyList<string> Diary => _diary;
 
     /// <summary>The same for two runs only if their diaries are.</summary>
     public string Fingerprint => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(_diary))))[..8];
@@ -59,7 +59,11 @@ public sealed partial class Monkey : IDisposable
         }
     }
 
-    public void TakePicture(string pngPath) => Robot.TakePicture(pngPath);
+    public void SaveDiaryAndPicture(string pathWithoutEnding)
+    {
+        AtomicFile.WriteText($"{pathWithoutEnding}.txt", string.Join('\n', _diary));
+        Robot.TakePicture($"{pathWithoutEnding}.png");
+    }
 
     public void Dispose() => _game.Dispose();
 

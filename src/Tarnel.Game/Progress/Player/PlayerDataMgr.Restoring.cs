@@ -1,6 +1,6 @@
 public sealed partial class PlayerDataMgr
 {
-    /// <summary>Takes over the backup's values. The counts by map are merged instead, and none is ever lowered.</summary>
+    /// <summary>Takes over the backup's values, but never lowers a count of passes: the backup may be older than they are.</summary>
     public void RestorePlayerProgress(FireStorePlayerData document)
     {
         RestoreTotals(document);
@@ -17,11 +17,14 @@ public sealed partial class PlayerDataMgr
     private static void RestoreChallenges(FireStorePlayerData document)
     {
         var progress = NativeDataManager.GetNativeData<ChallengeGameProgress>();
-        progress.challengeTypeProgress[ChallengeType.Balloon] = document.c_balloon;
-        progress.challengeTypeProgress[ChallengeType.Diamond] = document.c_diamond;
-        progress.challengeTypeProgress[ChallengeType.Puppies] = document.c_puppies;
-        progress.challengeTypeProgress[ChallengeType.Thief] = document.c_thief;
+        Raise(ChallengeType.Balloon, document.c_balloon);
+        Raise(ChallengeType.Diamond, document.c_diamond);
+        Raise(ChallengeType.Puppies, document.c_puppies);
+        Raise(ChallengeType.Thief, document.c_thief);
         progress.Save(isPromptly: true);
+
+        void Raise(ChallengeType kind, int passed) =>
+            progress.challengeTypeProgress[kind] = Math.Max(passed, progress.challengeTypeProgress.GetValueOrDefault(kind));
     }
 
     /// <summary>An older backup counts passes by the map's position. Where it has no count, the main level implies one.</summary>
@@ -47,7 +50,7 @@ public sealed partial class PlayerDataMgr
         playerData.PayMoney = document.pay_money;
         playerData.HasGetMonthSubReward = document.has_get_month_sub_reward;
         playerData.PlayedLevelCount = document.played_level_count;
-        playerData.MainLevel = document.main_level;
+        playerData.MainLevel = Math.Max(playerData.MainLevel, document.main_level);
         playerData.Coin = Math.Max(0, document.coin);
         playerData.MagnifierCount = Math.Max(0, document.magnifier);
         playerData.TimerCount = Math.Max(0, document.hourglass);
