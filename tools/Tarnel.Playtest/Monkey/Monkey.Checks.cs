@@ -1,4 +1,5 @@
 using LevelAndUI;
+using LevelAndUI.Challenge;
 using LevelAndUI.Events;
 using LevelAndUI.Match;
 using Tarnel.Platform;
@@ -33,6 +34,8 @@ public sealed partial class Monkey
     private readonly Dictionary<string, float> _oddSince = [];
     private HeadlessHost? _checkedHost;
     private int _checkedLines;
+    private ViewBase? _lastHolder;
+    private object? _lastReading;
 
     private static LevelManager.ELoadType LoadType => LevelManager.LoadType;
 
@@ -64,6 +67,7 @@ public sealed partial class Monkey
             ("The level's pop-up queue waits for nothing", LevelManager.Instance.IsShowingPopup && (IsAtHome || IsOnMap)),
             ("The loading cover stays", IsShown<LoadingView>() && !isHeld),
         ];
+        WatchClock();
         foreach (var (state, holds) in oddities)
         {
             if (holds)
@@ -71,6 +75,23 @@ public sealed partial class Monkey
             else
                 _oddSince.Remove(state);
         }
+    }
+
+    /// <summary>A pop-up that holds the level's clock must hold it for as long as it is up.</summary>
+    private void WatchClock()
+    {
+        var holder = ShownViews.FirstOrDefault(view => view is TimedExitView or LevelExitView or LevelStoreView or ItemStoreView);
+        object? reading = LevelManager.ActiveView switch
+        {
+            ChallengeLevelView view => view.Countdown.currentTime,
+            CoinLevelView view => view.Countdown.currentTime,
+            Level_EventsVIew view => view.CurSecondTime,
+            _ => null,
+        };
+        if (holder is { IsAnimating: false } && holder == _lastHolder && !Equals(reading, _lastReading))
+            _oddSince[$"The level's clock runs behind the {holder.GetType().Name}"] = float.MinValue;
+
+        (_lastHolder, _lastReading) = (holder, reading);
     }
 
     private void Check()

@@ -129,12 +129,12 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
-    public void ARecordWithEveryPairMadePassesWhenItOpens()
+    public void ALevelQuitWhileItsLastPairFliesPassesWhenItNextOpens()
     {
         Robot.OpenMatchLevel(Township);
-        Robot.GoHome();
-        var record = MatchTreasuresData.Of(Township);
-        record.treasuresStateList.ForEach(item => record.MarkPaired(item.treasureName));
+        Robot.PairUntil(30);
+        _game.Relaunch().Robot.GoHome();
+        Assert.Equal((0, 30), (PassCount, MatchTreasuresData.Of(Township).GetAllFindCount()));
 
         Robot.OpenMatchLevel(Township);
         Robot.WaitFor<NewPictureView>();

@@ -111,8 +111,7 @@ public sealed partial class MapLevelMatch
         RemoveItem(tapped);
 
         CurLevelTreasuresData.MarkPaired(name);
-        if (!IsCleared)
-            CurLevelTreasuresData.Save(isPromptly: true);
+        CurLevelTreasuresData.Save(isPromptly: true);
         ChestSystem.Instance.AddFindCount(2);
         LevelManager.Instance.isFindTreasure = true;
         Analytics.TreasureFind(GameType, MapID, name);
