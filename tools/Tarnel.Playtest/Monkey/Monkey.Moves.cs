@@ -17,6 +17,8 @@ public sealed partial class Monkey
     private static bool IsOnMap => ViewMgr.GetTopView() is LevelViewBase { HasEnded: false }
         && LevelManager.LoadType == LevelManager.ELoadType.Loaded && !Ui.Covers(Screen.Bounds.Center);
 
+    private bool IsOnline => _game.Network.IsReachable && _game.Backend.Fault == ServerFault.None;
+
     private static IEnumerable<Control> Controls => Ui.Views.Tree().Concat(Ui.Overlays.Tree()).OfType<Control>()
         .Where(control => control is { ActiveInHierarchy: true, Name: not DebugEntry });
 
@@ -24,8 +26,11 @@ public sealed partial class Monkey
     [
         (IsOnMap ? 60 : 400, TapControl),
         (IsOnMap ? 25 : 80, TapControlAndBack),
-        (IsOnMap ? 200 : 0, FindSome),
-        (IsOnMap ? 25 : 0, FindToTheEnd),
+        (40, Flurry),
+        (IsOnMap ? 140 : 0, FindSome),
+        (IsOnMap ? 15 : 0, FindTheLastAndBack),
+        (IsOnMap ? 10 : 0, StrikeWithTheClock),
+        (IsOnMap ? 20 : 0, FindToTheEnd),
         (IsOnMap ? 12 : 0, ProveTheMapLives),
         (Robot.Ads.Showing is null ? 0 : 600, WatchAd),
         (Robot.Host.Run.Input.WantsText ? 200 : 0, () => Robot.Type(OneOf("more cats", "<b>%&\b\b", "\n"))),
@@ -89,14 +94,54 @@ public sealed partial class Monkey
             Robot.Hold(point, OneOf(1, 1, 4, 8) * HeadlessHost.FrameSeconds);
     }
 
-    /// <summary>The back key comes while the finger is down, in the frame in which it lifts, or just after.</summary>
+    /// <summary>Taps one control after another, each in the first frame in which it can be reached.</summary>
+    private void Flurry()
+    {
+        for (var frames = 0; frames < 30 && !_game.Host.Run.QuitRequested; frames++)
+        {
+            if (Chance(0.5) && AimAtControl() is { } point)
+                Robot.Hold(point, HeadlessHost.FrameSeconds);
+            else
+                _game.Host.Step();
+        }
+    }
+
+    /// <summary>Waits until the level's time is all but up, or an interstitial all but due, and then taps about.</summary>
+    private void StrikeWithTheClock()
+    {
+        Note("waits for the clock");
+        var (countdown, margin) = (Robot.Shown<LevelCountdown>().FirstOrDefault(), Between(0, 0.5f));
+        if (countdown is not null)
+            _game.Host.StepUntil(() => countdown.currentTime <= margin, seconds: 70);
+        else if (_game.Host.StepUntil(() => LevelManager.Instance.GetRemainTime() <= 1, seconds: 10))
+            Robot.Wait(1 - margin);
+
+        OneOf(Flurry, TapControlAndBack, PressBack, TapItemAndBack, FindSome)();
+    }
+
     private void TapControlAndBack()
     {
-        if (AimAtControl() is not { } point)
-            return;
+        if (AimAtControl() is { } point)
+            TapAndBack(point);
+    }
 
+    private void FindTheLastAndBack()
+    {
+        Find(most: 60, spared: 1);
+        TapItemAndBack();
+    }
+
+    private void TapItemAndBack()
+    {
+        if (IsOnMap && NextItem()?.GetInTree<Collider>() is { } shape && Try(() => Robot.PanTo(shape.WorldCenter)))
+            TapAndBack(Camera.Main!.WorldToScreen(shape.WorldCenter));
+    }
+
+    /// <summary>The back key comes while the finger is down, in the frame in which it lifts, or just after.</summary>
+    private void TapAndBack(Vector2 point)
+    {
         var (input, backFrame) = (_game.Host.Run.Input, _dice.Next(1, 5));
-        Note($"taps it, with the back key {backFrame - 2} frames after");
+        Note($"taps {point:F0}, with the back key {backFrame - 2} frames after");
         input.Press(0, point);
         for (var frame = 0; frame < 5; frame++)
         {
@@ -146,11 +191,11 @@ public sealed partial class Monkey
 
     private void Hesitate() => Robot.Wait(Between(0.1f, 1.5f));
 
-    /// <summary>Long enough for a short level's time to run out.</summary>
+    /// <summary>Long enough for whatever is stuck to be noticed.</summary>
     private void Dawdle()
     {
         Note("dawdles");
-        Robot.Wait(Between(5, IsOnMap ? 65 : 10));
+        Robot.Wait(Between(5, 15));
     }
 
     private void WatchAd() => Robot.Host.StepUntil(() => Robot.Ads.Showing is not { IsWatchedOut: false });
@@ -159,20 +204,18 @@ public sealed partial class Monkey
 
     private void FindToTheEnd() => Find(int.MaxValue);
 
-    private void Find(int most)
+    private void Find(int most, int spared = 0)
     {
         Note("finds items");
-        for (var found = 0; found < most && IsOnMap && TryFindOne(); found++)
+        for (var left = Math.Min(most, Robot.Items.Count - spared); left > 0 && IsOnMap && TryFindOne(); left--)
             Check();
     }
 
-    private bool TryFindOne()
-    {
-        var item = LevelManager.ActiveMap is MapLevelMatch { OneFindItem: var (name, copy, _) } match
-            ? match.AllItemTransform[name].OtherThan(copy)
-            : Robot.Items.FirstOrDefault()?.Owner;
-        return item is not null && Try(() => Robot.Find(item));
-    }
+    private bool TryFindOne() => NextItem() is { } item && Try(() => Robot.Find(item));
+
+    private SceneObject? NextItem() => LevelManager.ActiveMap is MapLevelMatch { OneFindItem: var (name, copy, _) } match
+        ? match.AllItemTransform[name].OtherThan(copy)
+        : Robot.Items.FirstOrDefault()?.Owner;
 
     /// <summary>Goes home, which must succeed, and on into a level, which a pop-up, a lock or the network may prevent.</summary>
     private void GoToSomeLevel()
@@ -232,8 +275,6 @@ public sealed partial class Monkey
             : (true, ServerFault.None);
         SetNetwork(isReachable, fault);
     }
-
-    private bool IsOnline => _game.Network.IsReachable && _game.Backend.Fault == ServerFault.None;
 
     private void SetNetwork(bool isReachable, ServerFault fault)
     {

@@ -90,6 +90,8 @@ public sealed partial class Monkey : IDisposable
             _game.LaunchWith([.. passed.Select(mapID => new Passes(mapID, _dice.Next(1, 4), _dice.Next(0, 4)))]);
 
         Robot.WaitUntil(() => PlayerDataMgr.Instance.IsLoaded);
+        PlayerDataMgr.Instance.CheatSetCoin(OneOf(0, 150, 1000));
+        PlayerDataMgr.Instance.MagnifierCount = OneOf(0, 0, 3);
         _ledger.Open();
         Note($"begins with {passed.Count} maps passed, in the language {_game.Language}");
     }
