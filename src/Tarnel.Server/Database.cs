@@ -26,9 +26,22 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = ConnectionTo(path);
         connection.Open();
         Execute(Schema);
+    }
+
+    /// <summary>Moves a damaged file out of the way of a new one, and says where to. Null when it is sound or absent.</summary>
+    public static string? SetAsideIfDamaged(string path)
+    {
+        if (!File.Exists(path) || IsSound(path))
+            return null;
+
+        string aside = path + ".damaged";
+        foreach (string ending in ((string[])["-wal", "-shm", ""]).Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, aside + ending, overwrite: true);
+
+        return aside;
     }
 
     /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
@@ -57,6 +70,25 @@ internal sealed class Database : IDisposable
     {
         using var exclusive = Exclusively();
         connection.Dispose();
+    }
+
+    private static SqliteConnection ConnectionTo(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    private static bool IsSound(string path)
+    {
+        const int corrupt = 11, notADatabase = 26;
+        try
+        {
+            using var connection = ConnectionTo(path);
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is corrupt or notADatabase)
+        {
+            return false;
+        }
     }
 
     private SqliteCommand Prepare(string sql, object[] values)

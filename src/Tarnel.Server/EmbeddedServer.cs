@@ -36,6 +36,10 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
+            // No operator is there to mend it, and without a server the game could download no more maps.
+            if (Database.SetAsideIfDamaged(options.DatabaseFile) is { } aside)
+                reportError($"The server's database was damaged and starts anew. The old one is kept as {aside}.");
+
             var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseKestrelCore()
                 .ConfigureKestrel(kestrel => kestrel.Listen(endPoint))

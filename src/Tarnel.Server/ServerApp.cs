@@ -16,7 +16,7 @@ internal static class ServerApp
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
         });
         CreatePrivateFolder(options.DataFolder);
-        builder.Services.AddSingleton(_ => new Database(Path.Combine(options.DataFolder, "tarnel.db")));
+        builder.Services.AddSingleton(_ => new Database(options.DatabaseFile));
 
         var app = builder.Build();
         var database = app.Services.GetRequiredService<Database>();

@@ -7,6 +7,8 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
     /// <summary>Where the content builder puts the level files, beside the programs.</summary>
     public static string ShippedContentFolder => Path.Combine(AppContext.BaseDirectory, "Content", "Server");
 
+    public string DatabaseFile => Path.Combine(DataFolder, "tarnel.db");
+
     /// <summary>The file that an operator edits. It is read at every fetch.</summary>
     public string RemoteValuesFile => Path.Combine(DataFolder, "remote-config.json");
 

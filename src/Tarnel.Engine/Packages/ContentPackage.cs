@@ -61,6 +61,20 @@ public sealed class ContentPackage : IMortal
         }
     }
 
+    /// <summary>Whether a file passes the checksums of its entries. Nothing is logged.</summary>
+    public static bool IsWhole(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return CheckedZip.ReadAll(file).ContainsKey(PackageFormat.ManifestEntry);
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Opens a package, whose pictures are decoded when first drawn. A missing or damaged file gives null.</summary>
     public static ContentPackage? Load(string path) => Open(Read(path));
 

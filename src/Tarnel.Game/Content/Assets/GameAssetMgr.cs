@@ -4,6 +4,9 @@ using System.Collections;
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
 {
+    /// <summary>The large pictures that every session shows. The others are decoded when they are first drawn.</summary>
+    private static readonly string[] EverydayArt = ["Art/curtain-left", "Art/curtain-right", "Art/wallpaper", "Art/rays", "Art/hint-circle"];
+
     private readonly Dictionary<string, object> _handleDict = [];
     private readonly Dictionary<string, ContentPackage> _loadedABMap = [];
 
@@ -14,17 +17,17 @@ public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
     /// The item that has been loaded from an address, or null. A configuration asset is loaded as its JSON text and
     /// becomes an object of its class when it is first asked for as one.
     /// </summary>
-    public static T? GetAddressAsset<T>(string address) where T : class
+    public static T? GetAddressAsset<T>(string address) where T : class, new()
     {
         var items = Instance._handleDict;
-        if (items.GetValueOrDefault(address) is string json && typeof(T) != typeof(string))
-            items[address] = SerializeTools.JsonConvertStringToObj<T>(json);
+        if (items.GetValueOrDefault(address) is string json)
+            items[address] = ShippedConfig.Parse<T>(address, json);
 
         return (T?)items.GetValueOrDefault(address);
     }
 
     /// <summary>Calls back with a configuration asset, at once when it is cached.</summary>
-    public static void LoadConfig<T>(string address, Action<T> callback) where T : class
+    public static void LoadConfig<T>(string address, Action<T> callback) where T : class, new()
     {
         if (GetAddressAsset<T>(address) is { } cached)
             callback(cached);
@@ -138,7 +141,8 @@ public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
         try
         {
             await Task.WhenAll(
-                CacheLoadLabelAssets<string>("gameconfigs"), CacheLoadLabelAssets<Sprite>("props"), ShippedContent.PreloadAsync());
+                CacheLoadLabelAssets<string>("gameconfigs"), CacheLoadLabelAssets<Sprite>("props"), ShippedContent.PreloadAsync(),
+                Task.WhenAll(EverydayArt.Select(LoadSpriteAsync)));
         }
         catch (Exception exception)
         {

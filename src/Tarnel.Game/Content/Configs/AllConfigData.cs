@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 /// <summary>The texts of the revision in force, so that the next launch needs no download.</summary>
 public sealed class AllConfigData : NativeDataBase<AllConfigData>
 {
@@ -11,6 +14,15 @@ public sealed class AllConfigData : NativeDataBase<AllConfigData>
     public string? eventsGeneration;
     public string? challengeData;
     public string? challengeGeneration;
+
+    /// <summary>Of the five texts as they were downloaded. Earlier versions stored none.</summary>
+    public string? checksum;
+
+    /// <summary>The texts have changed on the disk. They may well parse, and no fetch would ever replace them.</summary>
+    internal bool IsDamaged => checksum is not null && checksum != SumOfTexts();
+
+    internal string SumOfTexts() => Convert.ToHexString(
+        SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(mainData, matchData, coinData, eventsData, challengeData))));
 
     internal string? TextOf(ELevelType levelType) => levelType switch
     {

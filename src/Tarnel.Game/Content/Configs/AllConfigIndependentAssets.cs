@@ -66,6 +66,7 @@ internal sealed class AllConfigIndependentAssets
         (cache.coinData, cache.coinGeneration) = Read(coin);
         (cache.eventsData, cache.eventsGeneration) = Read(events);
         (cache.challengeData, cache.challengeGeneration) = Read(challenge);
+        cache.checksum = cache.SumOfTexts();
         cache.Save(true);
 
         static (string, string?) Read(ConfigIndependentAssets file) => (FileTools.ReadTextFile(file.LocalPath), file.Generation);

@@ -34,6 +34,13 @@ public static class AllConfigManager
         loadsBegun.Value++;
         var cache = Cache;
         var isCached = File.Exists(cache.FilePath());
+        if (cache.IsDamaged)
+        {
+            GameLog.LogError("The cached level configurations are damaged.");
+            FallBackToShipped(loadOrder);
+            return;
+        }
+
         foreach (var levelType in loadOrder)
         {
             if (!PreLoadLevelTypeConfig(levelType, isCached ? cache.TextOf(levelType) : null))
@@ -102,10 +109,10 @@ public static class AllConfigManager
         SetData(levelType, text is null ? null : TryParse(levelType, text));
     }
 
-    /// <summary>Forgets the cached revision. Its unreadable file goes too, so that the next fetch downloads it again.</summary>
-    private static void FallBackToShipped(ELevelType unreadable)
+    /// <summary>Forgets the cached revision. Its unreadable files go too, so that the next fetch downloads them again.</summary>
+    private static void FallBackToShipped(params ELevelType[] unreadable)
     {
-        ConfigIndependentAssets.DeleteDownloads(unreadable);
+        Array.ForEach(unreadable, ConfigIndependentAssets.DeleteDownloads);
         FileTools.DeleteFile(Cache.FilePath());
         NativeDataManager.GetNativeData<AllConfigData>(GetMarkString, isNewData: true);
         LoadData();

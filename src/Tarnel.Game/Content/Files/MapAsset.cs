@@ -40,7 +40,7 @@ public sealed class MapAsset(
         }
         else if (file.IsPackageAsset)
         {
-            GameAssetMgr.Instance.LoadAssetAsync<Sprite>(file.UsablePath, Deliver);
+            DeliverShipped().Forget();
         }
         else if (file.IsAvailable)
         {
@@ -51,6 +51,10 @@ public sealed class MapAsset(
             file.OnAssetSaveComplete += OnSaved;
             file.TryDownLoad();
         }
+
+        // A card waits for its picture, and a damaged one that ships will never come: a blank stands in.
+        async Task DeliverShipped() =>
+            Deliver(await GameAssetMgr.LoadSpriteAsync(file.UsablePath) ?? new Sprite(new Texture(1, 1, () => null)));
 
         void OnSaved()
         {

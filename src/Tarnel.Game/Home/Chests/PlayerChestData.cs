@@ -12,6 +12,8 @@ public sealed class PlayerChestData : NativeDataBase<PlayerChestData>
     /// <summary>The finds toward the present grade.</summary>
     public int collect_num;
 
+    public override void Init() => (endTimestamp, collect_num) = (Math.Max(0, endTimestamp), StoredCount.Sane(collect_num));
+
     public void FirstOpenChest(ChestConfig config)
     {
         BeginPeriod(open: true, TimeUtil.GetCurrentTimeStamp(), config);

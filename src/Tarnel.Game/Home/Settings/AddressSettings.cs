@@ -1,8 +1,7 @@
 /// <summary>The pages and the mailbox that the game points to, as a deployment sets them in content/config.</summary>
 public sealed class AddressSettings
 {
-    private static readonly RunLocal<AddressSettings> instance = new(() =>
-        SerializeTools.JsonUtilityStringToObj<AddressSettings>(ShippedContent.Require<string>(nameof(AddressSettings))));
+    private static readonly RunLocal<AddressSettings> instance = new(ShippedConfig.Load<AddressSettings>);
 
     public string privacyPolicy = "";
     public string termsOfService = "";

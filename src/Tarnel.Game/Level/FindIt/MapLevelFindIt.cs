@@ -43,17 +43,17 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
 
     public Sprite? GetCurrentLevelThumbnailSprite(string prefabName) => GetAtlasSprite("ThumbnailSpriteAtlas", prefabName);
 
-    /// <summary>Takes up the map's record or starts a new one, and draws places for its random items if it has none.</summary>
+    /// <summary>Takes up the map's record or starts a new one, and draws places for its random items if it has no usable ones.</summary>
     public void GetLevelData(string mapID, GameType levelType, bool isNewData)
     {
         if (remoteLevelData is null)
             ReportMissing("currentLevelData is null:" + LevelManager.LoadType);
 
         var record = MapMainLevelData.Of(mapID, levelType, isNewData);
-        if (record.randomItem.Count == 0)
+        if (record.randomItem.Count == 0 || record.randomItem.Exists(item => item.ID is null || !CanPlace(item.prefabName, item.pos)))
             record.randomItem = [.. RemoteLevelData.randomItem.Select(InDrawnSlot)];
 
-        if (record.allItemCount == 0)
+        if (record.allItemCount <= 0)
             record.allItemCount = RemoteLevelData.AllCount;
 
         currentLeveUserData = record;

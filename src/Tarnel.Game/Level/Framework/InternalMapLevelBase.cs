@@ -45,6 +45,7 @@ public abstract class InternalMapLevelBase<T, T2, T3> : MapLevelBase
     private void ReturnHome()
     {
         LevelAndUiBase.LevelViewBase?.CloseSelf();
+        ViewMgr.Instance.CloseView<MainHalfPageView>();
         ViewMgr.Instance.ShowView<BackgroundView>();
     }
 }

@@ -15,6 +15,7 @@ public abstract partial class MapLevelBase
     private ContentPackage currentMapAssetBundle = null!;
     private Action? loadedCompleteAction;
     private Action? loadedFailAction;
+    private string? downloadedTextPath;
 
     private LevelPackageFile MapFile => new(MapAssetBundlePath, mapAssetBundleIsPkg, "MapABPath", "map");
 
@@ -56,6 +57,7 @@ public abstract partial class MapLevelBase
     /// <summary>Hands the text of a level file to the mode and then starts the load, which fails if either step throws.</summary>
     protected void ReadThenLoad(string path, bool isPkg, Action<string> parse)
     {
+        downloadedTextPath = isPkg ? null : path;
         if (isPkg)
             ReadShipped().Forget();
         else

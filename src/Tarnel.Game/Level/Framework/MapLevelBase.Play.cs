@@ -79,6 +79,9 @@ public abstract partial class MapLevelBase
             ?? throw new InvalidDataException($"The level has no item '{templateName}'.");
         var item = template.Instantiate(parent);
         (item.LocalPosition, item.Rotation) = (localPosition, rotation);
+        if (!IsOnMap(item.Position))
+            throw new InvalidDataException($"The item '{templateName}' lies outside the map.");
+
         item.GetInTree<InteractionItem>()?.InteractionEffect = effect;
         SetOrder(item, sortingOrder);
         EliminateManager.Instance.AddLevelItemSprite(item, isExclude: true);

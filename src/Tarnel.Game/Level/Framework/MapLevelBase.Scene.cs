@@ -9,6 +9,10 @@ public abstract partial class MapLevelBase
     protected static SceneObject FindInScene(string name) =>
         Scenes.Find(name) ?? throw new InvalidOperationException($"The scene has no object '{name}'.");
 
+    /// <summary>Whether an item could be placed and then be found, which a damaged record does not promise.</summary>
+    protected bool CanPlace(string? templateName, Vector2 position) =>
+        currentAdapterAssetBundle.Get<Template>(templateName ?? "") is not null && IsOnMap(position);
+
     /// <summary>Has a piece of scenery culled. One that must keep in step with others pauses only with its group.</summary>
     protected void AddScenery(SceneObject scenery)
     {
@@ -29,6 +33,8 @@ public abstract partial class MapLevelBase
         return true;
     }
 
+    private bool IsOnMap(Vector2 position) => Rect.Between(Vector2.Zero, FullSize).Contains(position);
+
     private void SetUpScene()
     {
         (Action Run, ErrorType Kind, string Failure)[] steps =
@@ -48,6 +54,10 @@ public abstract partial class MapLevelBase
             }
             catch (Exception exception)
             {
+                // A level file may parse and still not fit its map. Kept, it would fail every opening from now on.
+                if (kind == ErrorType.Other && downloadedTextPath is not null)
+                    FileTools.DeleteFile(downloadedTextPath);
+
                 LoadFail(kind, failure, exception);
                 return;
             }

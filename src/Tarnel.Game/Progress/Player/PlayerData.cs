@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using static StoredCount;
 
 /// <summary>The player's saved progress. Its properties, in their order, are the file. Changes go through <see cref="PlayerDataMgr"/>.</summary>
 public sealed class PlayerData
@@ -158,6 +159,12 @@ public sealed class PlayerData
             : Math.Max(0, GetMapPassCount(levelType, mapID) - GetCoinLevelUsedCount(mapID) * passesPerCoinLevel);
 
     [OnDeserialized]
-    private void DropEmptyEntries(StreamingContext context) =>
+    private void MendWhatWasRead(StreamingContext context)
+    {
+        (Coin, MagnifierCount, TimerCount) = (Sane(Coin), Sane(MagnifierCount), Sane(TimerCount));
+        (MainLevel, PlayedLevelCount) = (Sane(MainLevel), Sane(PlayedLevelCount));
         PlayerMapInfos = PlayerMapInfos.Where(entry => entry.Value is not null).ToDictionary();
+        foreach (var map in PlayerMapInfos.Values)
+            (map.mainPass, map.matchPass, map.coinLevelUsedCount) = (Sane(map.mainPass), Sane(map.matchPass), Sane(map.coinLevelUsedCount));
+    }
 }

@@ -13,6 +13,5 @@ public sealed class VexoSettings
 
     public static VexoSettings Instance => _instance.Value;
 
-    private static VexoSettings LoadSettingsAsset() => SerializeTools.JsonUtilityStringToObj<VexoSettings>(
-        ShippedContent.Load<string>(nameof(VexoSettings)) ?? throw new FileNotFoundException("The settings asset is missing."));
+    private static VexoSettings LoadSettingsAsset() => ShippedConfig.Load<VexoSettings>();
 }

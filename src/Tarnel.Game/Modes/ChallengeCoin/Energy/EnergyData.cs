@@ -24,7 +24,7 @@ public sealed class EnergyData : NativeDataBase<EnergyData>
 
     public override void Init()
     {
-        if (max_energy == 0)
+        if (max_energy is <= 0 or > EnergySystem.SubscriptionMaxEnergy)
             max_energy = EnergySystem.NormalMaxEnergy;
 
         if (saveTime != default)

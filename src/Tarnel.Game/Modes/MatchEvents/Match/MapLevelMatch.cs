@@ -95,7 +95,7 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
     private void GetLevelTreasuresData(bool isRefreshData)
     {
         curLevelTreasuresData = MatchTreasuresData.Of(MapID);
-        if (!isRefreshData && curLevelTreasuresData.Fits(PairFile))
+        if (!isRefreshData && curLevelTreasuresData.Fits(PairFile) && curLevelTreasuresData.curRandomTreasuresAndPos.All(CanPlace))
             return;
 
         curLevelTreasuresData = MatchTreasuresData.Of(MapID, isNewData: true);
@@ -113,6 +113,9 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
     private void LoadRandomTreasures() => PlaceCopies(CurLevelTreasuresData.curRandomTreasuresAndPos, FindInScene("RandomTreasures"));
 
     private void LoadFixedTreasures() => PlaceCopies(PairFile.fixedTreasureAndPos, FindInScene("Treasures"));
+
+    private bool CanPlace(KeyValuePair<string, MatchAPairPosData> dealt) =>
+        dealt.Value is { pos1: { } first, pos2: { } second } && CanPlace(dealt.Key, first.pos) && CanPlace(dealt.Key, second.pos);
 
     private void PlaceCopies(Dictionary<string, MatchAPairPosData> slots, SceneObject parent)
     {

@@ -7,6 +7,12 @@ public sealed class ChallengeGameProgress : NativeDataBase<ChallengeGameProgress
     /// <summary>The index of the last level whose scene was loaded.</summary>
     public Dictionary<ChallengeType, int> challengeTypeLoadedProgress = [];
 
+    public override void Init()
+    {
+        challengeTypeProgress = challengeTypeProgress?.ToDictionary(kind => kind.Key, kind => StoredCount.Sane(kind.Value)) ?? [];
+        challengeTypeLoadedProgress ??= [];
+    }
+
     public int GetChallengeTypeProgress(ChallengeType type)
     {
         if (challengeTypeProgress.TryAdd(type, 0))

@@ -1,8 +1,11 @@
+using System.Runtime.Serialization;
+
 /// <summary>The remote settings of the daily event. One that a fetched value leaves out keeps its default.</summary>
 [RemoteConfig]
 public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
 {
     private const string Key = "new_events_config";
+    private const int UsualLevels = 5;
 
     /// <summary>A run of fewer whole minutes than this earns three stars.</summary>
     public int events_highest_reward = 3;
@@ -13,7 +16,7 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
     /// <summary>The coins of the three chests, joined by "_".</summary>
     public string number_of_events_gold_coins = "10_20_30";
 
-    public int number_of_events_levels = 5;
+    public int number_of_events_levels = UsualLevels;
     public int number_of_levels_required_to_unlock_the_events = 1;
     public int events_interstitial_cd = 45;
 
@@ -46,6 +49,14 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
             EventMgr.Instance.AddListener<JudgeEventsLevelsCountEvent>(JudgeEventsLevelsCount);
         else
             JudgeEventsLevelsCount(null);
+    }
+
+    /// <summary>A run of no levels could never be entered.</summary>
+    [OnDeserialized]
+    private void MendWhatWasRead(StreamingContext context)
+    {
+        if (number_of_events_levels <= 0)
+            number_of_events_levels = UsualLevels;
     }
 
     private static void JudgeEventsLevelsCount(JudgeEventsLevelsCountEvent? loaded) =>
