@@ -7,6 +7,16 @@ public sealed class NamedRecordTests : BareRunTest
     private string RecordFile => Folder["NativeData/Diary.json"];
 
     [Fact]
+    public void AQueuedChangeIsOnDiskWithinASecondEvenWhileAnAdStopsGameTime()
+    {
+        GameTime.Scale = 0;
+        Record.Save();
+
+        Host.StepSeconds(1);
+        Assert.True(File.Exists(RecordFile));
+    }
+
+    [Fact]
     public void ABurstOfChangesCostsOneWriteWithinASecond()
     {
         for (var i = 0; i < 10; i++)

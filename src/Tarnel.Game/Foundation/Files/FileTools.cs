@@ -1,8 +1,14 @@
 /// <summary>Reads, writes and lists files. A write replaces its file whole or not at all, and reports its own failure.</summary>
 public static class FileTools
 {
+    private const string TextFailure = "Write Text fail: ";
+
     /// <summary>Throws only when the folder cannot be made.</summary>
-    public static void WriteTextFile(string path, string data) => Write(path, data.Convert2Bytes(), "Write Text fail: ", false);
+    public static void WriteTextFile(string path, string data) => Write(path, data.Convert2Bytes(), TextFailure, false);
+
+    /// <summary>Spares the frame the wait for the disk.</summary>
+    public static void WriteTextFileInBackground(string path, string data) =>
+        new OrderedWrite(path, data.Convert2Bytes()).RunInBackground(exception => Report(TextFailure + path, exception)).Forget();
 
     public static void WriteBytesFile(string path, byte[] data, bool needException = false) =>
         Write(path, data, "Write byte fail: ", needException);
@@ -76,6 +82,12 @@ public static class FileTools
         }
     }
 
+    private static void Report(string failure, Exception exception)
+    {
+        FirebaseUtil.LogMessage(failure);
+        GameLog.LogError(exception);
+    }
+
     private static void Write(string path, byte[] bytes, string failureText, bool rethrow)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -85,8 +97,7 @@ public static class FileTools
         }
         catch (Exception exception)
         {
-            FirebaseUtil.LogMessage(failureText + path);
-            GameLog.LogError(exception);
+            Report(failureText + path, exception);
             if (rethrow)
                 throw;
         }

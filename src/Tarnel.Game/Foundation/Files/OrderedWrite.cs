@@ -41,11 +41,32 @@ internal sealed class OrderedWrite
     {
         lock (_turns)
         {
-            if (_turn < _turns.Written)
+            if (_turn <= _turns.Written)
                 return;
 
             AtomicFile.WriteBytes(_path, _bytes);
             _turns.Written = _turn;
+        }
+    }
+
+    /// <summary>Writes off the main thread, or at the game's end should that come first. A failure is handed on.</summary>
+    public async Task RunInBackground(Action<Exception> failed)
+    {
+        var run = GameRun.Current;
+        run.Quitting += Attempt;
+        await Background.Run(Attempt);
+        run.Quitting -= Attempt;
+
+        void Attempt()
+        {
+            try
+            {
+                Run();
+            }
+            catch (Exception exception)
+            {
+                MainThread.Post(() => failed(exception));
+            }
         }
     }
 

@@ -1,16 +1,20 @@
 /// <summary>
 /// The store of named records, one JSON file each. A record is read once and stays in memory. Queued records are
-/// written once a second, when the game leaves the foreground, and when it ends.
+/// written within a second, when the game leaves the foreground, and when it ends.
 /// </summary>
 public static class NativeDataManager
 {
     private const string RecordFolder = "NativeData";
     private const string DeletedFileText = "删除存档文件: ";
 
+    /// <summary>Of real time, which no ad stops. It leaves the disk the rest of the second.</summary>
+    private const float SecondsBetweenFlushes = 0.75f;
+
     private static readonly RunLocal<List<string>> waitingSaveFileName = new(() => []);
     private static readonly RunLocal<Dictionary<string, INativeDataBase>> saveData = new(() => []);
     private static readonly RunLocal<bool> isInit = new();
     private static readonly RunLocal<bool> hasFlushedLast = new();
+    private static readonly RunLocal<bool> writesInBackground = new();
 
     public static void Init()
     {
@@ -18,7 +22,7 @@ public static class NativeDataManager
             return;
 
         isInit.Value = true;
-        CoroutineTools.Instance.StartRoutine(FlushEverySecond());
+        CoroutineTools.Instance.StartRoutine(FlushInPlay());
         GameRun.Current.Quitting += FlushLast;
         GameRun.Current.FocusChanged += _ => Flush();
         GameRun.Current.PauseChanged += _ => Flush();
@@ -50,7 +54,8 @@ public static class NativeDataManager
 
         try
         {
-            FileTools.WriteTextFile(PathOf(fileName), SerializeTools.JsonConvertObjToString((T)record));
+            Action<string, string> write = writesInBackground.Value ? FileTools.WriteTextFileInBackground : FileTools.WriteTextFile;
+            write(PathOf(fileName), SerializeTools.JsonConvertObjToString((T)record));
         }
         catch (Exception exception)
         {
@@ -123,12 +128,14 @@ public static class NativeDataManager
         }
     }
 
-    private static IEnumerator FlushEverySecond()
+    private static IEnumerator FlushInPlay()
     {
         while (true)
         {
-            yield return YieldCommon.wait1S;
+            yield return Wait.RealSeconds(SecondsBetweenFlushes);
+            writesInBackground.Value = true;
             Flush();
+            writesInBackground.Value = false;
         }
     }
 
