@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using SkiaSharp;
@@ -6,7 +7,7 @@ using static SDL.SDL3;
 namespace Tarnel.Desktop;
 
 /// <summary>Runs a game in a window, in real time. While the window is minimised, the game and its sound stand still.</summary>
-public sealed unsafe class WindowHost
+public sealed unsafe class WindowHost : IDisposable
 {
     private const string Title = "Tarnel";
     private const string IconFile = "window-icon.png";
@@ -14,27 +15,71 @@ public sealed unsafe class WindowHost
 
     private static readonly SKColor bars = new(0x1c, 0x22, 0x20);
 
-    private readonly GlWindow _window;
-    private readonly GameRun _run;
+    private readonly Stack<IDisposable> _owned = [];
+    private readonly QuitSignals _signals;
+    private readonly WindowShell _shell;
     private readonly SoundDevice _sound;
     private readonly WindowInput _input;
     private readonly FramePacer _pacer = new();
     private bool _isPaused;
 
-    private WindowHost(GlWindow window, GameRun run, SoundDevice sound)
+    /// <summary>Opens the window on a run that has the game's services.</summary>
+    /// <param name="settings">Those of the run.</param>
+    /// <param name="server">The server to play against, or null for the one inside the program.</param>
+    /// <param name="height">The window's height, or null for most of the display's.</param>
+    /// <exception cref="LaunchException">The content, the display or the data folder will not do.</exception>
+    public WindowHost(RunSettings settings, Uri? server = null, int? height = null)
     {
-        (_window, _run, _sound) = (window, run, sound);
-        _input = new WindowInput(window, run.Input);
+        NativeHeap.ReturnLargeBlocks();
+        try
+        {
+            // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
+            ContentCheck.Require(settings.ContentFolder);
+            _signals = Own(new QuitSignals());
+            Window = Own(GlWindow.Open(Title, height));
+            Own(DataFolderLock.Take(settings.DataFolder));
+
+            _shell = new WindowShell();
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Run = Own(new GameRun(settings));
+            var network = server is { IsLoopback: false } ? new SystemNetwork() : null;
+            GameWiring.AddServices(Run, new GameSetup(_shell) { Server = server, Network = network });
+            Window.Show(Path.Combine(settings.ContentFolder, IconFile));
+            _sound = Own(new SoundDevice(Run.Mixer));
+            _input = new WindowInput(Window, Run.Input);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Plays until the window is closed, a signal comes or the game quits, and gives the exit code.</summary>
+    public GlWindow Window { get; }
+
+    public GameRun Run { get; }
+
+    /// <summary>What the last frame took before its drawing began.</summary>
+    public TimeSpan StepTime { get; private set; }
+
+    /// <summary>The window was closed, a signal came or the game quit.</summary>
+    public bool IsOver => Run.QuitRequested || _signals.Received;
+
+    /// <summary>Plays until it is over, and gives the exit code.</summary>
     /// <param name="options">The command line.</param>
     /// <param name="start">Starts what is to be played, in a run that has the game's services.</param>
     public static int Play(LaunchOptions options, Action start)
     {
         try
         {
-            Launch(options, start);
+            using var host = new WindowHost(new RunSettings { DataFolder = options.DataFolder }, options.Server);
+            start();
+            while (!host.IsOver)
+            {
+                if (host.DrawFrame())
+                    host.PresentFrame();
+            }
+
             return 0;
         }
         catch (LaunchException failure)
@@ -44,30 +89,8 @@ public sealed unsafe class WindowHost
         }
     }
 
-    // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
-    private static void Launch(LaunchOptions options, Action start)
-    {
-        var settings = new RunSettings { DataFolder = options.DataFolder };
-        ContentCheck.Require(settings.ContentFolder);
-        using var signals = new QuitSignals();
-        using var window = GlWindow.Open(Title);
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
-
-        var shell = new WindowShell();
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        using var run = new GameRun(settings);
-        var network = options.Server is { IsLoopback: false } ? new SystemNetwork() : null;
-        GameWiring.AddServices(run, new GameSetup(shell) { Server = options.Server, Network = network });
-        window.Show(Path.Combine(settings.ContentFolder, IconFile));
-        using var sound = new SoundDevice(run.Mixer);
-        start();
-
-        var host = new WindowHost(window, run, sound);
-        while (!run.QuitRequested && !signals.Received)
-            host.RunFrame(shell.FrameRate);
-    }
-
-    private void RunFrame(int frameRate)
+    /// <summary>Takes the input, steps the game and draws it out of sight. False while the game is paused.</summary>
+    public bool DrawFrame()
     {
         if (_isPaused)
         {
@@ -80,29 +103,48 @@ public sealed unsafe class WindowHost
             Handle(e);
 
         if (_isPaused)
-            return;
+            return false;
 
-        _run.Step(_pacer.BeginFrame());
+        var begun = Stopwatch.GetTimestamp();
+        Run.Step(_pacer.BeginFrame());
+        StepTime = Stopwatch.GetElapsedTime(begun);
         _input.FollowTextFocus();
         Draw();
-        _pacer.WaitForNextFrame(frameRate);
+        return true;
+    }
+
+    /// <summary>Shows what was drawn, and waits until the next frame is due.</summary>
+    public void PresentFrame()
+    {
+        Window.Present();
+        _pacer.WaitForNextFrame(_shell.FrameRate);
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var resource))
+            resource.Dispose();
+    }
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        _owned.Push(resource);
+        return resource;
     }
 
     private void Draw()
     {
-        var canvas = _window.BeginFrame();
+        var canvas = Window.BeginFrame();
         canvas.Clear(bars);
         try
         {
-            _run.Draw(canvas, new Letterbox(_window.PixelSize).Viewport);
+            Run.Draw(canvas, new Letterbox(Window.PixelSize).Viewport);
         }
         catch (Exception failure)
         {
             Log.Unhandled(failure);
             canvas.RestoreToCount(1);
         }
-
-        _window.Present();
     }
 
     private void Handle(in SDL_Event e)
@@ -110,10 +152,10 @@ public sealed unsafe class WindowHost
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                _run.RequestQuit();
+                Run.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _run.NotifyFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                Run.NotifyFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
@@ -134,7 +176,7 @@ public sealed unsafe class WindowHost
 
         _isPaused = isPaused;
         _sound.SetPaused(isPaused);
-        _run.NotifyPause(isPaused);
+        Run.NotifyPause(isPaused);
         Preferences.Save();
     }
 }

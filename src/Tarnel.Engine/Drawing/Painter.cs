@@ -13,12 +13,14 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _paint = new();
     private readonly SKPaint _ink = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _tints = [];
-    private GRContext? _device;
     private Matrix3x2 _screenToCanvas;
     private Matrix3x2 _worldToCanvas;
 
     /// <summary>The canvas, on which y points down: after <see cref="SetTransform"/>, a local (x, y) is drawn at (x, -y).</summary>
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The graphics device behind the canvas, or null on the processor.</summary>
+    internal GRContext? Device { get; private set; }
 
     /// <summary>What the groups around the thing being drawn do to its colours.</summary>
     internal Shade Shade { get; set; } = Shade.None;
@@ -43,7 +45,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>The image to hand to <see cref="Canvas"/> for a texture.</summary>
-    public SKImage? ImageOf(Texture texture) => texture.ImageOn(_device);
+    public SKImage? ImageOf(Texture texture) => texture.ImageOn(Device);
 
     /// <summary>The paint that tints and fades an image, good until the next call.</summary>
     public SKPaint PaintFor(Color tint, bool grey = false)
@@ -74,7 +76,7 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, SKRect viewport)
     {
         if (canvas != Canvas)
-            _device = canvas.Context as GRContext;
+            Device = canvas.Context as GRContext;
 
         Canvas = canvas;
         Shade = Shade.None;

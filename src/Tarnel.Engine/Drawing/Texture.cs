@@ -47,14 +47,19 @@ public sealed class Texture : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>Decodes the textures side by side off the main thread, where the host draws at all.</summary>
-    public static Task PreloadAsync(IEnumerable<Texture> textures)
+    /// <summary>Where the host draws at all, decodes the textures side by side off the main thread and has them uploaded.</summary>
+    public static async Task PreloadAsync(IEnumerable<Texture> textures)
     {
-        if (!GameRun.Current.Settings.PreloadsPictures)
-            return Task.CompletedTask;
+        var (run, batch) = (GameRun.Current, textures.ToArray());
+        if (!run.Settings.PreloadsPictures)
+            return;
 
-        var batch = textures.ToArray();
-        return Background.Run(() => { Parallel.ForEach(batch, texture => texture.Image()); });
+        await Background.Run(() => Parallel.ForEach(batch, texture =>
+        {
+            texture.Image();
+            run.Uploads.Add(texture);
+        }));
+        await Delay.Until(() => run.Uploads.IsIdle);
     }
 
     /// <summary>The pixels, decoded now if need be; null when they are damaged or the texture is disposed.</summary>

@@ -1,21 +1,13 @@
-using System.Collections.Concurrent;
-using SkiaSharp;
-
 namespace Tarnel.Engine;
 
 /// <summary>
 /// Runs a game without a window, in fixed frames and as fast as it can. Background work finishes before time moves
-/// on, so a seed repeats a run. An exception that the game leaves unhandled is thrown at whoever steps it.
+/// on, so a seed repeats a run.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : SteppedHost, IDisposable
 {
-    public const float FrameSeconds = 1f / 60;
-
     private static readonly TimeSpan longestBackgroundWork = TimeSpan.FromMinutes(2);
 
-    private readonly ConcurrentQueue<LogEntry> _log = new();
-    private readonly ConcurrentQueue<Exception> _unhandled = new();
-    private readonly List<Func<Exception, bool>> _expected = [];
     private readonly List<PlayedSound> _sounds = [];
 
     public HeadlessHost(string dataFolder, int seed = 1, ManualClock? clock = null)
@@ -31,11 +23,9 @@ public sealed class HeadlessHost : IDisposable
         Run.Mixer.Started += _sounds.Add;
     }
 
-    public GameRun Run { get; }
+    public override GameRun Run { get; }
 
     public ManualClock Clock { get; }
-
-    public IEnumerable<LogEntry> Log => _log;
 
     /// <summary>Every sound that was started, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Sounds => _sounds;
@@ -50,43 +40,11 @@ public sealed class HeadlessHost : IDisposable
         set => Run.Dispatcher.HeldFrames = value;
     }
 
-    /// <summary>Lets the unhandled exceptions that match pass from now on.</summary>
-    public void Expect(Func<Exception, bool> match) => _expected.Add(match);
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            if (WaitsForBackgroundWork)
-                FinishBackgroundWork();
-
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Run.Step(FrameSeconds);
-            ThrowUnexpected();
-        }
-    }
-
     /// <summary>Waits for the work that is under way. The game hears of its results in a later frame.</summary>
     public void FinishBackgroundWork()
     {
         if (!Run.Dispatcher.WaitForBackground(longestBackgroundWork))
             throw new TimeoutException("Background work never finished.");
-    }
-
-    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
-
-    /// <summary>Steps until the condition holds, and says whether it did within the seconds given.</summary>
-    public bool StepUntil(Func<bool> condition, float seconds = 30)
-    {
-        for (var frames = (int)(seconds / FrameSeconds); !condition(); frames--)
-        {
-            if (frames == 0)
-                return false;
-
-            Step();
-        }
-
-        return true;
     }
 
     /// <summary>Steps until a task of the game has ended, and gives its result or throws its exception.</summary>
@@ -105,22 +63,6 @@ public sealed class HeadlessHost : IDisposable
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Draws the screen on the processor, at a share of its full size.</summary>
-    public SKBitmap Picture(float scale = 0.5f)
-    {
-        var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        Run.Draw(canvas, bitmap.Info.Rect);
-        return bitmap;
-    }
-
-    public void SavePicture(string pngPath, float scale = 0.5f)
-    {
-        using var bitmap = Picture(scale);
-        AtomicFile.Write(pngPath, stream => bitmap.Encode(stream, SKEncodedImageFormat.Png, 100));
-    }
-
     /// <summary>Quits the game in order, once its background work is done.</summary>
     public void Dispose()
     {
@@ -131,21 +73,12 @@ public sealed class HeadlessHost : IDisposable
         ThrowUnexpected();
     }
 
-    private void Record(LogEntry entry)
+    protected override void RunFrame()
     {
-        _log.Enqueue(entry);
-        if (entry is { Severity: LogSeverity.Unhandled, Exception: { } exception })
-            _unhandled.Enqueue(exception);
-    }
+        if (WaitsForBackgroundWork)
+            FinishBackgroundWork();
 
-    private void ThrowUnexpected()
-    {
-        if (_unhandled.IsEmpty)
-            return;
-
-        var unexpected = _unhandled.Where(exception => !_expected.Any(match => match(exception))).ToList();
-        _unhandled.Clear();
-        if (unexpected.Count > 0)
-            throw new AggregateException("The game left an exception unhandled.", unexpected);
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Run.Step(FrameSeconds);
     }
 }

@@ -11,6 +11,8 @@ public static class ShippedContent
 {
     public const string PackageFolder = "Packages";
 
+    private const int MostPreloadedPixels = 400 * 400;
+
     private static readonly RunLocal<Catalogue> catalogue = new(() => new Catalogue(Folder));
 
     public static string Folder => GameRun.Current.Settings.ContentFolder;
@@ -45,8 +47,9 @@ public static class ShippedContent
         return item;
     }
 
-    /// <summary>Decodes the pictures of the shipped packages ahead of their first drawing.</summary>
-    public static Task PreloadAsync() => Texture.PreloadAsync(catalogue.Value.Packages.SelectMany(package => package.Textures));
+    /// <summary>Preloads the pictures of the shipped packages, but for the large ones, most of which a player seldom sees.</summary>
+    public static Task PreloadAsync() => Texture.PreloadAsync(catalogue.Value.Packages.SelectMany(package => package.Textures)
+        .Where(texture => texture.Width * texture.Height <= MostPreloadedPixels));
 
     internal static object? Load(Type type, string address) => PathOf(address) is { } file
         ? FromFile(type, address, File.ReadAllBytes(file))

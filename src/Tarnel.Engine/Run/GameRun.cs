@@ -71,6 +71,8 @@ public sealed class GameRun : IDisposable
 
     internal SceneSet Scenes { get; } = new();
 
+    internal TextureUploads Uploads { get; } = new();
+
     /// <summary>Makes this the current run of the calling thread. Only needed where one thread drives several.</summary>
     public void Enter()
     {
@@ -94,6 +96,7 @@ public sealed class GameRun : IDisposable
         canvas.Save();
         canvas.ClipRect(viewport);
         _painter.Begin(canvas, viewport);
+        Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();
     }

@@ -3,11 +3,14 @@ namespace Tarnel.Engine;
 /// <summary>What a host decides about a run before it starts.</summary>
 public sealed record RunSettings
 {
+    /// <summary>Where the build puts the content, beside the program.</summary>
+    public static string UsualContentFolder => Path.Combine(AppContext.BaseDirectory, "Content", "Shipped");
+
     /// <summary>The persistent data folder, without a trailing separator.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>The folder of the content that ships with the game.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content", "Shipped");
+    public string ContentFolder { get; init; } = UsualContentFolder;
 
     /// <summary>The wall clock and the time zone.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
