@@ -4,8 +4,8 @@ set -eo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 . "$root/tools/scripts/common.sh"
 
-# The benchmark draws with OpenGL, which needs no display.
-if [ "$1" = bench ] && [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
+# These two draw with OpenGL, which needs no display.
+if [[ $1 =~ ^(bench|crash)$ ]] && [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
   install_missing "${opengl_packages[@]}"
   export SDL_VIDEO_DRIVER=${SDL_VIDEO_DRIVER:-offscreen}
 fi

@@ -45,7 +45,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void MissingContentIsRefusedByName()
+    public void MissingContentAndADamagedInterfaceAreRefusedByName()
     {
         using var copy = new TemporaryFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
@@ -57,6 +57,10 @@ public sealed class LaunchTests : IDisposable
         File.Copy(list, copy["Content/Shipped.list"]);
         AssertRefused($"{File.ReadLines(list).First()} is missing",
             () => Programs.GameIn(copy.Path, display: null, "--data-dir", Data));
+
+        foreach (var file in File.ReadLines(list))
+            AtomicFile.WriteText(copy["Content/Shipped/" + file], "");
+        AssertRefused("interface.zip cannot be read", () => Programs.GameIn(copy.Path, display: null, "--data-dir", Data));
     }
 
     [Fact]

@@ -35,9 +35,9 @@ internal sealed class ChildProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Reads on to the next line that begins with the text, and gives the rest of it.</summary>
-    public string WaitForLine(string beginning)
+    public string WaitForLine(string beginning, TimeSpan? patience = null)
     {
-        while (_unread.TryTake(out var line, Patience))
+        while (_unread.TryTake(out var line, patience ?? Patience))
         {
             if (line.StartsWith(beginning, StringComparison.Ordinal))
                 return line[beginning.Length..].Trim();

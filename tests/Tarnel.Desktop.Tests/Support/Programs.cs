@@ -9,6 +9,9 @@ internal static class Programs
     public static ChildProcess GameIn(string folder, VirtualDisplay? display, params string[] arguments) =>
         Start([Path.Combine(folder, "Tarnel.Desktop.dll"), .. arguments], display, []);
 
+    public static ChildProcess Playtest(VirtualDisplay display, params string[] arguments) =>
+        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Playtest.dll"), .. arguments], display, []);
+
     /// <summary>The real window on the probe scene.</summary>
     public static ChildProcess Probe(VirtualDisplay display, string dataFolder, params (string, string?)[] environment) =>
         Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Playtest.dll"), "probe", "--data-dir", dataFolder], display, environment);

@@ -9,6 +9,8 @@ public sealed class FirstStartTests : IDisposable
     /// <summary>The window's size on the test's display, as a share of the game's screen.</summary>
     private const float WindowScale = 720f / Screen.Height;
 
+    private static readonly Rect ClearOfInterface = new(50, 700, 800, 1020);
+
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _folder = new();
 
@@ -50,6 +52,7 @@ public sealed class FirstStartTests : IDisposable
         robot.TapAt(hole);
         var gotIt = robot.WaitFor("btnGotIt").ScreenRect.Center;
         var item = robot.FindItMap.RemoteLevelData.findItem.Where(item => item.prefabName != "cupcake1")
+            .Where(item => ClearOfInterface.Contains(GameManager.Instance.mainCamera.WorldToScreen(item.pos)))
             .MinBy(item => Vector2.Distance(item.pos, GameManager.Instance.mainCamera.Owner.Position))!;
         return (hole, gotIt, GameManager.Instance.mainCamera.WorldToScreen(item.pos), item.prefabName);
     }

@@ -55,7 +55,7 @@ internal sealed class FrameMeter : IDisposable
             (reference[frame], measured[frame]) = (referenceTime, time);
         }
 
-        return new FrameCost(Median(reference), Median(measured), (double)allocated / frames);
+        return new FrameCost(reference.Median(), measured.Median(), (double)allocated / frames);
     }
 
     public void Dispose()
@@ -64,11 +64,14 @@ internal sealed class FrameMeter : IDisposable
         _window.Dispose();
     }
 
-    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
-
     private double Finish(long begun)
     {
         _window.Finish();
         return Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
     }
+}
+
+internal static class Statistics
+{
+    public static double Median(this IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 }

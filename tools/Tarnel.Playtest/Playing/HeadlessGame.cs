@@ -19,6 +19,8 @@ public sealed class HeadlessGame : IDisposable
 
     public TemporaryFolder Folder { get; } = new();
 
+    public string ContentFolder { get; set; } = RunSettings.UsualContentFolder;
+
     public ManualClock Clock { get; init; } = new();
 
     public HeadlessShell Shell { get; } = new();
@@ -58,7 +60,7 @@ public sealed class HeadlessGame : IDisposable
     public Robot Robot => _robot ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>The host of the present launch, with its log and its sounds.</summary>
-    public HeadlessHost Host => Robot.Host;
+    public HeadlessHost Host => (HeadlessHost)Robot.Host;
 
     /// <summary>Starts the game. No frame has run when this returns.</summary>
     public HeadlessGame Launch()
@@ -83,7 +85,8 @@ public sealed class HeadlessGame : IDisposable
         if (_robot is not null)
             throw new InvalidOperationException("The game is already running.");
 
-        _robot = new Robot(new HeadlessHost(Folder.Path, Seed, Clock));
+        var settings = new RunSettings { DataFolder = Folder.Path, ContentFolder = ContentFolder, Seed = Seed };
+        _robot = new Robot(new HeadlessHost(settings, Clock));
         GameWiring.AddServices(Host.Run, new GameSetup(Shell)
         {
             Server = Server,
@@ -101,7 +104,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Ends the game in order, as closing its window does.</summary>
     public void Quit()
     {
-        var host = _robot?.Host;
+        var host = (HeadlessHost?)_robot?.Host;
         _robot = null;
         host?.Dispose();
     }

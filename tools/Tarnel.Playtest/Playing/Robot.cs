@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnel.Playtest;
 
-/// <summary>Plays a headless run as a person would, through the input queue. Points are screen pixels, y up.</summary>
-public sealed partial class Robot(HeadlessHost host)
+/// <summary>Plays a run as a person would, through the input queue. Points are screen pixels, y up.</summary>
+public sealed partial class Robot(SteppedHost host)
 {
     /// <summary>The game seconds that the robot waits for something unless told otherwise.</summary>
     public const float Patience = 30;
@@ -11,7 +11,7 @@ public sealed partial class Robot(HeadlessHost host)
     private const int TapFrames = 4;
     private const int LogLinesInFailure = 8;
 
-    public HeadlessHost Host { get; } = host;
+    public SteppedHost Host { get; } = host;
 
     private InputQueue Queue => Host.Run.Input;
 
@@ -90,13 +90,13 @@ public sealed partial class Robot(HeadlessHost host)
         Host.Run.Enter();
         Host.Run.NotifyFocus(false);
         Host.Run.NotifyPause(true);
-        Host.Clock.Advance(time);
+        ((ManualClock)Host.Run.Settings.Clock).Advance(time);
         Host.Run.NotifyPause(false);
         Host.Run.NotifyFocus(true);
         Host.Step();
     }
 
-    /// <inheritdoc cref="HeadlessHost.Picture"/>
+    /// <inheritdoc cref="SteppedHost.Picture"/>
     public void TakePicture(string pngPath, float scale = 0.5f) => Host.SavePicture(pngPath, scale);
 
     /// <summary>An exception to throw that also tells what is on screen and what went wrong in the log.</summary>

@@ -10,7 +10,7 @@ internal sealed class EventsTour : TourLeg
         Stop<NewEventsPopupWindows>(robot =>
         {
             GameGlobalData.LocalData.IsUnlockedEvents = true;
-            robot.Host.Clock.Advance(TimeSpan.FromDays(1));
+            ((HeadlessHost)robot.Host).Clock.Advance(TimeSpan.FromDays(1));
             robot.SwitchTab(HomeTab.Home);
         }),
         Stop<EventsTipView>(robot =>

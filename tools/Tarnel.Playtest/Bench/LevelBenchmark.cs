@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tarnel.Desktop;
+
+namespace Tarnel.Playtest;
+
+/// <summary>The first play of the densest map: opening it, panning, a hundred finds with their pop-ups, and panning zoomed out.</summary>
+internal sealed class LevelBenchmark : GameBenchmark
+{
+    private const int Finds = 100;
+    private const int WarmUpFrames = 120, PanFrames = 480, FramesPerCircle = 120;
+    private const float PanRadius = 380;
+
+    public override string Name => "level";
+
+    public override int Order => 3;
+
+    protected override IEnumerable<Figure> Play(WindowedGame game, string mapID)
+    {
+        var robot = game.Robot;
+        robot.GoHome();
+        var (openMilliseconds, coverFrames) = Open(game, mapID);
+        var opening = Pan(game);
+
+        // The hundredth find opens the last area, and with it the widest zoom.
+        var finding = FramesOf(game, () =>
+        {
+            robot.FindUntil(Finds);
+            robot.Wait(2);
+            robot.ClearPopups();
+        });
+        ZoomOut(robot);
+        var widest = Pan(game);
+
+        Panning[] both = [opening, widest];
+        return
+        [
+            new Figure("level_open_ms", openMilliseconds, Limit: 1000),
+            new Figure("cover_worst_frame_ms", coverFrames.Max(frame => frame.Milliseconds)),
+            new Figure("frame_ms_opening", opening.Milliseconds),
+            new Figure("frame_ms_widest", widest.Milliseconds),
+            new Figure("frame_ratio_opening", opening.Ratio, Limit: 2),
+            new Figure("frame_ratio_widest", widest.Ratio, Limit: 3),
+            new Figure("update_ms", both.Max(pan => pan.Frames.Select(frame => frame.UpdateMilliseconds).Median()), Limit: 0.5),
+            new Figure("alloc_bytes_per_frame", both.Max(pan => pan.Frames.Average(frame => frame.AllocatedBytes)), Limit: 256),
+            new Figure("worst_frame_ms", finding.Max(frame => frame.Milliseconds), Limit: 33),
+        ];
+    }
+
+    /// <summary>Times a level from the tap on its card until it has been drawn and its cover begins to open.</summary>
+    private static (double Milliseconds, List<FrameSample> Frames) Open(WindowedGame game, string mapID)
+    {
+        var robot = game.Robot;
+        robot.ScrollToCard(mapID);
+        robot.Wait(1);
+        var begun = Stopwatch.GetTimestamp();
+        var frames = FramesOf(game, () =>
+        {
+            robot.TapCard(mapID);
+            robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loaded);
+        });
+        var time = Stopwatch.GetElapsedTime(begun);
+        frames.AddRange(FramesOf(game, robot.WaitForLevel));
+        return (time.TotalMilliseconds, frames);
+    }
+
+    /// <summary>Drags in circles. Each frame is followed by one of the reference scene, which is never shown.</summary>
+    private static Panning Pan(WindowedGame game)
+    {
+        var (canvas, input) = (game.Window.BeginFrame(), game.Run.Input);
+        var viewport = new Letterbox(game.Window.PixelSize).Viewport;
+        using var reference = new ReferenceScene(canvas.Context as GRContext);
+        var (referenceTimes, places) = (new List<double>(), new HashSet<Vector2>());
+
+        game.Robot.Wait(2);
+        input.Press(0, FingerAt(0));
+        var frames = FramesOf(game, () =>
+        {
+            for (var frame = 0; frame < WarmUpFrames + PanFrames; frame++)
+            {
+                input.Move(0, FingerAt(frame));
+                game.Step();
+                places.Add(GameManager.Instance.mainCamera.Owner.Position);
+
+                var begun = Stopwatch.GetTimestamp();
+                reference.Draw(canvas, viewport, frame);
+                game.Window.Finish();
+                referenceTimes.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+            }
+        });
+        input.Release(0, FingerAt(0));
+        return places.Count > FramesPerCircle / 4
+            ? new Panning(frames[WarmUpFrames..], referenceTimes[WarmUpFrames..].Median())
+            : throw game.Robot.Failure("The map did not follow the finger.");
+    }
+
+    private static Vector2 FingerAt(int frame)
+    {
+        var (sine, cosine) = MathF.SinCos(frame * MathF.Tau / FramesPerCircle);
+        return Screen.Size / 2 + PanRadius * new Vector2(cosine, sine);
+    }
+
+    private sealed record Panning(List<FrameSample> Frames, double ReferenceMilliseconds)
+    {
+        public double Milliseconds => Frames.Select(frame => frame.Milliseconds).Median();
+
+        public double Ratio => Milliseconds / ReferenceMilliseconds;
+    }
+}

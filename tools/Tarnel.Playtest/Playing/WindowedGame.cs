@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Tarnel.Desktop;
+
+namespace Tarnel.Playtest;
+
+/// <param name="Milliseconds">From its input to its last pixel, without the wait for the next frame.</param>
+/// <param name="UpdateMilliseconds">The share before the drawing.</param>
+/// <param name="AllocatedBytes">What it allocated on the main thread.</param>
+internal readonly record struct FrameSample(double Milliseconds, double UpdateMilliseconds, long AllocatedBytes);
+
+/// <summary>The game as a player starts it, in its window and in real time, with a robot at the controls.</summary>
+internal sealed class WindowedGame : SteppedHost, IDisposable
+{
+    private readonly WindowHost _host;
+
+    public WindowedGame(string dataFolder, int height)
+    {
+        _host = new WindowHost(new RunSettings { DataFolder = dataFolder, Log = Record }, server: null, height);
+        Robot = new Robot(this);
+        GameWiring.StartGame();
+    }
+
+    /// <summary>Raised once a frame has been shown.</summary>
+    public event Action<FrameSample>? FrameShown;
+
+    public override GameRun Run => _host.Run;
+
+    public GlWindow Window => _host.Window;
+
+    public Robot Robot { get; }
+
+    public void Dispose() => _host.Dispose();
+
+    protected override void RunFrame()
+    {
+        var (begun, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        if (_host.IsOver || !_host.DrawFrame())
+            throw new RobotException("The game was closed or minimised.");
+
+        Window.Finish();
+        var time = Stopwatch.GetElapsedTime(begun);
+        _host.PresentFrame();
+        FrameShown?.Invoke(
+            new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore));
+    }
+}
