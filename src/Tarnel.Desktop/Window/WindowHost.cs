@@ -31,6 +31,7 @@ public sealed unsafe class WindowHost : IDisposable
     public WindowHost(RunSettings settings, Uri? server = null, int? height = null)
     {
         NativeHeap.ReturnLargeBlocks();
+        CodeWarmUp.Start();
         try
         {
             // The data folder comes last of the checks: a launch that fails must leave nothing on disk.

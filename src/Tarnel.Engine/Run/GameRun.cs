@@ -12,6 +12,7 @@ public sealed class GameRun : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly Painter _painter = new();
+    private readonly ShaderWarmUp _warmUp = new();
 
     /// <summary>Starts a run, which is the current one on this thread from now on.</summary>
     public GameRun(RunSettings settings)
@@ -96,6 +97,7 @@ public sealed class GameRun : IDisposable
         canvas.Save();
         canvas.ClipRect(viewport);
         _painter.Begin(canvas, viewport);
+        _warmUp.DrawNext(_painter);
         Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();

@@ -32,7 +32,7 @@ internal abstract class GameBenchmark : IBenchmark
             Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value} {figure.Limit}"));
     }
 
-    /// <summary>Fills the data folder and names the map to play: by default every map is open and downloaded, and it is the densest.</summary>
+    /// <summary>Fills the data folder and names the map to play. Here every map is open, and the densest is played.</summary>
     protected virtual string Prepare(HeadlessGame player)
     {
         var maps = MapStage.Config.level_datas;

@@ -11,7 +11,11 @@ internal sealed class DamageCommand : IPlaytestCommand
             Description = "Regular expressions that pick the files.",
             DefaultValueFactory = _ => ["."],
         };
-        var kinds = new Option<Damage[]>("--kind") { Description = "A kind of damage.", DefaultValueFactory = _ => Enum.GetValues<Damage>() };
+        var kinds = new Option<Damage[]>("--kind")
+        {
+            Description = "A kind of damage.",
+            DefaultValueFactory = _ => Enum.GetValues<Damage>(),
+        };
         var together = new Option<bool>("--together") { Description = "Damage all the files of a pattern at once." };
         var command = new Command("damage", "Damages each saved file, configuration and package in turn, and plays on.")
         {

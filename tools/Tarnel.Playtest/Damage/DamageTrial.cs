@@ -8,7 +8,8 @@ public sealed class DamageTrial : IDisposable
     /// <summary>A failed opening mends one file, and a level has no more than these.</summary>
     private const int MostOpenings = 12;
 
-    private static readonly TimeSpan TimeToRefill = TimeSpan.FromSeconds(EnergySystem.openLevelUseEnergyCount * EnergySystem.RecoverOneTimeCount);
+    private static readonly TimeSpan TimeToRefill =
+        TimeSpan.FromSeconds(EnergySystem.openLevelUseEnergyCount * EnergySystem.RecoverOneTimeCount);
 
     private readonly PlayedFolder _played;
     private readonly Damage _damage;

@@ -13,14 +13,16 @@ public sealed class PlayedFolder : IDisposable
 
     public const string PlayerRecord = "PlayerData/Data.json", RemoteValues = "Cloud/RemoteValues.json";
 
-    private static readonly string[] LooksAndSounds = ["Fonts/", "Licenses/", "Sounds/", "text/"];
+    /// <summary>Left out. Without the interface's art the program refuses to start, and says so.</summary>
+    private static readonly string[] LooksAndSounds = ["Packages/interface", "Fonts/", "Licenses/", "Sounds/", "text/"];
 
     private readonly HeadlessGame _game = new();
 
     public PlayedFolder()
     {
         var robot = _game.LaunchWith(new Passes(ShippedMap, FindIt: 3, Match: 3)).Robot;
-        foreach (var remote in typeof(IRemoteConfig).Assembly.GetTypes().Where(type => type.IsDefined(typeof(RemoteConfigAttribute), false)))
+        var types = typeof(IRemoteConfig).Assembly.GetTypes();
+        foreach (var remote in types.Where(type => type.IsDefined(typeof(RemoteConfigAttribute), false)))
             ServeDefaultsOf((IRemoteConfig)Activator.CreateInstance(remote)!);
 
         // The values are fetched when those at hand are twelve hours old.

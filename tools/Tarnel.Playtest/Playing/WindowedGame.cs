@@ -40,7 +40,7 @@ internal sealed class WindowedGame : SteppedHost, IDisposable
         Window.Finish();
         var time = Stopwatch.GetElapsedTime(begun);
         _host.PresentFrame();
-        FrameShown?.Invoke(
-            new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        FrameShown?.Invoke(new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, allocated));
     }
 }

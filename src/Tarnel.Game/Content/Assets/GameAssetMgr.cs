@@ -5,7 +5,8 @@ using System.Collections;
 public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
 {
     /// <summary>The large pictures that every session shows. The others are decoded when they are first drawn.</summary>
-    private static readonly string[] EverydayArt = ["Art/curtain-left", "Art/curtain-right", "Art/wallpaper", "Art/rays", "Art/hint-circle"];
+    private static readonly string[] EverydayArt =
+        ["Art/curtain-left", "Art/curtain-right", "Art/wallpaper", "Art/rays", "Art/hint-circle"];
 
     private readonly Dictionary<string, object> _handleDict = [];
     private readonly Dictionary<string, ContentPackage> _loadedABMap = [];

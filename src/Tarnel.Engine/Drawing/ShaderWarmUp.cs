@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Tarnel.Engine;
+
+/// <summary>
+/// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.
+/// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over.
+/// </summary>
+internal sealed class ShaderWarmUp
+{
+    private static readonly Rect spot = new(0, -32, 32, 32);
+
+    private readonly Queue<(Clip Clip, Color Tint, float Turn)> _ways = new(
+        from clip in Enum.GetValues<Clip>()
+        from tint in (Color[])[Color.White.WithAlpha(0.5f), new(1, 0.5f, 0.5f, 0.5f)]
+        from turn in (float[])[0, 10]
+        select (clip, tint, turn));
+
+    private enum Clip
+    {
+        None,
+        Rounded,
+        Oval,
+        Wedge,
+        WedgeInRounded,
+    }
+
+    public void DrawNext(Painter painter)
+    {
+        if (painter.Device is not { } device || !_ways.TryDequeue(out var way))
+            return;
+
+        using var pixels = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888));
+        using var texture = new Texture(pixels.Snapshot());
+        var canvas = painter.Canvas;
+        canvas.Save();
+        ClipTo(canvas, way.Clip);
+        canvas.RotateDegrees(way.Turn);
+
+        // A whole picture, a piece of an atlas, and neighbours of different colours are drawn by different programs.
+        foreach (var region in (SKRect[])[SKRect.Create(64, 64), SKRect.Create(8, 8, 40, 40)])
+        {
+            painter.DrawTexture(texture, region, spot, way.Tint);
+            painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
+        }
+
+        canvas.Restore();
+        device.Flush();
+    }
+
+    private static void ClipTo(SKCanvas canvas, Clip clip)
+    {
+        if (clip is Clip.Rounded or Clip.Oval or Clip.WedgeInRounded)
+        {
+            using var outline = new SKRoundRect(SKRect.Create(2, 2, 28, 28), 8, clip == Clip.Oval ? 6 : 8);
+            canvas.ClipRoundRect(outline, antialias: true);
+        }
+
+        if (clip is Clip.Wedge or Clip.WedgeInRounded)
+        {
+            using var wedge = SKPath.ParseSvgPathData("M16 16 L16 2 A14 14 0 1 1 2 16 Z");
+            canvas.ClipPath(wedge, antialias: true);
+        }
+    }
+}
