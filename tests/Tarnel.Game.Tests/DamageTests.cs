@@ -31,6 +31,7 @@ public sealed class DamageTests(PlayedFolder played) : IClassFixture<PlayedFolde
         { Services, Damage.WrongTypes },
         { Services, Damage.NullEntries },
         { Services, Damage.NegativeNumbers },
+        { Services, Damage.StrangeTexts },
         { Downloads, Damage.RubbishAfterHeader },
         { Downloads, Damage.StrangeTexts },
         { ShippedConfigurations, Damage.Emptied },

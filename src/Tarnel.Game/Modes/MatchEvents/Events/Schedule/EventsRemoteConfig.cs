@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 
 /// <summary>The remote settings of the daily event. One that a fetched value leaves out keeps its default.</summary>
@@ -6,6 +7,7 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
 {
     private const string Key = "new_events_config";
     private const int UsualLevels = 5;
+    private const string UsualItemCounts = "5_5_10_10_10";
 
     /// <summary>A run of fewer whole minutes than this earns three stars.</summary>
     public int events_highest_reward = 3;
@@ -21,7 +23,7 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
     public int events_interstitial_cd = 45;
 
     /// <summary>The items to find in each level of a run, joined by "_".</summary>
-    public string level_treasures_number = "5_5_10_10_10";
+    public string level_treasures_number = UsualItemCounts;
 
     /// <summary>The last fetched level count, which holds from launch until the next fetch.</summary>
     public static int Last_levels
@@ -51,12 +53,18 @@ public sealed class EventsRemoteConfig : RemoteConfig<EventsRemoteConfig>
             JudgeEventsLevelsCount(null);
     }
 
-    /// <summary>A run of no levels could never be entered.</summary>
+    /// <summary>A run of no levels, or with item counts that are no numbers, could never be entered.</summary>
     [OnDeserialized]
     private void MendWhatWasRead(StreamingContext context)
     {
         if (number_of_events_levels <= 0)
             number_of_events_levels = UsualLevels;
+
+        if (!level_treasures_number.Split('_').All(count => int.TryParse(count, CultureInfo.InvariantCulture, out _)))
+        {
+            GameLog.LogError($"level_treasures_number \"{level_treasures_number}\" is no list of whole numbers.");
+            level_treasures_number = UsualItemCounts;
+        }
     }
 
     private static void JudgeEventsLevelsCount(JudgeEventsLevelsCountEvent? loaded) =>
