@@ -29,6 +29,10 @@ internal sealed class MemoryBenchmark : GameBenchmark
     private static long Visit(Robot robot, string mapID)
     {
         robot.GoHome();
+
+        // In real time the list may still be springing back, and a tap would only stop it.
+        robot.ScrollToCard(mapID);
+        robot.Wait(0.5f);
         robot.OpenMap(mapID);
         ZoomOut(robot);
         robot.FindUntil(robot.FoundCount + 1);
