@@ -10,6 +10,9 @@ public sealed unsafe class GlWindow : IDisposable
     private const float ShareOfDisplayHeight = 0.9f;
     private const int StencilBits = 8;
 
+    /// <summary>Room for the glyphs. Given more, Skia would also keep the textures of maps that have been left.</summary>
+    private const long CacheBytes = 16 << 20;
+
     private SDL_GLContextState* _glContext;
     private GRGlInterface? _gl;
     private GRContext? _device;
@@ -142,6 +145,7 @@ public sealed unsafe class GlWindow : IDisposable
         // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _device = (_gl is null ? null : GRContext.CreateGl(_gl)) ?? throw NoOpenGl("its version is too old");
+        _device.SetResourceCacheLimit(CacheBytes);
         BeginFrame();
     }
 
