@@ -124,7 +124,9 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     private void UpdateTime()
     {
         TotalTime += GameTime.Delta;
-        if (!pauseTime && !HasEnded && !LevelManager.IsOfferingPlans)
+
+        // The exit question may come up while a pop-up before it is still closing, whose end lifts the pause.
+        if (!pauseTime && !HasEnded && !LevelManager.IsOfferingPlans && ViewMgr.GetTopView() is not TimedExitView)
             Countdown.Tick();
     }
 }
