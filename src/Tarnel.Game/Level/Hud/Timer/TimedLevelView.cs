@@ -30,6 +30,9 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
     /// <summary>Where the pictures of finds fly to, in the interface's world.</summary>
     protected Vector2 endPos => Dock.isShowItemBanner ? targetImage.WorldRect.Center : Dock.TogglePosition;
 
+    private static bool IsAskingToLeave =>
+        ViewMgr.Instance.IsViewShow<ChallengeGameExitView>() || ViewMgr.Instance.IsViewShow<CoinGameExitView>();
+
     /// <summary>Adds the time of one hourglass after a time-out.</summary>
     public void AddTime() => Countdown.AddTime(FirebaseUtil.HourglassAddTime);
 
@@ -126,7 +129,7 @@ public abstract class TimedLevelView<T, T2, T3> : HudLevelView<T, T2, T3>
         TotalTime += GameTime.Delta;
 
         // The exit question may come up while a pop-up before it is still closing, whose end lifts the pause.
-        if (!pauseTime && !HasEnded && !LevelManager.IsOfferingPlans && ViewMgr.GetTopView() is not TimedExitView)
+        if (!pauseTime && !HasEnded && !LevelManager.IsOfferingPlans && !IsAskingToLeave)
             Countdown.Tick();
     }
 }
