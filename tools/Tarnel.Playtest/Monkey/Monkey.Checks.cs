@@ -34,8 +34,8 @@ public sealed partial class Monkey
     private readonly Dictionary<string, float> _oddSince = [];
     private HeadlessHost? _checkedHost;
     private int _checkedLines;
-    private ViewBase? _lastHolder;
-    private object? _lastReading;
+    private ViewBase? _clockHolder;
+    private float _heldReading;
 
     private static LevelManager.ELoadType LoadType => LevelManager.LoadType;
 
@@ -50,7 +50,11 @@ public sealed partial class Monkey
     /// <summary>Runs in every frame, and notes since when each odd state has lasted.</summary>
     private void Watch()
     {
-        if (GameTime.Frame % 6 != 0 || !PlayerDataMgr.Instance.IsLoaded)
+        if (!PlayerDataMgr.Instance.IsLoaded)
+            return;
+
+        WatchClock();
+        if (GameTime.Frame % 6 != 0)
             return;
 
         foreach (var view in ShownViews.Select(view => view.GetType().Name).Where(_viewsSeen.Add))
@@ -67,7 +71,6 @@ public sealed partial class Monkey
             ("The level's pop-up queue waits for nothing", LevelManager.Instance.IsShowingPopup && (IsAtHome || IsOnMap)),
             ("The loading cover stays", IsShown<LoadingView>() && !isHeld),
         ];
-        WatchClock();
         foreach (var (state, holds) in oddities)
         {
             if (holds)
@@ -77,21 +80,24 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>A pop-up that holds the level's clock must hold it for as long as it is up.</summary>
+    /// <summary>A pop-up that holds the level's clock must hold it until it begins to close.</summary>
     private void WatchClock()
     {
-        var holder = ShownViews.FirstOrDefault(view => view is TimedExitView or LevelExitView or LevelStoreView or ItemStoreView);
-        object? reading = LevelManager.ActiveView switch
-        {
-            ChallengeLevelView view => view.Countdown.currentTime,
-            CoinLevelView view => view.Countdown.currentTime,
-            Level_EventsVIew view => view.CurSecondTime,
-            _ => null,
-        };
-        if (holder is { IsAnimating: false } && holder == _lastHolder && !Equals(reading, _lastReading))
-            _oddSince[$"The level's clock runs behind the {holder.GetType().Name}"] = float.MinValue;
+        var holder = ShownViews.FirstOrDefault(view =>
+            view is TimedExitView or LevelExitView or LevelStoreView or ItemStoreView && !view.IsAnimating);
 
-        (_lastHolder, _lastReading) = (holder, reading);
+        // A pop-up may close and open again between two looks, which lets a tick through.
+        var (reading, slack) = LevelManager.ActiveView switch
+        {
+            ChallengeLevelView view => (view.Countdown.currentTime, 0.1f),
+            CoinLevelView view => (view.Countdown.currentTime, 0.1f),
+            Level_EventsVIew view => (60 * view.CurMinuteTime + view.CurSecondTime, 1),
+            _ => (0, 0),
+        };
+        if (holder is null || holder != _clockHolder)
+            (_clockHolder, _heldReading) = (holder, reading);
+        else if (Math.Abs(reading - _heldReading) > slack)
+            _oddSince[$"The level's clock runs behind the {holder.GetType().Name}"] = float.MinValue;
     }
 
     private void Check()

@@ -10,6 +10,7 @@ public static class ErrorLines
         "download complete file path",
         "no document exist", // The player has no backup yet.
         "正在上传用户数据", // A backup was asked for while another ran.
+        "主题切换出错", // The last theme of a cycle also closed the one before, so the day falls to botany.
         "4号区域上锁", // The fourth area of a map is locked.
         "主页商店界面，不显示弹窗", // No pop-up comes over the store tab.
     ];

@@ -19,6 +19,7 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
     private RewardControl rewardControl = null!;
     private Element _controls = null!;
     private Element _testerButtons = null!;
+    private ViewBase? _pausedFor;
 
     public override ClickedSuccessLabel ClickedSuccessLabel => _clickedSuccessLabel;
 
@@ -90,7 +91,14 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
     protected void ShowPaused<TView>(params object?[] datas) where TView : ViewBase
     {
         Pause();
-        ViewMgr.Instance.ShowView<TView>(closeAction: Resume, datas);
+        ViewMgr.Instance.ShowView<TView>(popup => _pausedFor = popup, closeCallBack: ResumeUnlessHeld, datas);
+
+        // The player may open the next pop-up while this one is still sliding away.
+        void ResumeUnlessHeld()
+        {
+            if (_pausedFor is not { IsActived: true })
+                Resume();
+        }
     }
 
     protected override void OnInitView()

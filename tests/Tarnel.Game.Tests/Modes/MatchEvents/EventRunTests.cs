@@ -108,6 +108,23 @@ public sealed class EventRunTests : EventTest
     }
 
     [Fact]
+    public void The_clock_stands_behind_an_exit_prompt_that_opened_while_the_hint_shop_slid_away()
+    {
+        Launch();
+        PlayerDataMgr.Instance.MagnifierCount = 0;
+        Robot.OpenEvent();
+        var exit = Robot.WaitFor("Level_EventsVIew/returnBtn").ScreenRect.Center;
+        Robot.Tap("Level_EventsVIew/propBtn");
+        Robot.Tap("ItemStoreView/btnClose");
+        Robot.TapAt(exit);
+
+        var stoppedAt = ClockSeconds;
+        Robot.Wait(5);
+        Assert.True(Robot.Sees<LevelExitView>());
+        Assert.Equal(stoppedAt, ClockSeconds);
+    }
+
+    [Fact]
     public void After_the_last_find_nothing_leaves_the_scene_or_takes_the_clock_back()
     {
         Launch();

@@ -131,6 +131,24 @@ public sealed class ChallengePlayTests : ChallengeTest
     }
 
     [Fact]
+    public void TheClockStandsStillBehindAPopupThatOpenedWhileTheLastSlidAway()
+    {
+        var clock = PlayFromCard(ChallengeType.Diamond).Countdown;
+        var store = Robot.WaitFor("ChallengeLevelView/storeBtn").ScreenRect.Center;
+        Robot.Tap("ChallengeLevelView/settingBtn");
+        Robot.Tap("SettingView/colseBtn");
+        Robot.TapAt(store);
+        Assert.True(Robot.Sees<SettingView>() && Robot.Sees<LevelStoreView>());
+
+        var left = clock.currentTime;
+        Robot.Wait(3);
+        Assert.Equal(left, clock.currentTime);
+        Robot.PressBack();
+        Robot.Wait(2);
+        Assert.InRange(left - clock.currentTime, 1.5f, 2.2f);
+    }
+
+    [Fact]
     public void AnHourglassFromAnAdGivesTheTimeToWin()
     {
         var view = PlayFromCard(ChallengeType.Puppies);

@@ -59,7 +59,8 @@ public sealed partial class Level_EventsVIew : BannerLevelView<MapLevelEvents, L
 
     protected override void OnUpdate()
     {
-        if (!IsTiming || IsPause || LevelManager.IsOfferingPlans || (curTime += GameTime.Delta) < maxTime)
+        var isHeld = IsPause || LevelManager.IsOfferingPlans || ViewMgr.Instance.IsViewShow<LevelExitView>();
+        if (!IsTiming || isHeld || (curTime += GameTime.Delta) < maxTime)
             return;
         curTime = 0;
         if (++CurSecondTime == 60)
