@@ -32,6 +32,20 @@ public sealed class PlanTests : ShopTest
     }
 
     [Fact]
+    public void APlanBoughtFromTheTopBarIsNotOfferedAgainByTheStoreBehindIt()
+    {
+        OpenStore();
+        Robot.Tap("topBtnNoAD");
+        Robot.Tap($"SubscriptionView/{Week}");
+        Robot.Tap("btnPurchase");
+        Confirm();
+        Robot.Tap("SubscriptionCoinPopupView/btnClaim");
+        Robot.WaitUntilGone<SubscriptionView>();
+
+        AssertGates(subscriber: true);
+    }
+
+    [Fact]
     public void APlanAlsoRunsOutWhileTheGameIsOpen()
     {
         OpenStore();

@@ -40,12 +40,14 @@ public sealed class StoreFront(bool isHome) : Widget
     {
         EventMgr.Instance.AddListener<EventChangeLanguage>(OnOutsideChange);
         EventMgr.Instance.AddListener<EventRestoreProgress>(OnOutsideChange);
+        EventMgr.Instance.AddListener<EventIAPSuccess>(OnOutsideChange);
     }
 
     protected override void OnDestroy()
     {
         EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnOutsideChange);
         EventMgr.Instance.RemoveListener<EventRestoreProgress>(OnOutsideChange);
+        EventMgr.Instance.RemoveListener<EventIAPSuccess>(OnOutsideChange);
     }
 
     private void Stock()
