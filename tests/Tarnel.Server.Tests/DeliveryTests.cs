@@ -92,11 +92,13 @@ public sealed class DeliveryTests : ServerTest
     [Fact]
     public async Task AServerThatCannotStartSaysWhyAndKeepsNobodyWaiting()
     {
-        Restart(whileStopped: () => File.WriteAllText(Path.Combine(Options.DataFolder, "tarnel.db"), new string('x', 4096)));
+        var blocked = new ServerOptions(Path.Combine(Root, "blocked"), Options.ContentFolder);
+        Directory.CreateDirectory(blocked.DatabaseFile);
+        Restart(blocked);
 
         await Assert.ThrowsAsync<HttpRequestException>(() => Get(Values));
         Assert.True(Errors.TryDequeue(out string? error));
-        Assert.Contains("not a database", error);
+        Assert.Contains("unable to open database file", error);
     }
 
     private async Task<Dictionary<string, string>> Announced() => JsonNode.Parse((await Get(Values))["qv_types_level_config"])!
