@@ -1,6 +1,5 @@
-using LevelAndUI.Findit;
-
 using System.Globalization;
+using LevelAndUI.Findit;
 
 /// <summary>Ends a passed find-it or match map: counts the pass, and offers the next map or the way home.</summary>
 [View("Views/NewPictureView", IsPreCache = true)]
