@@ -40,7 +40,7 @@ public abstract partial class ViewBase
         var (panel, home, time) = (AnimatedPanel, _viewInitAnchorPos, _viewAnimTime);
         return ViewClose switch
         {
-            EViewClose.Fade => Fade(1, 0),
+            EViewClose.Fade => Fade(1, 0).WithEase(Ease.OutQuad),
             EViewClose.Scale => ScaleThrough(Vector2.One, (Squashed, time / 2), (Stretched, time / 2), (Vector2.Zero, time)),
             EViewClose.MoveFade => Tweens.Sequence().Then(panel.SlideYTo(home.Y + FadeTravel, time)).With(Fade(1, 0)),
             EViewClose.DownMove => panel.SlideYTo(home.Y - panel.Height, time),
