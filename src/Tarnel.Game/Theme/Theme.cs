@@ -22,6 +22,9 @@ public static class Theme
     public static readonly Color Violet = Color.Rgb(0x9a78e0);
     public static readonly Color Sky = Color.Rgb(0x7fd0f2);
 
+    /// <summary>What the map's camera shows where there is no map.</summary>
+    public static readonly Color PaleSky = Color.Rgb(0xcde8f5);
+
     /// <summary>Text colours for good and bad news, dark enough to read on cream.</summary>
     public static readonly Color Good = Color.Rgb(0x25711f), Bad = Color.Rgb(0xb92b35);
 

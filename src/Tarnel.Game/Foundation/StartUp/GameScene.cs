@@ -3,12 +3,10 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    private static readonly Color sky = Color.Rgb(0xCDE8F5);
-
     /// <summary>Components are told of their creation in the order in which they are placed.</summary>
     public static void Build()
     {
-        var camera = new SceneObject("Main Camera").Add(new Camera { Backdrop = sky });
+        var camera = new SceneObject("Main Camera").Add(new Camera { Backdrop = Theme.PaleSky });
         Place<CommonPool>();
         Place<MusicManager>();
         Place<ViewMgr>();
