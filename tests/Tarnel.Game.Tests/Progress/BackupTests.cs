@@ -80,7 +80,7 @@ public sealed class BackupTests : ProgressTest
     }
 
     [Fact]
-    public void RestoringABackupThatMissedSomePassesKeepsThem()
+    public void RestoringABackupThatMissedSomeProgressKeepsIt()
     {
         Start();
         Player.AddCoin("chest", 5);
@@ -88,10 +88,13 @@ public sealed class BackupTests : ProgressTest
         Player.CompleteLevel(ELevelType.Find_It, "a");
         Record.PassMap(ELevelType.Find_It, "a");
         Challenges[ChallengeType.Thief] = 2;
+        Player.IsNoAD = true;
+        Record.GetMonthSubscriptionReward();
 
         Player.RestorePlayerProgress(stale);
 
         Assert.Equal(("a10", 1, 2), (Passes(), Record.MainLevel, Challenges[ChallengeType.Thief]));
+        Assert.True(Player.IsNoAD && Record.HasGetMonthSubReward, "A restore took back what was bought or claimed once.");
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 public sealed partial class PlayerDataMgr
 {
-    /// <summary>Takes over the backup's values, but never lowers a count of passes: the backup may be older than they are.</summary>
+    /// <summary>
+    /// Takes over the backup's values, but never lowers a count of passes, nor takes back what was bought or claimed once:
+    /// the backup may be older than they are.
+    /// </summary>
     public void RestorePlayerProgress(FireStorePlayerData document)
     {
         RestoreTotals(document);
@@ -43,12 +46,12 @@ public sealed partial class PlayerDataMgr
     private void RestoreTotals(FireStorePlayerData document)
     {
         playerData.UUID = document.uuid;
-        playerData.IsNoAd = document.is_no_ad;
+        playerData.IsNoAd |= document.is_no_ad;
         playerData.IsPayer = document.is_payer;
         playerData.HasTryFreeTrial = document.has_try_free_trial;
         playerData.Subscription = document.subscription;
         playerData.PayMoney = document.pay_money;
-        playerData.HasGetMonthSubReward = document.has_get_month_sub_reward;
+        playerData.HasGetMonthSubReward |= document.has_get_month_sub_reward;
         playerData.PlayedLevelCount = document.played_level_count;
         playerData.MainLevel = Math.Max(playerData.MainLevel, document.main_level);
         playerData.Coin = Math.Max(0, document.coin);
