@@ -98,7 +98,7 @@ public sealed class PlanTests : ShopTest
     }
 
     [Fact]
-    public void TheDailyCoinsComeOnceADayFromThreeOClockAlsoOnTheSameDayOfAnotherMonth()
+    public void TheDailyCoinsComeOnceADayThatBeginsAtThreeOClockAlsoOnTheSameDayOfAnotherMonth()
     {
         OpenStore();
         Subscribe(Year);
@@ -109,6 +109,12 @@ public sealed class PlanTests : ShopTest
         AssertBonus(tomorrow.AddHours(3), isPaid: true);
         AssertBonus(tomorrow.AddHours(20), isPaid: false);
         AssertBonus(tomorrow.AddMonths(1).AddHours(12), isPaid: true);
+
+        // Coins claimed in the small hours are the day before's, so the day that begins at 03:00 pays again.
+        var later = tomorrow.AddMonths(1).AddDays(2);
+        AssertBonus(later.AddHours(1), isPaid: true);
+        AssertBonus(later.AddHours(2.5), isPaid: false);
+        AssertBonus(later.AddHours(10), isPaid: true);
 
         void AssertBonus(DateTime launch, bool isPaid)
         {

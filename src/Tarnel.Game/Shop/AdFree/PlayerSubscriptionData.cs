@@ -1,4 +1,4 @@
-/// <summary>What has happened today about the plans. A new day is noticed only at a launch from 03:00 on.</summary>
+/// <summary>What has happened today about the plans. A day begins at 03:00 local time, and a new one is noticed at launch.</summary>
 public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionData>
 {
     private const int DayStartHour = 3;
@@ -19,11 +19,9 @@ public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionDa
 
     public override void Init()
     {
-        var now = WallClock.LocalNow;
-        if (now.Hour < DayStartHour)
-            return;
-        hasReceiveSubBonus &= lastReceiveTime.Date == now.Date;
-        hasSeeSubscriptionPopup &= lastPopupTime.Date == now.Date;
+        var today = DayOf(WallClock.LocalNow.DateTime);
+        hasReceiveSubBonus &= DayOf(lastReceiveTime) == today;
+        hasSeeSubscriptionPopup &= DayOf(lastPopupTime) == today;
     }
 
     public void ShowSubscriptionPopup()
@@ -37,4 +35,8 @@ public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionDa
         (lastReceiveTime, hasReceiveSubBonus) = (WallClock.LocalNow.DateTime, true);
         Save();
     }
+
+    /// <summary>The day to which a local time belongs: the small hours before 03:00 still belong to the day before.</summary>
+    private static DateTime DayOf(DateTime local) =>
+        local.Hour < DayStartHour && local.Date > DateTime.MinValue ? local.Date.AddDays(-1) : local.Date;
 }
