@@ -101,6 +101,26 @@ public sealed class EventChestTests : EventTest
         Assert.Equal(["one 10", "two 20", "three 30"], Payments);
     }
 
+    [Fact]
+    public void A_run_paid_after_three_leaves_the_new_day_alone()
+    {
+        ReachFirstChest();
+        Game.Clock.Now = EventsLevelsDataMgr.DayEnd.AddSeconds(5);
+
+        // Anything may notice the new day first, such as a fetch of the remote settings.
+        var newDay = ScenesOfToday();
+        Robot.ClaimEventChests();
+        Relaunch();
+        Assert.Equal(newDay, ScenesOfToday());
+        Assert.Equal(0, BestGrade);
+
+        Robot.PlayEvent();
+        Assert.Equal(["one 10", "two 20", "three 30", "one 10", "two 20", "three 30"], Payments);
+
+        static string[] ScenesOfToday() =>
+            [.. EventsLevelsDataMgr.Instance.GetTodayLevelsData().EventLevelDatas.Select(level => level.scene_id)];
+    }
+
     private void ReachFirstChest()
     {
         Launch(OneShortScene);

@@ -49,7 +49,8 @@ public sealed class EventRunTests : EventTest
         while (!Robot.Sees<EventsLevelEndView>())
         {
             var kinds = Robot.EventRun.AllShowTreDic.Keys.ToList();
-            Assert.True(kinds.Count >= 10 && Robot.Items.Count >= 18);
+            var moving = Robot.Items.Count(item => item.Owner.GetInParents<Animator>() is not null);
+            Assert.True(kinds.Count >= 10 && moving >= 2 && Robot.Items.Count - moving >= 16);
             sweeps.Add(CarefulPlayer.SecondsToSweep);
             Assert.All(kinds, kind => Assert.NotNull(Robot.EventRun.GetThumbnailSprite(kind)));
             Assert.All(kinds, kind => Assert.DoesNotContain('1', Robot.EventRun.GetItemName(kind)));
@@ -58,6 +59,10 @@ public sealed class EventRunTests : EventTest
 
         // Even a day of the five largest scenes leaves three stars in reach.
         Assert.InRange(sweeps.OrderDescending().Take(5).Sum() + 40 * CarefulPlayer.SecondsPerFind, 0, 180);
+        var scenes = AllConfigManager.eventsTypesLevelConfig!.allThemeLevels.Single(entry => entry.ThemeType == theme).Levels;
+        Assert.Equal(
+            AllConfigManager.mainOneTypesLevelConfig!.LevelDatas.Select(level => level.MapID).ToHashSet(),
+            scenes.Select(scene => scene.map_id).ToHashSet());
     }
 
     [Fact]

@@ -49,6 +49,27 @@ public sealed class EventScheduleTests : IDisposable
     }
 
     [Fact]
+    public void A_cycle_that_leaves_the_theme_that_closed_the_last_one_for_its_end_gives_a_day_to_botany()
+    {
+        _network.LaunchWithRevision();
+        var cycle = ThemeTypeMgr.Instance.ThemeType;
+        (cycle.lastDayType, cycle.usedType) = (EThemeType.sweets, [.. Enum.GetValues<EThemeType>()[1..^1]]);
+        ThemeTypeMgr.Instance.SaveFile();
+
+        var themes = new List<EThemeType>();
+        for (var day = 0; day < 3; day++)
+        {
+            Game.Clock.Advance(TimeSpan.FromDays(1));
+            var levels = ResourceSubstitutionManager.Instance.GetEventsAsset()!.EventsMapAssets;
+            themes.Add(ThemeTypeMgr.Instance.ThemeType.curDayType);
+            Assert.StartsWith($"{themes[^1]}_", levels.Select(level => level.currentAdapterAsset.AssetID).Distinct().Single());
+        }
+
+        Assert.Equal([EThemeType.botany, EThemeType.sweets], themes[..2]);
+        Assert.NotEqual(EThemeType.sweets, themes[2]);
+    }
+
+    [Fact]
     public void A_new_level_count_redraws_today_and_keeps_the_grade_that_was_paid()
     {
         _network.LaunchWithRevision();

@@ -205,6 +205,18 @@ public sealed class MatchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheFirstMapsLevelIsPlayedWithoutANetwork()
+    {
+        _game.Quit();
+        using var game = new HeadlessGame();
+        game.Network.IsReachable = false;
+        game.LaunchWith(new Passes(Township, FindIt: 1)).Robot.GoHome();
+
+        game.Robot.PlayMatchLevel(Township);
+        Assert.Equal(1, PassCount);
+    }
+
     private Dictionary<string, (Vector2, Vector2)> Places() =>
         Map.AllItemTransform.ToDictionary(item => item.Key, item => (item.Value.transform1.Position, item.Value.transform2.Position));
 

@@ -9,6 +9,9 @@ public sealed partial class EventsLevelEndView : ChestRewardView
     private readonly Queue<Action> collectChestQueue = new();
     private int[] _boxCoins = [5, 10, 30];
     private EventsTodayLevelsData TodayLevelsData = null!;
+
+    /// <summary>The 03:00 at which the day of the run began.</summary>
+    private DateTimeOffset _runDay;
     private string sceneId = "";
     private int starNum;
 
@@ -40,6 +43,7 @@ public sealed partial class EventsLevelEndView : ChestRewardView
         completeText.Text = GetCompleteText();
         _coinLabel.RefreshCountText();
         TodayLevelsData = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
+        _runDay = EventsLevelsDataMgr.DayStart;
         QueueSteps(paid: Math.Max(0, TodayLevelsData.TheLargestStar));
         MusicManager.Instance.PlayEffectMusic(ESoundType.audio_event_success);
         DequeueQueue();
@@ -52,10 +56,20 @@ public sealed partial class EventsLevelEndView : ChestRewardView
         ShowPhase(null);
     }
 
-    /// <summary>The grade is saved with the coins, so that quitting cannot get a chest paid twice.</summary>
+    /// <summary>
+    /// The grade is saved with the coins, so that quitting cannot get a chest paid twice. A run paid after 03:00 counts
+    /// for its own day, which is over: the new day's file is left as it is.
+    /// </summary>
     protected override void OnPaying()
     {
         TodayLevelsData.TheLargestStar = _grade;
+        var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
+        if (EventsLevelsDataMgr.DayStart != _runDay)
+            return;
+
+        // The day's levels may have been drawn again meanwhile, for another number of them.
+        if (today != TodayLevelsData)
+            (today.TheLargestStar, TodayLevelsData) = (Math.Max(today.TheLargestStar, _grade), today);
         TodayLevelsData.SaveData();
     }
 
