@@ -69,6 +69,60 @@ public sealed class LevelConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Every_mode_plays_the_one_file_of_a_map_and_an_unversioned_copy_becomes_the_current_generation()
+    {
+        var storage = Game.Folder["AllLevelAssets/moor/StorageResources"];
+        Directory.CreateDirectory(storage);
+        foreach (var name in new[] { "MapAsset", "MapAsset_6", "MapAssetX_3" })
+            File.WriteAllText(Path.Join(storage, name), name);
+
+        var moor = Map("moor", "7");
+        T On<T>(T level) where T : LevelEntry
+        {
+            (level.map_id, level.base_map, level.base_scene, level.adapter) = (moor.map_id, moor.base_map, moor.base_scene, new AssetConfig());
+            return level;
+        }
+
+        AtomicFile.WriteText(Game.Folder["NativeData/release.json"], SerializeTools.JsonConvertObjToString(new AllConfigData
+        {
+            mainData = SerializeTools.JsonUtilityObjToString(new OneTypesLevelConfig { level_datas = [moor] }),
+            matchData = SerializeTools.JsonUtilityObjToString(new OneTypesLevelConfig { level_datas = [Map("moor", "9")] }),
+            coinData = SerializeTools.JsonUtilityObjToString(new CoinTypesLevelConfig { AllCoinLevelConfigs = [On(new CoinLevelConfig())] }),
+            challengeData = SerializeTools.JsonUtilityObjToString(new ChallengeTypesLevelConfig
+            {
+                allTypeBalloonLevels = [new() { ChallengeType = ChallengeType.Puppies, Levels = [On(new ChallengeLevelData { level_id = "1_moor" })] }],
+            }),
+            eventsData = SerializeTools.JsonUtilityObjToString(new EventsTypesLevelConfig
+            {
+                allThemeLevels = [.. Enum.GetValues<EThemeType>().Select(theme => new EventsTypeLevel
+                {
+                    ThemeType = theme,
+                    Levels = [On(new EventLevelData { scene_id = "one" }), On(new EventLevelData { scene_id = "two" })],
+                })],
+            }),
+        }));
+
+        _network.Launch();
+
+        var registry = ResourceSubstitutionManager.Instance;
+        var map = registry.GetMapAsset("moor")!.CurrentMapAsset;
+        var challenge = registry.GetChallengeLevelResourceData(ChallengeType.Puppies, "1_moor")!;
+        var events = registry.GetEventsAsset()!.EventsMapAssets;
+        Assert.All(
+            [registry.GetMatchAsset("moor")!.CurrentMapAsset, registry.GetCoinLevel("moor")!.currentMapAsset, challenge.map, events[0].currentMapAsset],
+            other => Assert.Same(map, other));
+        Assert.Equal(("7", "MapAsset"), (map.Generation, File.ReadAllText(map.UsablePath)));
+        Assert.Equal(["MapAsset_7", "MapAssetX_3"], _network.FilesIn("AllLevelAssets/moor/StorageResources"));
+        Assert.Equal(
+            ["AdapterAssetMatch", "moor_coin.ab", "Puppies_1_moor_puppies.ab", "Puppies_1_moor.png"],
+            [registry.GetMatchAsset("moor")!.MatchAdapterAsset.AssetID, registry.GetCoinLevel("moor")!.coinAdapterAsset.AssetID, challenge.adapter.AssetID,
+                challenge.thumbnail.AssetID]);
+        Assert.Equal(
+            ("Events", $"{ThemeTypeMgr.Instance.ThemeType.curDayType}_AdapterAsset"),
+            (events[0].currentAdapterAsset.MapId, Assert.Single(events.Select(level => level.currentAdapterAsset).Distinct()).AssetID));
+    }
+
+    [Fact]
     public void A_configuration_of_rubbish_gives_way_to_the_shipped_ones_and_is_downloaded_again()
     {
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Rubbish, "coin.release");

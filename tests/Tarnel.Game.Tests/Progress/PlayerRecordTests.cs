@@ -40,7 +40,15 @@ public sealed class PlayerRecordTests : ProgressTest
 
         Assert.Equal(("a20 b14 c10", 3), (Passes(), Record.MainLevel));
         Assert.Contains(LogLines, line => line.EndsWith("j > progress, j:3, mainProgress:2", StringComparison.Ordinal));
-        Assert.Equal([4, 1, 2], Stored(RecordFile)["PlayerThisTypeLevelDatas"]!.Select(list => (int)list["LevelCount"]!));
+        var written = Stored(RecordFile);
+        var firstList = written["PlayerThisTypeLevelDatas"]![0]!;
+        Assert.Equal([4, 1, 2], written["PlayerThisTypeLevelDatas"]!.Select(list => (int)list["LevelCount"]!));
+        Assert.Equal(
+            "UUID IsNoAd IsPayer HasTryFreeTrial Subscription PayMoney PlayedLevelCount MainLevel Coin MagnifierCount TimerCount "
+            + "HasGetMonthSubReward PlayerMapInfos PlayerThisTypeLevelDatas | mainPass matchPass coinLevelUsedCount isOpened | "
+            + "LevelType PlayedLevelCount PlayerLevelDataList LevelCount | isOpened Index PassedTimes",
+            string.Join(" | ", new[] { written, written["PlayerMapInfos"]!["a"]!, firstList, firstList["PlayerLevelDataList"]![0]! }
+                .Select(member => string.Join(' ', ((JObject)member).Properties().Select(property => property.Name)))));
 
         static string Levels(params (int Index, int Passes)[] levels) =>
             string.Join(',', levels.Select(level => $$"""{ "Index": {{level.Index}}, "PassedTimes": {{level.Passes}} }"""));
