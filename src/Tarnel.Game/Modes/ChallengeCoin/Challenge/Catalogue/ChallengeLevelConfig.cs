@@ -24,7 +24,23 @@ public sealed class ChallengeLevelConfig
 
     public Dictionary<string, ILData>? ILDatas;
 
+    private Dictionary<string, Color> _parsedColors = [];
+
     /// <summary>White for a target that has no colour, or none that can be read.</summary>
-    public Color GetColor(string name) =>
-        Color.TryParse("#" + colors?.GetValueOrDefault(name), out var color) ? color : Color.White;
+    public Color GetColor(string name)
+    {
+        if (_parsedColors.Count == 0 && colors is not null)
+            _parsedColors = colors.ToDictionary(entry => entry.Key, entry => ParseColor(entry.Value));
+
+        return _parsedColors.GetValueOrDefault(name, Color.White);
+    }
+
+    /// <summary>Three or four digits are the short form of six or eight, in which each digit stands twice.</summary>
+    private static Color ParseColor(string? digits)
+    {
+        if (digits is { Length: 3 or 4 })
+            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
+
+        return Color.TryParse("#" + digits, out var color) ? color : Color.White;
+    }
 }
