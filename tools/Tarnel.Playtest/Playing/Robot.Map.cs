@@ -5,6 +5,7 @@ public sealed partial class Robot
 {
     private const int MostMoves = 40;
     private const float SecondsForPopups = 5;
+    private const int MostTapsOnAMovingItem = 3;
 
     /// <summary>A shorter drag might be taken for a tap.</summary>
     private const float ShortestDrag = 40;
@@ -33,16 +34,28 @@ public sealed partial class Robot
 
     public void Find(InteractionItem item) => Find(item.Owner);
 
-    /// <summary>Brings an item out into the open and taps it. A pop-up that stays in the way is the caller's to close.</summary>
+    /// <summary>
+    /// Brings an item out into the open and taps it, again if it moved away under the finger, as a walker does when it
+    /// turns round. A pop-up that stays in the way is the caller's to close.
+    /// </summary>
     public void Find(SceneObject item)
     {
         Host.Run.Enter();
         var shape = item.GetInTree<Collider>() ?? throw Failure($"'{item.Path}' cannot be tapped.");
-        BringOut(() => shape.WorldCenter, item.Name);
-        if (Collider.Cast(shape.WorldCenter, GameTouchManager.radius) is var hit && hit != shape)
-            throw Failure($"A tap on '{item.Path}' would hit '{hit?.Owner.Path}'.");
+        for (var tap = 0; tap < MostTapsOnAMovingItem; tap++)
+        {
+            BringOut(() => shape.WorldCenter, item.Name);
+            if (Collider.Cast(shape.WorldCenter, GameTouchManager.radius) is var hit && hit != shape)
+                throw Failure($"A tap on '{item.Path}' would hit '{hit?.Owner.Path}'.");
 
-        TapWorld(shape.WorldCenter);
+            var aim = shape.WorldCenter;
+            TapWorld(aim);
+            var slipped = item.IsAlive && shape.IsRunning && Collider.Cast(aim, GameTouchManager.radius) != shape;
+            if (!slipped)
+                return;
+        }
+
+        throw Failure($"'{item.Path}' moved away from every tap.");
     }
 
     /// <summary>Drags the map until a point of it is on screen and clear of the interface.</summary>
