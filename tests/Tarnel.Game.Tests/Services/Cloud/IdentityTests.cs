@@ -116,6 +116,7 @@ public sealed class IdentityTests : CloudTest
     [Theory]
     [InlineData(ServerFault.Down, "")]
     [InlineData(ServerFault.Slow, "")]
+    [InlineData(ServerFault.CutShort, "")]
     [InlineData(ServerFault.Rubbish, "<html>Sign in to the hotel's network</html>")]
     [InlineData(ServerFault.Rubbish, "")]
     [InlineData(ServerFault.Rubbish, """{"error":"busy"}""")]
