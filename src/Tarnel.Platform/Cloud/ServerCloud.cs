@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Tarnel.Platform;
 
 /// <summary>The cloud services as the game's own server gives them.</summary>
@@ -28,16 +26,8 @@ public sealed class ServerCloud : ICloud
 
     public async Task<CloudStatus> PrepareAsync()
     {
-        try
-        {
-            // The first use of the keys takes several frames' time; here it costs none.
-            await Background.Run(() => _secrets.Protect(""));
-        }
-        catch (CryptographicException exception)
-        {
-            Log.Error($"Tokens cannot be stored, so the player will not be signed in: {exception.GetBaseException().Message}");
-        }
-
+        // The first use of the keys takes several frames' time; here it costs none.
+        await Background.Run(() => _secrets.Protect(""));
         return CloudStatus.Available;
     }
 }

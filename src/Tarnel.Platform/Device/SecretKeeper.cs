@@ -8,9 +8,15 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Tarnel.Platform;
 
-/// <summary>ASP.NET Core Data Protection, with keys in a folder whose files only their owner can read.</summary>
+/// <summary>
+/// ASP.NET Core Data Protection, with keys in a folder whose files only their owner can read. When no key can be kept
+/// there, secrets are protected with a key that lives as long as the run: they stay out of the clear, and the next
+/// launch, which cannot read them, signs in anew.
+/// </summary>
 public sealed class SecretKeeper(string keyFolder) : ISecretKeeper
 {
+    private const string Purpose = "tokens";
+
     private readonly Lazy<IDataProtector> _protector = new(() => DataProtectionProvider
         .Create(new DirectoryInfo(keyFolder), protection =>
         {
@@ -19,15 +25,38 @@ public sealed class SecretKeeper(string keyFolder) : ISecretKeeper
             if (OperatingSystem.IsWindows())
                 protection.ProtectKeysWithDpapi();
         })
-        .CreateProtector("tokens"));
+        .CreateProtector(Purpose));
 
-    public string Protect(string secret) => _protector.Value.Protect(secret);
+    private readonly Lazy<IDataProtector> _forThisRun = new(() => new EphemeralDataProtectionProvider().CreateProtector(Purpose));
+    private volatile bool _isKeyFolderFailing;
 
-    public string? Unprotect(string stored)
+    public string Protect(string secret)
+    {
+        if (!_isKeyFolderFailing)
+        {
+            try
+            {
+                return _protector.Value.Protect(secret);
+            }
+            catch (CryptographicException exception)
+            {
+                _isKeyFolderFailing = true;
+                Log.Error($"No key can be kept in {keyFolder}, so the player signs in anew at every launch: "
+                    + exception.GetBaseException().Message);
+            }
+        }
+
+        return _forThisRun.Value.Protect(secret);
+    }
+
+    public string? Unprotect(string stored) =>
+        TryUnprotect(_protector, stored) ?? (_forThisRun.IsValueCreated ? TryUnprotect(_forThisRun, stored) : null);
+
+    private static string? TryUnprotect(Lazy<IDataProtector> protector, string stored)
     {
         try
         {
-            return _protector.Value.Unprotect(stored);
+            return protector.Value.Unprotect(stored);
         }
         catch (CryptographicException)
         {

@@ -88,6 +88,7 @@ public sealed class IdentityTests : CloudTest
     [Theory]
     [InlineData("keys lost")]
     [InlineData("keys damaged")]
+    [InlineData("keys cannot be kept")]
     [InlineData("token in the clear")]
     public void ATokenThatCannotBeUnprotectedLeadsToADeviceSignIn(string mishap)
     {
@@ -99,14 +100,23 @@ public sealed class IdentityTests : CloudTest
             Directory.Delete(Game.Folder["Keys"], recursive: true);
         if (mishap == "keys damaged")
             File.WriteAllText(Directory.GetFiles(Game.Folder["Keys"]).Single(), "<key");
+        if (mishap == "keys cannot be kept")
+        {
+            Directory.Delete(Game.Folder["Keys"], recursive: true);
+            File.WriteAllText(Game.Folder["Keys"], "a file in the way of the folder");
+        }
 
         Assert.Equal(user, StartSignedIn());
         Assert.Equal([DeviceSignIn], IdentityRequests.Except([DeviceUpload]));
+        var token = PelmConfig.PELM_TOKEN;
+        Game.Quit();
+        Assert.DoesNotContain(token, File.ReadAllText(Game.Folder[Preferences.FileName]));
     }
 
     [Theory]
     [InlineData(ServerFault.Down, "")]
     [InlineData(ServerFault.Slow, "")]
+    [InlineData(ServerFault.CutShort, "")]
     [InlineData(ServerFault.Rubbish, "<html>Sign in to the hotel's network</html>")]
     [InlineData(ServerFault.Rubbish, "")]
     [InlineData(ServerFault.Rubbish, """{"error":"busy"}""")]
