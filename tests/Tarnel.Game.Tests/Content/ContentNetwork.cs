@@ -33,9 +33,7 @@ internal sealed class ContentNetwork : IDisposable
     /// <summary>Publishes a revision of the five configurations with these find-it maps.</summary>
     public ContentNetwork Publish(params LevelData[] maps)
     {
-        var main = new OneTypesLevelConfig { url_base = "small", thumbnail_dir = "android", level_datas = maps };
-        main.base_map_dir = main.base_scene_dir = main.adapter_dir = main.treasure_pos_dir = "{platform}";
-        Write("main", main);
+        Write("main", FindIt(maps));
         Write("match", new OneTypesLevelConfig());
         Write("coin", new CoinTypesLevelConfig());
         Write("challenge", new ChallengeTypesLevelConfig());
@@ -44,6 +42,13 @@ internal sealed class ContentNetwork : IDisposable
             AtomicFile.WriteText(_tree[$"small/android/{name}"], $"the whole {name}");
 
         AtomicFile.WriteBytes(_tree["small/android/dot.png"], Convert.FromBase64String(OnePixel));
+        return this;
+    }
+
+    /// <summary>Publishes a find-it configuration that only the testers' environment reads.</summary>
+    public ContentNetwork PublishForTesters(params LevelData[] maps)
+    {
+        Write("main", FindIt(maps), "debug");
         return this;
     }
 
@@ -75,6 +80,13 @@ internal sealed class ContentNetwork : IDisposable
             Game.Dispose();
     }
 
+    private static OneTypesLevelConfig FindIt(LevelData[] maps)
+    {
+        var main = new OneTypesLevelConfig { url_base = "small", thumbnail_dir = "android", level_datas = maps };
+        main.base_map_dir = main.base_scene_dir = main.adapter_dir = main.treasure_pos_dir = "{platform}";
+        return main;
+    }
+
     private static IEnumerable<EventsTypeLevel> Themes() => Enum.GetValues<EThemeType>().Skip(1).Select(theme => new EventsTypeLevel
     {
         ThemeType = theme,
@@ -88,6 +100,6 @@ internal sealed class ContentNetwork : IDisposable
         })],
     });
 
-    private void Write(string name, TypesLevelConfigBase config) =>
-        AtomicFile.WriteText(_tree[$"level_config/{name}.release.json"], SerializeTools.JsonUtilityObjToString(config));
+    private void Write(string name, TypesLevelConfigBase config, string environment = "release") =>
+        AtomicFile.WriteText(_tree[$"level_config/{name}.{environment}.json"], SerializeTools.JsonUtilityObjToString(config));
 }

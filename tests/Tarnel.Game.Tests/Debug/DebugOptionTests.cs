@@ -169,6 +169,8 @@ public sealed class DebugOptionTests : TesterTest
 
         Assert.Empty(Directory.GetDirectories(Game.Folder["AllLevelAssets"]));
         Assert.False(Game.Host.Run.QuitRequested);
+        Play(GameType.FindIt);
+        Assert.NotEmpty(Robot.Items);
     }
 
     private void ShortenTheMapList()

@@ -12,7 +12,9 @@ public sealed class DebugPanelTests : TesterTest
         Game.BeforeStart = _ => Preferences.SetInt("Cheat_IsOpenCheat", stored);
         Game.LaunchWith();
         NativeDataManager.GetNativeData<DebugOptions.DeBugData>().oneClickClearance = true;
+        DebugOptions.Current.IsShowCoinLevel = true;
         Assert.False(Robot.Sees<DebugEntry>());
+        Assert.Equal((0, 0), (Record.MainAvailableCount(Town), Record.MatchAvailableCount(Town)));
 
         Play(GameType.FindIt);
 
@@ -37,7 +39,7 @@ public sealed class DebugPanelTests : TesterTest
         Game.Relaunch().Robot.WaitForHome();
         Assert.False(Robot.Sees<DebugPanel>());
         Robot.Tap<DebugEntry>();
-        Assert.True(Robot.Sees<DebugPanel>());
+        Assert.Equal((true, false), (Robot.Sees<DebugPanel>(), Robot.Sees<DebugEntry>()));
     }
 
     [Fact]
