@@ -100,6 +100,24 @@ public sealed class HuntTests
     }
 
     [Fact]
+    public void DecoysStayWholeOnTheMap()
+    {
+        var map = Sketch.Of(area =>
+        {
+            var top = Down(MapGeometry.Height - .1f);
+            for (var x = 1; x < 20; x++)
+            {
+                area.Hide(x, top, top + 1);
+                area.Hide(x, 20, 21);
+            }
+        });
+        var decoys = map.Pieces.Where(piece => piece.Art.Pictures.Contains("yarn")).ToList();
+
+        Assert.NotEmpty(decoys);
+        Assert.All(decoys, decoy => Assert.True(MapGeometry.Sheet.Contains(decoy.Bounds), $"{decoy.Bounds} leaves the map"));
+    }
+
+    [Fact]
     public void TheSameRecipeGivesTheSameBytes()
     {
         byte[][] Build()

@@ -39,9 +39,10 @@ public static class Plants
         for (var i = 0; i < radius * 14; i++)
             pen.Arc(x + dice.Between(-.7f, .7f) * radius, y + dice.Between(-.5f, .6f) * radius * squash,
                 .08f, .065f, 20, 140, shade, .028f);
+        var twist = foliage.Dots == null ? 0 : dice.Between(0, MathF.Tau);
         for (var i = 0; foliage.Dots is { } dot && i < radius * 11; i++)
         {
-            var ((sin, cos), distance) = (MathF.SinCos(i * 2.4f), radius * .78f * MathF.Sqrt((i + .5f) / (radius * 11)));
+            var ((sin, cos), distance) = (MathF.SinCos(twist + i * 2.4f), radius * .78f * MathF.Sqrt((i + .5f) / (radius * 11)));
             pen.Disc(x + cos * distance, y + sin * distance * squash * .9f, .07f, dot);
         }
     }
@@ -91,7 +92,9 @@ public static class Plants
         var size = MathF.Round(radius * 10) / 10;
         var leaves = foliage ?? plot.Dice.Pick<Foliage>(
             new(Rgb(0x62b556)), new(Rgb(0x4fa862), Cream), new(Rgb(0x82c04c)), new(Rgb(0x62b556), Pink), new(Rgb(0x4fa862), Amber));
-        plot.Stand(Art.Draw(pen => pen.Leaves(0, -size * .68f, size, .62f, leaves)), x, y, flip: plot.Dice.Chance(.5f));
+        // Three shapes of each bush, chosen by where it grows, so that neighbours differ without a new throw of the dice.
+        var shape = (int)MathF.Abs(MathF.Round(x * 7 + y * 3)) % 3;
+        plot.Stand(Art.Draw(pen => pen.Leaves(0, -size * .68f, size, .62f, leaves), shape), x, y, flip: plot.Dice.Chance(.5f));
         plot.Hide(x + plot.Dice.Between(-.5f, .5f) * size, y - size * 1.5f + .22f, y - .01f);
     }
 

@@ -97,7 +97,9 @@ public sealed class BuiltMap
         foreach (var nook in map.Nooks.Where(_ => whole.Dice.Chance(DecoyShare)).ToList())
         {
             var (x, y) = (nook.Middle.X, nook.Middle.Y + DecoySize / 2);
-            if (map.CoversAFace(SKRect.Create(x - DecoySize / 2, y - DecoySize, DecoySize, DecoySize), nook.Depth))
+            var box = SKRect.Create(x - DecoySize / 2, y - DecoySize, DecoySize, DecoySize);
+            // A decoy over the edge of the map would show only in part, cut off by the edge of the screen.
+            if (!MapGeometry.Sheet.Contains(box) || map.CoversAFace(box, nook.Depth))
                 continue;
             whole.Put(Art.Of(whole.Any(map.Recipe.Decoys), DecoySize), x, y, nook.Depth, flip: whole.Dice.Chance(.5f));
             map.Nooks.RemoveAll(other => Vector2.Distance(other.Middle, nook.Middle) < .55f);

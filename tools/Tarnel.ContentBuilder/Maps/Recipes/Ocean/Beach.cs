@@ -38,11 +38,31 @@ internal static class Beach
             pen.Rod("M0 -.1 L.2 -3", Cream, .05f);
             pen.Include(area.Bather().In(Stance.Hold), -.45f, -.15f, flip: true);
             pen.Oval(0, -.12f, 1.2f, .14f, Cream, edge: true);
-        }), 15, 4.2f, sunk: .02f);
-        area.Float("dolphin", 18.2f, 2.4f, 1.4f);
-        area.Float("dolphin", 19.5f, 3.4f, 1);
+        }), 14.4f, 4.55f, sunk: .02f);
+        area.Float("dolphin", 19.6f, 5.2f, 1.2f);
+        area.Cruise(BananaBoat(area), 16, 1.5f, 1.2f, .05f);
         area.Cruise(Pedalo(area), 16.4f, 7.2f, 2.4f, .06f).Carrying(.65f, -.85f);
     }
+
+    /// <summary>A speedboat that tows three cheering riders on a yellow float, in a wake of foam.</summary>
+    private static Art BananaBoat(Plot area) => Art.Draw(pen =>
+    {
+        var yellow = Rgb(0xffd84a);
+        foreach (var (x, _) in Shapes.Along(Shapes.Svg("M-3.7 -.05 H-2.3 M.3 -.05 H1.7"), .22f))
+            pen.Disc(x.X, -.05f + MathF.Sin(x.X * 5) * .05f, pen.Dice.Between(.08f, .14f), SKColors.White);
+        pen.Line(-.4f, -.42f, 1.6f, -.48f, Cream.Darker(.3f), .03f);
+        foreach (var seat in new[] { -.35f, -1.1f, -1.85f })
+            pen.Include(area.Bather().In(area.Dice.Pick(Stance.Cheer, Stance.Wave) with { Hips = 0 }, .8f), seat, -.42f);
+        pen.Shape("M-2.5 -.5 Q-2.75 -.25 -2.4 -.05 H-.1 Q.35 -.1 .25 -.55 Q.1 -.7 -.2 -.62Z", yellow);
+        pen.Stroke("M-1.75 -.58 V-.06 M-1 -.6 V-.06", yellow.Darker(.15f), .04f);
+        pen.At(2.6f, 0, () =>
+        {
+            pen.Include(area.Bather().In(Stance.Sit), -.2f, -.45f);
+            pen.Shape("M-.9 -.55 H.7 L1.15 -.8 Q1.05 0 .6 0 H-.8 Q-1 -.15 -.9 -.55Z", SKColors.White);
+            pen.Stroke("M-.85 -.3 H.95", Red, .09f);
+            pen.Box(.05f, -.95f, .4f, .4f, Glass, .08f);
+        });
+    });
 
     private static void Surfer(Plot area, float x, float y, Stance stance, float swell)
     {

@@ -4,7 +4,10 @@ using static Tarnel.ContentBuilder.Maps.Palette;
 
 namespace Tarnel.ContentBuilder.Maps.Ocean;
 
-/// <summary>Area 2: a coral garden with a diving class, a rock arch, the mermaids' palace and an octopus's band.</summary>
+/// <summary>
+/// Area 2: a coral garden with a diving class, a rock arch, the mermaids' palace, an octopus's band and a nursery where
+/// divers grow new coral.
+/// </summary>
 internal static class Reef
 {
     public static readonly SKColor Floor = Rgb(0x7fe0e0);
@@ -17,6 +20,7 @@ internal static class Reef
         Palace(area, 14.4f, 20.6f);
         Band(area, 6, 25.4f);
         SeahorseRace(area, 13, 27.4f);
+        Nursery(area, 6.4f, 31.5f);
         Traffic(area);
         Gardens(area);
         area.Later(() => Fill(area));
@@ -137,6 +141,42 @@ internal static class Reef
         area.Stand("crab", x - 1.3f, y - .8f, .65f);
     }
 
+    /// <summary>A frame of pipes hung with young corals on strings, tended by two divers, with a crate of cuttings.</summary>
+    private static void Nursery(Plot area, float x, float y)
+    {
+        var pipe = Rgb(0xe6eef2);
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Twice(() => pen.Rod("M2 0 V-2.1", pipe, .09f));
+            pen.Rod("M-2.15 -2.05 H2.15 M-2.05 -.5 H2.05", pipe, .08f);
+            for (var line = 0; line < 6; line++)
+            {
+                var (left, drop) = (-1.55f + line * .62f, line % 2 * .2f);
+                var (kind, color) = (pen.Dice.Pick(0, 2, 3, 5), pen.Dice.Pick(SeaBed.Corals));
+                pen.Line(left, -2.03f, left, -1.45f + drop, Cream.Darker(.2f), .03f);
+                pen.At(left, -.95f + drop, () => pen.Coral(kind, color), scale: .5f);
+            }
+            foreach (var foot in new[] { -2f, 2f })
+                pen.At(foot, .05f, () => pen.Rock(Rgb(0x8f9fd6)), scale: .45f);
+        }), x, y).WithShadow(3.4f);
+        area.Reserve(x - 2.4f, y - 2.4f, 4.8f, 2.6f);
+        Staging.Each((dx, dy) => area.Hide(x + dx, y + dy, y - .01f), (-1.1f, 0), (1, 0));
+        area.Hide(x + .3f, y - .55f, y - .01f);
+
+        area.Actor(area.Diver(), Stance.Hold with { Hips = .85f }, x - 2.9f, y + .1f);
+        area.Bubbles(x - 2.9f, y - 2);
+        area.Scuba(x + 2.2f, y - 2.5f, flip: true);
+
+        area.Stand(Art.Draw(pen =>
+        {
+            pen.Box(-.45f, -.42f, .9f, .42f, Rgb(0x5a6fc0), .06f);
+            pen.Stroke("M-.45 -.28 H.45 M-.45 -.14 H.45 M-.22 -.42 V0 M0 -.42 V0 M.22 -.42 V0", Foam.Faded(.4f), .025f);
+            foreach (var (left, kind) in new[] { (-.25f, 0), (.05f, 3), (.28f, 5) })
+                pen.At(left, -.4f, () => pen.Coral(kind, SeaBed.Corals[kind]), scale: .3f);
+        }), x + 1.5f, y + .9f);
+        area.Hide(x + 1.5f, y + .85f, y + .89f);
+    }
+
     private static void Traffic(Plot area)
     {
         Staging.Each((x, y) => area.Swim(SeaLife.Turtle(1), x, y, 2.2f).Carrying(0, -1.2f), (3.6f, 16), (15, 13.4f), (6.6f, 30.4f));
@@ -154,7 +194,7 @@ internal static class Reef
     {
         Staging.Each(area.CoralHead,
             (11.4f, 9.6f), (19.4f, 7), (19.6f, 14.8f), (9.4f, 19.6f), (19.6f, 21.6f), (10, 23.6f),
-            (19.6f, 30), (3.4f, 33.4f), (8, 34.2f), (12, 33.8f), (20, 34.4f), (3.2f, 7.8f));
+            (19.6f, 30), (3.4f, 33.4f), (12, 33.8f), (20, 34.4f), (3.2f, 7.8f));
         Staging.Each(area.Eels, (13.6f, 5.4f), (9.6f, 16.2f), (13.8f, 31.4f), (2.6f, 26));
         Staging.Each(area.Coral, (11.7f, 17), (17.2f, 17), (12.9f, 15.6f), (16, 15.4f), (3.6f, 23), (8.4f, 22.8f));
         Staging.Each(area.Clam, (6.2f, 13.9f), (9.6f, 28), (16.4f, 29.4f), (2.8f, 22.2f), (12, 12));

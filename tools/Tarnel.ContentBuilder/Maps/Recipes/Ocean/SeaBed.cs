@@ -10,6 +10,8 @@ internal static class SeaBed
     public static readonly IReadOnlyList<SKColor> Corals =
         [Rgb(0xff7a8a), Rgb(0xffa04a), Rgb(0xb583ee), Rgb(0xffd54f), Rgb(0xf578c4), Rgb(0x6f9bf5)];
 
+    private static readonly float[] Sizes = [1, .8f, 1.2f];
+
     /// <summary>
     /// Clear water through which the bottom shows: a foaming rim, the far wall, and rippled sand under a net of light.
     /// </summary>
@@ -47,8 +49,10 @@ internal static class SeaBed
 
     public static void Coral(this Plot plot, float x, float y, int kind, SKColor color)
     {
-        plot.Stand(Art.Draw(pen => pen.Coral(kind, color)), x, y, plot.Dice.Chance(.5f));
-        plot.Hide(x + .2f, y - .55f, y - .01f);
+        // Three sizes of each, chosen by where it grows, so that a garden of them does not look stamped.
+        var size = Sizes[(int)MathF.Abs(MathF.Round(x * 5 + y * 11)) % Sizes.Length];
+        plot.Stand(Art.Draw(pen => pen.At(0, 0, () => pen.Coral(kind, color), scale: size)), x, y, plot.Dice.Chance(.5f));
+        plot.Hide(x + .2f * size, y - .55f * size, y - .01f);
     }
 
     /// <summary>A heap of rock overgrown with corals, three units across.</summary>
