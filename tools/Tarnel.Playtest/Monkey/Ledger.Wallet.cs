@@ -15,7 +15,7 @@ internal sealed partial class Ledger
     private readonly HashSet<(string Category, int Day)> _paid = [];
 
     private readonly Dictionary<string, int> _coinLevels = [];
-    private readonly DayCounter _calendarDays = new(startHour: 0);
+    private readonly DayCounter _planDays = new(PlayerSubscriptionData.DayStartHour);
     private readonly DayCounter _eventDays = new(EventsLevelsDataMgr.DayStartHour);
     private int _coins;
     private int _hints;
@@ -35,7 +35,7 @@ internal sealed partial class Ledger
 
     private void FollowCalendar()
     {
-        _calendarDays.Follow(clock.GetLocalNow());
+        _planDays.Follow(clock.GetLocalNow());
         _eventDays.Follow(clock.GetLocalNow());
     }
 
@@ -86,7 +86,7 @@ internal sealed partial class Ledger
         }
         else if (category == "subscription")
         {
-            PayOnce(category, _calendarDays.Count);
+            PayOnce(category, _planDays.Count);
         }
         else if (ChestRewardConfig.Instance!.rewards.Find(row => Analytics.GetChestCategory(row.grade) == category) is { } chest)
         {

@@ -1,7 +1,8 @@
 /// <summary>What has happened today about the plans. A day begins at 03:00 local time, and a new one is noticed at launch.</summary>
 public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionData>
 {
-    private const int DayStartHour = 3;
+    /// <summary>The hour at which a subscriber's day begins.</summary>
+    public const int DayStartHour = 3;
 
     /// <summary>When the daily coins were last claimed, in local time.</summary>
     public DateTime lastReceiveTime;
