@@ -50,9 +50,10 @@ internal static partial class NameOverrides
         ["rescue-workers-helmet"] = "en=Helmet, zh=头盔, zh-Hant=頭盔, ja=ヘルメット, ko=헬멧, fr=Casque, de=Helm, ru=Каска, it=Elmetto, "
             + "pt=Capacete, es=Casco, nl=Helm, vi=Mũ bảo hộ, tr=Kask, id=Helm, pl=Kask, ms=Topi keledar, th=หมวกนิรภัย, el=Κράνος, "
             + "ar=خوذة, he=קסדה, sv=Hjälm, da=Hjelm, no=Hjelm, fi=Kypärä, is=Hjálmur, fil=Helmet",
-        ["soft-ice-cream"] = "en=Ice cream",
+        ["soft-ice-cream"] = "en=Ice cream, ar=آيس كريم",
+        ["teddy-bear"] = "ar=دبدوب",
         ["thong-sandal"] = "en=Sandal",
-        ["trident-emblem"] = "en=Trident",
+        ["trident-emblem"] = "en=Trident, ar=رمح ثلاثي",
         ["white-flower"] = "ja=はなまる, de=Weiße Blume, fil=Puting bulaklak",
         ["wolf"] = "ru=Волк, pl=Wilk, sv=Varg, da=Ulv",
         ["wrapped-gift"] = "en=Gift",
