@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.ContentBuilder.Maps;
 using Tarnel.ContentBuilder.Pictures;
 
 namespace Tarnel.ContentBuilder.Tests.Pictures;
@@ -27,6 +29,27 @@ public sealed class ImportedPicturesTests
     {
         Assert.Equal(expected, PictureNames.Of(picture, locale));
         Assert.Equal(27, PictureNames.All(picture).Count(name => name.Length > 0));
+    }
+
+    /// <summary>A standard name may say which way the picture leans, which does not help anyone find the thing.</summary>
+    [Theory]
+    [InlineData("en", @"\b(left|right)\b")]
+    [InlineData("de", @"\b(links|rechts)\b")]
+    [InlineData("fr", @"\b(gauche|droite)\b")]
+    [InlineData("es", @"\b(izquierda|derecha)\b")]
+    [InlineData("it", @"\b(sinistra|destra)\b")]
+    [InlineData("ru", @"(влево|вправо|налево|направо)")]
+    [InlineData("sv", @"\b(vänster|höger)\b")]
+    [InlineData("ja", "[左右]")]
+    [InlineData("th", "(ซ้าย|ขวา)$")]
+    public void No_hunted_item_is_named_for_the_way_it_leans(string locale, string pattern)
+    {
+        var named = from map in MapCatalogue.Recipes
+                    from picture in map.Hunted.Split(' ')
+                    let name = PictureNames.Of(picture, locale)
+                    where Regex.IsMatch(name, pattern, RegexOptions.IgnoreCase)
+                    select $"{map.Id} {picture}: {name}";
+        Assert.Empty(named.Distinct());
     }
 
     [Fact]

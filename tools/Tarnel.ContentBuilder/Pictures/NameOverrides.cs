@@ -21,6 +21,7 @@ internal static partial class NameOverrides
         ["chess-pawn"] = "de=Schachfigur, fr=Pion, it=Pedone",
         ["cricket-game"] = "en=Cricket bat",
         ["firecracker"] = "de=Knaller, ru=Петарда",
+        ["flashlight"] = "ar=مصباح يدوي",
         ["fox"] = "ru=Лиса, pl=Lis, sv=Räv, da=Ræv",
         ["frog"] = "ru=Лягушка, pl=Żaba, sv=Groda",
         ["game-die"] = "en=Dice",
@@ -33,21 +34,26 @@ internal static partial class NameOverrides
         ["koala"] = "ru=Коала",
         ["lady-beetle"] = "en=Ladybird",
         ["lion"] = "fr=Lion, ru=Лев, pl=Lew, sv=Lejon, da=Løve",
-        ["magnifying-glass-tilted-left"] = "en=Magnifying glass",
+        ["magnifying-glass-tilted-left"] = "en=Magnifying glass, zh=放大镜, zh-Hant=放大鏡, ja=虫眼鏡, ko=돋보기, fr=Loupe, de=Lupe, "
+            + "ru=Лупа, it=Lente d'ingrandimento, pt=Lupa, es=Lupa, nl=Vergrootglas, vi=Kính lúp, tr=Büyüteç, id=Kaca pembesar, "
+            + "pl=Lupa, ms=Kanta pembesar, th=แว่นขยาย, el=Μεγεθυντικός φακός, ar=عدسة مكبرة, he=זכוכית מגדלת, sv=Förstoringsglas, "
+            + "da=Forstørrelsesglas, no=Forstørrelsesglass, fi=Suurennuslasi, is=Stækkunargler, fil=Magnifying glass",
         ["mouse"] = "zh-Hant=老鼠, ja=ネズミ, id=Tikus, ms=Tikus, th=หนู, fil=Daga",
         ["old-key"] = "en=Key",
         ["panda"] = "ru=Панда, vi=Gấu trúc, pl=Panda, sv=Panda, da=Panda",
+        ["party-popper"] = "ko=파티 폭죽, th=พลุกระดาษ",
         ["performing-arts"] = "en=Masks, zh=面具, zh-Hant=面具, ja=仮面, fr=Masques, nl=Maskers, vi=Mặt nạ, tr=Maskeler, id=Topeng, "
             + "ms=Topeng, el=Μάσκες, ar=أقنعة, he=מסכות, sv=Masker, fi=Naamiot, fil=Maskara",
         ["pick"] = "en=Pickaxe, de=Spitzhacke",
         ["pine-decoration"] = "en=Bamboo decoration, de=Bambusgesteck",
         ["raccoon"] = "ru=Енот, vi=Gấu mèo",
-        ["rescue-workers-helmet"] = "en=Helmet, zh=头盔, ja=ヘルメット, ko=헬멧, ru=Каска, it=Elmetto, pt=Capacete, es=Casco, nl=Helm, "
-            + "vi=Mũ bảo hộ, id=Helm, ms=Topi keledar, th=หมวกนิรภัย, el=Κράνος, he=קסדה, sv=Hjälm, da=Hjelm, no=Hjelm, fi=Kypärä, "
-            + "is=Hjálmur, fil=Helmet",
-        ["soft-ice-cream"] = "en=Ice cream",
+        ["rescue-workers-helmet"] = "en=Helmet, zh=头盔, zh-Hant=頭盔, ja=ヘルメット, ko=헬멧, fr=Casque, de=Helm, ru=Каска, it=Elmetto, "
+            + "pt=Capacete, es=Casco, nl=Helm, vi=Mũ bảo hộ, tr=Kask, id=Helm, pl=Kask, ms=Topi keledar, th=หมวกนิรภัย, el=Κράνος, "
+            + "ar=خوذة, he=קסדה, sv=Hjälm, da=Hjelm, no=Hjelm, fi=Kypärä, is=Hjálmur, fil=Helmet",
+        ["soft-ice-cream"] = "en=Ice cream, ar=آيس كريم",
+        ["teddy-bear"] = "ar=دبدوب",
         ["thong-sandal"] = "en=Sandal",
-        ["trident-emblem"] = "en=Trident",
+        ["trident-emblem"] = "en=Trident, ar=رمح ثلاثي",
         ["white-flower"] = "ja=はなまる, de=Weiße Blume, fil=Puting bulaklak",
         ["wolf"] = "ru=Волк, pl=Wilk, sv=Varg, da=Ulv",
         ["wrapped-gift"] = "en=Gift",
