@@ -28,9 +28,9 @@ internal sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public IReadOnlyList<string> Output => [.. _output];
+    public IReadOnlyList<string> Output => _output.ToArray();
 
-    public IReadOnlyList<string> Errors => [.. _errors];
+    public IReadOnlyList<string> Errors => _errors.ToArray();
 
     public bool HasExited => _process.HasExited;
 
@@ -48,7 +48,9 @@ internal sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"The program did not end.\n{this}");
+        if (!_process.WaitForExit(Patience))
+            Assert.Fail($"The program did not end.\n{this}");
+
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -59,7 +61,8 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public override string ToString() => string.Join('\n', [.. _output, .. _errors]);
+    /// <remarks>Takes each queue whole at once, since the program may still be writing to it.</remarks>
+    public override string ToString() => string.Join('\n', _output.ToArray().Concat(_errors.ToArray()));
 
     public void Dispose()
     {
