@@ -23,6 +23,27 @@ public sealed class AssetCacheTests : IDisposable
     }
 
     [Fact]
+    public void The_large_pictures_of_the_covers_over_a_map_are_preloaded_at_the_start()
+    {
+        // Smaller pictures are preloaded anyway; a large one left out would be decoded on the main thread as a level opens.
+        const int mostPixelsOfASmallPicture = 400 * 400;
+        GameAssetMgr.Instance.InitCache();
+        _game.Robot.WaitUntil(() => GameAssetMgr.Instance.IsCacheFinish);
+        var preloaded = GameAssetMgr.EverydayArt.Select(address => ShippedContent.Require<Sprite>(address).Texture).ToHashSet();
+
+        var covers = ShippedContent.WithLabel("covers").Where(address => ShippedContent.Load<Template>(address) is not null).ToList();
+        var large = covers.SelectMany(address => ShippedContent.Require<Template>(address).Instantiate().GetAllInTree<SpriteRenderer>())
+            .Select(renderer => renderer.Sprite?.Texture)
+            .OfType<Texture>()
+            .Where(texture => texture.Width * texture.Height > mostPixelsOfASmallPicture)
+            .ToHashSet();
+
+        Assert.Contains("Covers/Cloud", covers);
+        Assert.NotEmpty(large);
+        Assert.Subset(preloaded, large);
+    }
+
+    [Fact]
     public void A_file_that_is_no_package_is_deleted_and_fails_the_packages_loaded_with_it()
     {
         var (real, rubbish) = (LevelIndependentAssets.PackageConfig.GetPackagePath("township", "SceneAsset"), _game.Folder["rubbish"]);

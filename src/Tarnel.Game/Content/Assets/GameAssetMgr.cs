@@ -4,9 +4,16 @@ using System.Collections;
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class GameAssetMgr : MonoSingleton<GameAssetMgr>
 {
-    /// <summary>The large pictures that every session shows. The others are decoded when they are first drawn.</summary>
-    private static readonly string[] EverydayArt =
-        ["Art/curtain-left", "Art/curtain-right", "Art/wallpaper", "Art/rays", "Art/hint-circle"];
+    /// <summary>
+    /// The large pictures that every session shows, with the covers over a map's closed areas, which would otherwise
+    /// be decoded on the main thread in the first frames of a level and as its first area opens. The others are
+    /// decoded when they are first drawn.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EverydayArt =
+    [
+        "Art/curtain-left", "Art/curtain-right", "Art/wallpaper", "Art/rays", "Art/hint-circle",
+        "Covers/CloudBankPicture", "Covers/SeaPicture", "Covers/CloudStripPicture",
+    ];
 
     private readonly Dictionary<string, object> _handleDict = [];
     private readonly Dictionary<string, ContentPackage> _loadedABMap = [];
