@@ -63,11 +63,11 @@ public sealed partial class EventsLevelEndView : ChestRewardView
     protected override void OnPaying()
     {
         TodayLevelsData.TheLargestStar = _grade;
-        var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
         if (EventsLevelsDataMgr.DayStart != _runDay)
             return;
 
         // The day's levels may have been drawn again meanwhile, for another number of them.
+        var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
         if (today != TodayLevelsData)
             (today.TheLargestStar, TodayLevelsData) = (Math.Max(today.TheLargestStar, _grade), today);
         TodayLevelsData.SaveData();
