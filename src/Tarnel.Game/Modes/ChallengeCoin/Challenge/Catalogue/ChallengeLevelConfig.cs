@@ -24,14 +24,12 @@ public sealed class ChallengeLevelConfig
 
     public Dictionary<string, ILData>? ILDatas;
 
-    private Dictionary<string, Color> _parsedColors = [];
+    private Dictionary<string, Color>? _parsedColors;
 
     /// <summary>White for a target that has no colour, or none that can be read.</summary>
     public Color GetColor(string name)
     {
-        if (_parsedColors.Count == 0 && colors is not null)
-            _parsedColors = colors.ToDictionary(entry => entry.Key, entry => ParseColor(entry.Value));
-
+        _parsedColors ??= colors?.ToDictionary(entry => entry.Key, entry => ParseColor(entry.Value)) ?? [];
         return _parsedColors.GetValueOrDefault(name, Color.White);
     }
 
