@@ -66,7 +66,10 @@ public sealed class StepCodeTests : IDisposable
         { "a field's first value, which the serialiser writes", "Size = 1;", "Size = 2;", ["signs"] },
         { "a field that the serialiser finds", "public int Size = 1;", "public int Size = 1; public bool Lit;", ["signs"] },
         { "an override reached by dispatch", "=> \"[]\"", "=> \"<>\"", ["art"] },
-        { "a class that discovery finds", "public static class Tune", "public sealed class Star : Sheet { public override string Draw() => \"*\"; }\npublic static class Tune", ["art"] },
+        {
+            "a class that discovery finds", "public static class Tune",
+            "public sealed class Star : Sheet { public override string Draw() => \"*\"; }\npublic static class Tune", ["art"]
+        },
         { "a method called in a lambda", "=> \"la\"", "=> \"do\"", ["music"] },
         { "a method that no step calls", "=> \"nothing\"", "=> \"something\"", [] },
         { "a comment, in code compiled anew", "namespace Tarnel.Fixture;", "// The same code.\nnamespace Tarnel.Fixture;", [] },
@@ -83,6 +86,22 @@ public sealed class StepCodeTests : IDisposable
 
         Assert.Equal(rebuilt, Build(Steps.Replace(before, after)));
         Assert.Empty(Build(Steps.Replace(before, after)));
+    }
+
+    [Fact]
+    public void A_step_that_finds_types_by_itself_is_rebuilt_by_any_change_to_the_programs_own_code()
+    {
+        const string census = """
+
+            public sealed class CensusStep : BuildStep
+            {
+                public override string Name => "census";
+                public override void Run(StepOutput output) => output.Shipped.Write("census", $"{typeof(Names).Assembly.GetTypes().Length}");
+            }
+            """;
+        Assert.Equal(["art", "census", "items", "music", "signs"], Build(Steps + census));
+
+        Assert.Equal(["census"], Build(Steps.Replace("=> \"nothing\"", "=> \"something\"") + census));
     }
 
     [Fact]
@@ -114,7 +133,8 @@ public sealed class StepCodeTests : IDisposable
         var assembly = new AssemblyLoadContext("fixture", isCollectible: true).LoadFromStream(image);
         var progress = new StringWriter();
         new ContentBuild(_checkout.PathOf(""), progress).Run(BuildStep.FindAll(assembly));
-        return [.. progress.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[1]).Order(StringComparer.Ordinal)];
+        var built = progress.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. built.Select(line => line.Split(' ')[1]).Order(StringComparer.Ordinal)];
     }
 
     /// <summary>The runtime and every library of these tests, the builder among them.</summary>

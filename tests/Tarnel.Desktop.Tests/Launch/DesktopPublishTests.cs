@@ -23,9 +23,9 @@ public sealed class DesktopPublishTests(PublishedDesktops published) : IClassFix
         var shipped = File.ReadAllLines(Path.Join(built, "Shipped.list"));
         Assert.Contains("Packages/interface.zip", shipped);
         Assert.Equal(shipped, File.ReadAllLines(Path.Join(folder, "Content/Shipped.list")));
-        Assert.All(shipped, file => Assert.True(
-            File.ReadAllBytes(Path.Join(built, "Shipped", file)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Join(folder, "Content/Shipped", file))),
-            file));
+        bool Same(string file) => File.ReadAllBytes(Path.Join(built, "Shipped", file)).AsSpan()
+            .SequenceEqual(File.ReadAllBytes(Path.Join(folder, "Content/Shipped", file)));
+        Assert.All(shipped, file => Assert.True(Same(file), file));
     }
 
     [Fact]
@@ -54,9 +54,8 @@ public sealed class DesktopPublishTests(PublishedDesktops published) : IClassFix
 
     /// <summary>Runs a published program as a player would: through its own launcher, with only the runtime found.</summary>
     private static ChildProcess Start(VirtualDisplay display, string program, params string[] arguments) =>
-        new([program, .. arguments],
-            ("DOTNET_ROOT", Path.GetFullPath(Path.Join(Path.GetDirectoryName(typeof(object).Assembly.Location), "../../.."))),
-            ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"));
+        new([program, .. arguments], ("DOTNET_ROOT", Programs.Runtime), ("DISPLAY", display.Name),
+            ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"));
 }
 
 /// <summary>Publishes for every desktop once, side by side, from what the tests were built from.</summary>

@@ -20,8 +20,9 @@ namespace Tarnel.ContentBuilder.Building;
 /// <remarks>
 /// Other libraries count whole, by the identity of their compiled module. A type handed to another library's
 /// generic method, or named by <c>typeof</c> in code that hands on a <see cref="Type"/>, counts as made, with
-/// everything that its fields hold, since a serialiser may make them. Code that finds types by itself, other than through <see cref="Discovery"/>, cannot
-/// be followed: a step that reaches such code counts all of the program's own code.
+/// everything that its fields hold, since a serialiser may make them. Code that finds types by itself, other than
+/// through <see cref="Discovery"/>, cannot be followed: a step that reaches such code counts all of the program's
+/// own code, and so runs again after any change to it.
 /// </remarks>
 public static class StepCode
 {
@@ -109,30 +110,34 @@ public static class StepCode
         public string? BlindSpot { get; private set; }
 
         /// <summary>A type that the code names: its fields and properties count, and its static constructor may run.</summary>
-        private bool Name(Type? type)
+        private void Name(Type? type)
         {
             if (type is null || type.IsGenericParameter)
-                return false;
+                return;
 
             if (type.HasElementType)
-                return Name(type.GetElementType());
+            {
+                Name(type.GetElementType());
+                return;
+            }
 
             if (type.IsConstructedGenericType)
             {
                 foreach (var argument in type.GenericTypeArguments)
                     Name(argument);
-                return Name(type.GetGenericTypeDefinition());
+                Name(type.GetGenericTypeDefinition());
+                return;
             }
 
             if (!IsOwn(type.Assembly))
             {
                 _lines.Add($"module {type.Assembly.GetName().Name} {type.Module.ModuleVersionId}");
-                return false;
+                return;
             }
 
             // Its fields are named by a hash of the data that they hold, and the instructions that use them name them.
             if (type.FullName?.StartsWith("<PrivateImplementationDetails>", StringComparison.Ordinal) == true || !_named.Add(type))
-                return false;
+                return;
 
             var line = new StringBuilder(Invariant($"type {type} {type.Attributes} : {type.BaseType} {Attributes(type.CustomAttributes)}"));
             foreach (var contract in type.GetInterfaces().Select(each => each.ToString()).Order(StringComparer.Ordinal))
@@ -140,13 +145,15 @@ public static class StepCode
             foreach (var field in type.GetFields(Declared))
             {
                 var value = field.IsLiteral ? $" = {field.GetRawConstantValue()}" : "";
-                line.Append(CultureInfo.InvariantCulture, $"\n  field {field.Attributes} {field.FieldType} {field.Name}{value} {Attributes(field.CustomAttributes)}");
+                line.Append(CultureInfo.InvariantCulture,
+                    $"\n  field {field.Attributes} {field.FieldType} {field.Name}{value} {Attributes(field.CustomAttributes)}");
                 Name(field.FieldType);
             }
 
             foreach (var property in type.GetProperties(Declared))
             {
-                line.Append(CultureInfo.InvariantCulture, $"\n  property {property.PropertyType} {property.Name} {Attributes(property.CustomAttributes)}");
+                line.Append(CultureInfo.InvariantCulture,
+                    $"\n  property {property.PropertyType} {property.Name} {Attributes(property.CustomAttributes)}");
                 Name(property.PropertyType);
             }
 
@@ -162,7 +169,6 @@ public static class StepCode
             // A value exists wherever its type is named, and the runtime's collections call its methods.
             if (type.IsValueType)
                 Make(type);
-            return true;
         }
 
         /// <summary>A type that the code makes: its constructors, and the methods that run without a call in the code.</summary>
@@ -361,7 +367,8 @@ public static class StepCode
                     Run(method);
                     _handsOnType |= method.GetParameters().Any(parameter => parameter.ParameterType == typeof(Type))
                         && !method.DeclaringType!.IsAssignableTo(typeof(MemberInfo));
-                    if (Unfollowed.Any(way => way.Type == method.DeclaringType && way.Name == method.Name) && user.DeclaringType != typeof(Discovery))
+                    var findsTypes = Unfollowed.Any(way => way.Type == method.DeclaringType && way.Name == method.Name);
+                    if (findsTypes && user.DeclaringType != typeof(Discovery))
                         BlindSpot ??= NameOf(user);
                     break;
             }
