@@ -18,9 +18,7 @@ internal static class Program
     {
         try
         {
-            var steps = BuildStep.FindAll(typeof(Program).Assembly);
-            RequireFreshBuilder(steps);
-            new ContentBuild(Repository.Root, Console.Out).Run(steps);
+            new ContentBuild(Repository.Root, Console.Out).Run(BuildStep.FindAll(typeof(Program).Assembly));
             return 0;
         }
         catch (ContentException failure)
@@ -30,16 +28,5 @@ internal static class Program
             Console.Error.WriteLine(failure.InnerException);
             return 1;
         }
-    }
-
-    /// <summary>Old code run on new sources would cache its result under the new sources' fingerprint.</summary>
-    private static void RequireFreshBuilder(IEnumerable<BuildStep> steps)
-    {
-        var compiled = Directory.GetFiles(AppContext.BaseDirectory, "Tarnel.*.dll").Max(File.GetLastWriteTimeUtc);
-        var edited = SourceFiles.Under(Repository.Root, steps.SelectMany(step => step.Sources))
-            .Where(file => Path.GetExtension(file) == ".cs")
-            .FirstOrDefault(file => File.GetLastWriteTimeUtc(Repository.PathOf(file)) > compiled);
-        if (edited != null)
-            throw new ContentException($"{edited} changed after the builder was compiled. Build again.");
     }
 }

@@ -13,9 +13,8 @@ public sealed class PublishTests
         Assert.All(notices, notice => Assert.True(File.Exists(folder["moved away/" + notice]), notice));
 
         // With no search path, neither Node nor any other tool can be found.
-        var runtime = Path.GetFullPath(Path.Join(Path.GetDirectoryName(typeof(object).Assembly.Location), "../../.."));
         using var game = new ChildProcess(
-            ["env", "-i", "-C", "/", "PATH=", $"DISPLAY={display.Name}", $"DOTNET_ROOT={runtime}", "SDL_AUDIO_DRIVER=none",
+            ["env", "-i", "-C", "/", "PATH=", $"DISPLAY={display.Name}", $"DOTNET_ROOT={Programs.Runtime}", "SDL_AUDIO_DRIVER=none",
                 folder["moved away/Tarnel.Desktop"], "--data-dir", folder["data"]]);
 
         var report = folder["data/Reports/analytics.jsonl"];

@@ -46,9 +46,9 @@ internal sealed class ChildProcess : IDisposable
         throw new TimeoutException($"No line began with \"{beginning}\".\n{this}");
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        if (!_process.WaitForExit(Patience))
+        if (!_process.WaitForExit(patience ?? Patience))
             Assert.Fail($"The program did not end.\n{this}");
 
         _process.WaitForExit();

@@ -3,6 +3,10 @@ namespace Tarnel.Desktop.Tests;
 /// <summary>Starts the built programs, out of reach of the desktop and the sound card of whoever runs the tests.</summary>
 internal static class Programs
 {
+    /// <summary>The .NET installation that runs these tests, for a published program's launcher to find.</summary>
+    public static string Runtime { get; } =
+        Path.GetFullPath(Path.Join(Path.GetDirectoryName(typeof(object).Assembly.Location), "../../.."));
+
     public static ChildProcess Game(VirtualDisplay? display, params string[] arguments) =>
         GameIn(AppContext.BaseDirectory, display, arguments);
 

@@ -8,17 +8,14 @@ namespace Tarnel.ContentBuilder.Building;
 /// </summary>
 public abstract class BuildStep
 {
-    /// <summary>The builder's own folder, for use in <see cref="Sources"/>.</summary>
-    protected const string Builder = "tools/Tarnel.ContentBuilder";
-
     /// <summary>Unique among the steps, and fit to be a folder's name.</summary>
     public abstract string Name { get; }
 
     /// <summary>
-    /// The folders and files, from the repository's root, that decide this step's output: its own code, the code it
-    /// calls and the data it reads. The step runs again only when one of them, or an imported package, changes.
+    /// The folders and files, from the repository's root, that hold the data that this step reads. The step runs again
+    /// only when one of them, an imported package, or the compiled code that it can run changes (see <see cref="StepCode"/>).
     /// </summary>
-    public abstract IEnumerable<string> Sources { get; }
+    public virtual IEnumerable<string> Sources => [];
 
     /// <summary>Whether this step reads the output of <paramref name="other"/>, and so runs after it and whenever it does.</summary>
     public virtual bool Follows(BuildStep other) => false;

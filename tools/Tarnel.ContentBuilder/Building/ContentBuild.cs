@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tarnel.ContentBuilder.Building;
 
-/// <summary>Runs the steps whose sources changed, then makes artifacts/content hold exactly what all steps made.</summary>
+/// <summary>Runs the steps whose code or sources changed, then makes artifacts/content hold exactly what all steps made.</summary>
 public sealed class ContentBuild(string root, TextWriter progress)
 {
     private const string ImportedPackages = "content/package-lock.json";
@@ -34,7 +34,8 @@ public sealed class ContentBuild(string root, TextWriter progress)
 
     private async Task<Result> Obtain(BuildStep step, Result[] earlier)
     {
-        var fingerprint = SourceFiles.Fingerprint(root, [.. step.Sources, ImportedPackages], earlier.Select(result => result.Key));
+        var fingerprint = SourceFiles.Fingerprint(root, [.. step.Sources, ImportedPackages],
+            [$"code {StepCode.Fingerprint(step.GetType())}", .. earlier.Select(result => result.Key)]);
         var key = $"{step.Name}-{fingerprint}";
         var entry = await _cache.GetOrAdd(
             key, draft => Task.Run(() => Make(step, new StepOutput(draft, [.. earlier.Select(result => result.Output)]))));

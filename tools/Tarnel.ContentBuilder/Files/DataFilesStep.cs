@@ -13,8 +13,7 @@ public sealed class DataFilesStep : BuildStep
 
     public override string Name => "data";
 
-    public override IEnumerable<string> Sources =>
-        [$"{Builder}/Files/DataFilesStep.cs", .. Folders.Select(folder => $"content/{folder}")];
+    public override IEnumerable<string> Sources => Folders.Select(folder => $"content/{folder}");
 
     public override void Run(StepOutput output)
     {

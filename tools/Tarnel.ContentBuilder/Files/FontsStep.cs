@@ -23,8 +23,6 @@ public sealed class FontsStep : BuildStep
 
     public override string Name => "fonts";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/Files/FontsStep.cs"];
-
     public override void Run(StepOutput output)
     {
         foreach (var (name, source) in Fonts)

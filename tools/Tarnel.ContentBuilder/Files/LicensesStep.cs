@@ -7,8 +7,6 @@ public sealed class LicensesStep : BuildStep
 {
     public override string Name => "licenses";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/Files/LicensesStep.cs"];
-
     public override void Run(StepOutput output)
     {
         foreach (var font in Directory.GetDirectories(Repository.Imported("@expo-google-fonts")))

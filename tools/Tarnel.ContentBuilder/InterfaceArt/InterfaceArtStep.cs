@@ -11,9 +11,6 @@ public sealed class InterfaceArtStep : BuildStep
 
     public override string Name => "interface";
 
-    public override IEnumerable<string> Sources =>
-        [$"{Builder}/InterfaceArt", $"{Builder}/Pictures", "src/Tarnel.Engine/Packages"];
-
     public override void Run(StepOutput output)
     {
         var package = new PackageWriter(Name);

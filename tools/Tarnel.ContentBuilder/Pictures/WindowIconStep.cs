@@ -10,8 +10,6 @@ public sealed class WindowIconStep : BuildStep
 
     public override string Name => "window-icon";
 
-    public override IEnumerable<string> Sources => [$"{Builder}/Pictures"];
-
     public override void Run(StepOutput output)
     {
         using var icon = Ink.Render(Size, Size, canvas =>

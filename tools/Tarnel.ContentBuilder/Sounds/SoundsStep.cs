@@ -9,9 +9,6 @@ public sealed class SoundsStep : BuildStep
 
     public override string Name => "sounds";
 
-    public override IEnumerable<string> Sources =>
-        [$"{Builder}/Sounds", "src/Tarnel.Game/Foundation/Audio/ESoundType.cs", "src/Tarnel.Game/Foundation/GameDefine.cs"];
-
     public static byte[] WavOf(ESoundType sound) => (sound == ESoundType.Bg ? Tune.Play() : Effects.Play(sound)).ToWav();
 
     public override void Run(StepOutput output)

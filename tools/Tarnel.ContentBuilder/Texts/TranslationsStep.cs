@@ -15,11 +15,7 @@ public sealed class TranslationsStep : BuildStep
 
     public override string Name => "translations";
 
-    public override IEnumerable<string> Sources =>
-    [
-        $"{Builder}/Texts", $"{Builder}/Files/FontsStep.cs", $"{Builder}/Pictures", $"{Builder}/Maps/Recipes",
-        "src/Tarnel.Game/Foundation/Localisation", TextFolder, PublishedMap.NamesFolder,
-    ];
+    public override IEnumerable<string> Sources => [TextFolder, PublishedMap.NamesFolder];
 
     public override void Run(StepOutput output)
     {

@@ -21,9 +21,6 @@ public sealed class CoversStep : BuildStep
 
     public override string Name => "covers";
 
-    public override IEnumerable<string> Sources =>
-        [$"{Builder}/Maps/Covers", $"{Builder}/Maps/Drawing", "src/Tarnel.Engine/Packages/Writing"];
-
     public override void Run(StepOutput output)
     {
         var package = new PackageWriter("covers");

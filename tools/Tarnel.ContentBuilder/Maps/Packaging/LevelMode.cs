@@ -6,12 +6,11 @@ namespace Tarnel.ContentBuilder.Maps;
 /// The levels of one mode. A subclass in a folder of its own under Maps/Modes is all that it takes: it is
 /// found, runs after the maps, writes its files, and returns its configuration, which is both shipped and served.
 /// </summary>
-public abstract class LevelMode(ELevelType type, string folder) : BuildStep
+public abstract class LevelMode(ELevelType type) : BuildStep
 {
     public override string Name => $"levels-{ServerName}";
 
-    public override IEnumerable<string> Sources =>
-        [$"{Builder}/Maps/Modes/{folder}", PublishedMap.NamesFolder, "src/Tarnel.Game/Content/Configs"];
+    public override IEnumerable<string> Sources => [PublishedMap.NamesFolder];
 
     private string ServerName => type == ELevelType.Find_It ? "main" : type.ToString().ToLowerInvariant();
 

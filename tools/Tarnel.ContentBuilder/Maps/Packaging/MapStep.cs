@@ -7,19 +7,7 @@ public sealed class MapStep(MapRecipe recipe) : BuildStep
 {
     private const string Note = "map.json";
 
-    private static readonly string[] KitFolders = ["Drawing", "Hiding", "Kit", "Layout", "Packaging"];
-
     public override string Name => $"map-{recipe.Id}";
-
-    public override IEnumerable<string> Sources =>
-    [
-        .. KitFolders.Select(folder => $"{Builder}/Maps/{folder}"),
-        $"{Builder}/Maps/Recipes/{char.ToUpperInvariant(recipe.Id[0])}{recipe.Id[1..]}",
-        $"{Builder}/Pictures",
-        "src/Tarnel.Engine/Packages/PackageFormat.cs",
-        "src/Tarnel.Engine/Packages/Writing",
-        "src/Tarnel.Game/Level/Data",
-    ];
 
     public override void Run(StepOutput output)
     {

@@ -4,7 +4,7 @@ using Tarnel.ContentBuilder.Pictures;
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Eight levels for each kind of challenge, spread over the maps and getting harder.</summary>
-public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challenge")
+public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge)
 {
     /// <summary>The map of every kind's first level, whose adapters come with the game.</summary>
     private const string FirstMap = "ocean";
@@ -30,8 +30,6 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge, "Challen
         new(Columns: 3, Rows: 3, Targets: 18, Seconds: 210, MostShowing: .75f),
         new(Columns: 4, Rows: 3, Targets: 22, Seconds: 270, MostShowing: .7f),
     ];
-
-    public override IEnumerable<string> Sources => [.. base.Sources, "src/Tarnel.Game/Modes/ChallengeCoin/Challenge/Catalogue"];
 
     protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) => new ChallengeTypesLevelConfig
     {

@@ -3,7 +3,7 @@ using Tarnel.ContentBuilder.InterfaceArt.Sheets;
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Each map's coin level: single coins, bags of them, and some coins that ride on the moving scenery.</summary>
-public sealed class CoinLevels() : LevelMode(ELevelType.Coin, "Coin")
+public sealed class CoinLevels() : LevelMode(ELevelType.Coin)
 {
     private const float CameraSize = 8;
     private const int OneCoinPlaces = 300;
@@ -14,13 +14,6 @@ public sealed class CoinLevels() : LevelMode(ELevelType.Coin, "Coin")
         new("coin1", Art.Draw(pen => pen.At(0, 0, () => TokenArt.Coin(pen.Canvas), scale: Item.CoinSize / 100)).Centred(), "coin");
 
     private static readonly Item Bag = Item.Of("money-bag");
-
-    public override IEnumerable<string> Sources =>
-    [
-        .. base.Sources,
-        $"{Builder}/InterfaceArt/Sheets/TokenArt.cs",
-        "src/Tarnel.Game/Modes/ChallengeCoin/Coin/CoinLevelMapData.cs",
-    ];
 
     protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) => new CoinTypesLevelConfig
     {

@@ -1,11 +1,9 @@
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>The daily event: a package for each theme, with its items and its scenes, which take the maps in turn.</summary>
-public sealed class EventLevels() : LevelMode(ELevelType.Events, "Events")
+public sealed class EventLevels() : LevelMode(ELevelType.Events)
 {
     private const int LeastScenes = 6;
-
-    public override IEnumerable<string> Sources => [.. base.Sources, "src/Tarnel.Game/Modes/MatchEvents/Events/Places"];
 
     protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) => new EventsTypesLevelConfig
     {

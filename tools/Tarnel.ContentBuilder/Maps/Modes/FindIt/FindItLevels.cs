@@ -4,7 +4,7 @@ using Tarnel.ContentBuilder.Pictures;
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Each map's find-it level: its items, its treasure file, its gallery picture and the pictures of its areas.</summary>
-public sealed class FindItLevels() : LevelMode(ELevelType.Find_It, "FindIt")
+public sealed class FindItLevels() : LevelMode(ELevelType.Find_It)
 {
     private const float CameraSize = 8;
 

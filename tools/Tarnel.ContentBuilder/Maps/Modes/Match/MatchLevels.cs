@@ -3,7 +3,7 @@ using LevelAndUI;
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Each map's match level: the map's own items, and the pairs of places that their copies are dealt.</summary>
-public sealed class MatchLevels() : LevelMode(ELevelType.Match, "Match")
+public sealed class MatchLevels() : LevelMode(ELevelType.Match)
 {
     /// <summary>Half the height of the opening view: two copies lie at least this far apart.</summary>
     private const float Nearest = MatchLevelData.UsualCameraSize;
@@ -18,8 +18,6 @@ public sealed class MatchLevels() : LevelMode(ELevelType.Match, "Match")
 
     /// <summary>More than the slots need, as the last few find no partner.</summary>
     private const int PlacesToPair = 2 * RandomSlots + 14;
-
-    public override IEnumerable<string> Sources => [.. base.Sources, "src/Tarnel.Game/Modes/MatchEvents/Match/MatchLevelData.cs"];
 
     protected override TypesLevelConfigBase Build(IReadOnlyList<PublishedMap> maps, LevelFiles files) =>
         OnePerMap(maps, published =>
