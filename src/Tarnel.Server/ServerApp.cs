@@ -68,6 +68,10 @@ internal static class ServerApp
             return;
         }
 
+        // A file's address never ends in "/", and the file provider throws on one that names a file as a folder.
+        app.Use((http, next) => http.Request.Path.StartsWithSegments("/content") && http.Request.Path.Value!.EndsWith('/')
+            ? throw Refusal.NotFound("There is no such level file.")
+            : next(http));
         app.UseStaticFiles(new StaticFileOptions
         {
             RequestPath = "/content",
