@@ -44,7 +44,7 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
     {
         string uid = RequireUser(http);
         RequireSameUser(uid, http.Request.Headers["X-UID"]);
-        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Issue(kind, uid) });
+        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) });
     }
 
     private async Task SaveDevice(HttpContext http)
