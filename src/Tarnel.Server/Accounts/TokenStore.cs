@@ -24,6 +24,7 @@ internal sealed class TokenStore(Database database, TimeProvider clock)
     /// <summary>Issues a token in place of the user's others of its kind, so that a stolen one cannot renew itself for good.</summary>
     public string Renew(TokenKind kind, string uid)
     {
+        using var exclusive = database.Exclusively();
         long graceOver = Now + (long)Grace.TotalSeconds;
         database.Execute("UPDATE tokens SET expires_at = ?3 WHERE uid = ?1 AND kind = ?2 AND expires_at > ?3",
             uid, kind.Name, graceOver);
