@@ -41,12 +41,12 @@ public sealed partial class StoredDeviceId(ISecretKeeper secrets, string path)
             if (secrets.Unprotect(File.ReadAllText(path).Trim()) is { Length: > 0 } id)
                 return id;
 
-            Log.Error($"The device id in {path} cannot be read, so this is a new player.");
+            Log.Warning($"The device id in {path} was changed, or its key is gone.");
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} cannot be read: {exception.Message}");
+            Log.Warning($"{path} cannot be read: {exception.Message}");
             return null;
         }
     }

@@ -224,6 +224,12 @@ public sealed class IdentityTests : CloudTest
         var user = StartSignedIn();
         var id = PelmConfig.PELM_DEVICE_ID;
 
+        // The sign-in left the id protected in the preferences as well, so it outlives its own file.
+        Game.Quit();
+        File.Delete(Game.Folder["Keys/device-id"]);
+        StartSignedIn();
+        Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
+
         // Without its preferences the game has no user, and signs in with its device id again.
         Game.Quit();
         File.Delete(Game.Folder[Preferences.FileName]);
