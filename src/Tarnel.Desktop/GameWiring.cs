@@ -32,7 +32,7 @@ public static class GameWiring
         var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
         var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
-        var storedId = new StoredDeviceId(secrets, Path.Join(dataFolder, "Keys", "device-id"));
+        var storedId = new StoredDeviceId(secrets, Path.Join(dataFolder, "Keys", "Device.json"));
         services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
         services.Add<IConsent>(new DesktopConsent(dataFolder));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));

@@ -12,43 +12,22 @@ public sealed partial class StoredDeviceId(ISecretKeeper secrets, string path)
     /// <summary>The preferences in which the sign-in leaves the id, protected; an earlier version left it in the clear.</summary>
     private static readonly string[] preferenceKeys = ["deviceId", "androidId"];
 
+    private readonly StateFile<State> _file = new(path, ownerOnly: true);
+
     public string Read()
     {
-        if (ReadFile() is { } id)
-            return id;
+        if (_file.Read() is { ProtectedId: { } stored })
+        {
+            if (secrets.Unprotect(stored) is { Length: > 0 } kept)
+                return kept;
+            Log.Warning($"The device id in {path} was changed, or its key is gone.");
+        }
 
-        id = FromPreferences() ?? RandomNumberGenerator.GetHexString(32, lowercase: true);
+        string id = FromPreferences() ?? RandomNumberGenerator.GetHexString(32, lowercase: true);
         foreach (string key in preferenceKeys.Where(key => Preferences.GetString(key).Length > 0))
             Preferences.SetString(key, secrets.Protect(id));
-        try
-        {
-            AtomicFile.WriteText(path, secrets.Protect(id), ownerOnly: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The device id cannot be kept in {path}, so the next launch is a new player: {exception.Message}");
-        }
-
+        _file.Write(new State(secrets.Protect(id)));
         return id;
-    }
-
-    private string? ReadFile()
-    {
-        try
-        {
-            if (!File.Exists(path))
-                return null;
-            if (secrets.Unprotect(File.ReadAllText(path).Trim()) is { Length: > 0 } id)
-                return id;
-
-            Log.Warning($"The device id in {path} was changed, or its key is gone.");
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{path} cannot be read: {exception.Message}");
-            return null;
-        }
     }
 
     /// <summary>
@@ -73,4 +52,6 @@ public sealed partial class StoredDeviceId(ISecretKeeper secrets, string path)
 
     [GeneratedRegex("^[0-9a-f]{32}$")]
     private static partial Regex EarlierId();
+
+    private sealed record State(string? ProtectedId);
 }

@@ -103,11 +103,11 @@ public sealed class BackendRequestTests : CloudTest
         Assert.Matches("^[0-9a-f]{32}$", first);
         Assert.Equal(first, again);
         Assert.NotEqual(first, elsewhere);
-        Assert.DoesNotContain(first, File.ReadAllText(one["Keys/device-id"]));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(one["Keys/device-id"]) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.DoesNotContain(first, File.ReadAllText(one["Keys/Device.json"]));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(one["Keys/Device.json"]) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
 
         static string IdIn(TemporaryFolder data) =>
-            new DesktopDevice(new HeadlessShell(), new StoredDeviceId(new SecretKeeper(data["Keys"]), data["Keys/device-id"])).UniqueId;
+            new DesktopDevice(new HeadlessShell(), new StoredDeviceId(new SecretKeeper(data["Keys"]), data["Keys/Device.json"])).UniqueId;
     }
 
     private bool Succeeds(RequestBase request)

@@ -226,7 +226,7 @@ public sealed class IdentityTests : CloudTest
 
         // The sign-in left the id protected in the preferences as well, so it outlives its own file.
         Game.Quit();
-        File.Delete(Game.Folder["Keys/device-id"]);
+        File.Delete(Game.Folder["Keys/Device.json"]);
         StartSignedIn();
         Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
 
