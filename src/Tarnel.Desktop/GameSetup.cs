@@ -12,8 +12,8 @@ public sealed record GameSetup(IShell Shell)
     /// <summary>Changes the options of the server inside this program.</summary>
     public Func<ServerOptions, ServerOptions> ConfigureServer { get; init; } = options => options;
 
-    /// <summary>The device to pass for, or null for this machine.</summary>
-    public IDevice? Device { get; init; }
+    /// <summary>Makes the device to pass for, given where the game keeps the id; null for this machine.</summary>
+    public Func<StoredDeviceId, IDevice>? Device { get; init; }
 
     /// <summary>Says whether the server can be reached. Without one it always can.</summary>
     public INetwork? Network { get; init; }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Tarnel.Platform;
 using Tarnel.Server;
 
@@ -31,7 +32,8 @@ public static class GameWiring
         var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
         var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
-        services.Add<IDevice>(setup.Device ?? new DesktopDevice(setup.Shell));
+        var storedId = new StoredDeviceId(secrets, Path.Join(dataFolder, "Keys", "Device.json"));
+        services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
         services.Add<IConsent>(new DesktopConsent(dataFolder));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
         services.Add<ICloud>(new ServerCloud(server, dataFolder, secrets));
@@ -53,7 +55,13 @@ public static class GameWiring
         {
             Clock = settings.Clock,
         };
-        var server = new EmbeddedServer(setup.ConfigureServer(options), error => settings.Log(new LogEntry(LogSeverity.Error, error)));
+
+        // Any account on the machine can reach a loopback port, so the server answers only requests with this key.
+        string launchKey = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        var server = new EmbeddedServer(
+            setup.ConfigureServer(options) with { LaunchKey = launchKey },
+            error => settings.Log(new LogEntry(LogSeverity.Error, error)));
+        run.Services.Add(new OriginKey(server.Address, ServerOptions.LaunchKeyHeader, launchKey));
         return run.Services.Add(server).Address;
     }
 }

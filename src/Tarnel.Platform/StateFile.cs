@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Tarnel.Platform;
 
 /// <summary>A small record that a service keeps across launches. The service works on without it when the disk fails.</summary>
-internal sealed class StateFile<T>(string path) where T : class
+/// <param name="ownerOnly">Whether only the file's owner may read it, as for a record that holds a secret.</param>
+internal sealed class StateFile<T>(string path, bool ownerOnly = false) where T : class
 {
     private static readonly JsonSerializerSettings format = new() { DateParseHandling = DateParseHandling.None };
 
@@ -24,7 +25,7 @@ internal sealed class StateFile<T>(string path) where T : class
     {
         try
         {
-            AtomicFile.WriteText(path, JsonConvert.SerializeObject(state, Formatting.Indented, format));
+            AtomicFile.WriteText(path, JsonConvert.SerializeObject(state, Formatting.Indented, format), ownerOnly);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -21,6 +21,8 @@ internal sealed class Database : IDisposable
         COMMIT;
         """;
 
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
@@ -34,7 +36,7 @@ internal sealed class Database : IDisposable
     /// <summary>Moves a damaged file out of the way of a new one, and says where to. Null when it is sound or absent.</summary>
     public static string? SetAsideIfDamaged(string path)
     {
-        if (!File.Exists(path) || IsSound(path))
+        if (!IsDamaged(path))
             return null;
 
         string aside = path + ".damaged";
@@ -43,6 +45,9 @@ internal sealed class Database : IDisposable
 
         return aside;
     }
+
+    /// <summary>True when the file is there and is not a sound database. The check changes nothing in it.</summary>
+    public static bool IsDamaged(string path) => File.Exists(path) && !IsSound(path);
 
     /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
     public Lock.Scope Exclusively() => gate.EnterScope();
@@ -75,9 +80,11 @@ internal sealed class Database : IDisposable
     private static SqliteConnection ConnectionTo(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
+    /// <summary>The failure says that the file is damaged, not that it is busy or out of reach.</summary>
+    public static bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is Corrupt or NotADatabase;
+
     private static bool IsSound(string path)
     {
-        const int corrupt = 11, notADatabase = 26;
         try
         {
             using var connection = ConnectionTo(path);
@@ -85,7 +92,7 @@ internal sealed class Database : IDisposable
             using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
             return check.ExecuteScalar() is "ok";
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is corrupt or notADatabase)
+        catch (SqliteException failure) when (IsDamage(failure))
         {
             return false;
         }

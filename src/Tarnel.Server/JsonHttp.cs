@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Tarnel.Server;
 
@@ -8,10 +9,16 @@ internal static class JsonHttp
 {
     public static async Task<JsonObject> ReadObject(this HttpContext http)
     {
+        // Kestrel bounds the body, so it may be read whole. The parser leaves texts undecoded, so their bytes are checked here.
+        using var bytes = new MemoryStream();
+        await http.Request.Body.CopyToAsync(bytes, http.RequestAborted);
+        if (!Utf8.IsValid(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)))
+            throw Refusal.Malformed("The body is not UTF-8.");
+
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = 32 };
-            var body = await JsonNode.ParseAsync(http.Request.Body, null, strict, http.RequestAborted);
+            var body = JsonNode.Parse(bytes.GetBuffer().AsSpan(0, (int)bytes.Length), null, strict);
 
             // Texts are decoded on first use: writing the body out finds a broken one before anything is changed.
             body?.ToJsonString();

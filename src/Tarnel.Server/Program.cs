@@ -1,22 +1,73 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tarnel.Server;
 
 /// <summary>The server on its own: <c>--urls</c>, <c>--data FOLDER</c>, <c>--content FOLDER</c> and Kestrel's settings.</summary>
 internal static class Program
 {
-    private static async Task Main(string[] args)
+    /// <summary>Plenty for the players behind one address, and too few to create users by the thousand.</summary>
+    private const int SignInsPerMinute = 20;
+
+    private const string LeftAsItIs = "It is left as it is: restore it from a backup, or move it away to start anew.";
+
+    private static async Task<int> Main(string[] args)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         builder.WebHost.UseKestrelHttpsConfiguration();
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true);
 
         string localData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new ServerOptions(
             builder.Configuration["data"] ?? Path.Combine(localData, "TarnelServer"),
-            builder.Configuration["content"] ?? ServerOptions.ShippedContentFolder);
+            builder.Configuration["content"] ?? ServerOptions.ShippedContentFolder)
+        {
+            SignInsPerMinute = SignInsPerMinute,
+        };
 
-        await using var app = ServerApp.Build(builder, options);
-        app.Logger.LogInformation("Data in {Data}, level files from {Content}", options.DataFolder, options.ContentFolder);
-        await app.RunAsync();
+        WebApplication app;
+        try
+        {
+            // The users' documents are in the database, so an operator decides what becomes of a damaged one.
+            if (Database.IsDamaged(options.DatabaseFile))
+                return Stop($"{options.DatabaseFile} is damaged. {LeftAsItIs}");
+            app = ServerApp.Build(builder, options);
+        }
+        catch (SqliteException failure)
+        {
+            return Stop($"{options.DatabaseFile} cannot be opened: {failure.Message}");
+        }
+
+        await using (app)
+        {
+            app.Use(StopWhenDamaged(app, options.DatabaseFile));
+            app.Logger.LogInformation("Data in {Data}, level files from {Content}", options.DataFolder, options.ContentFolder);
+            await app.RunAsync();
+        }
+
+        return Environment.ExitCode;
+    }
+
+    /// <summary>Damage found while serving would fail every request after it, so the server stops and says why.</summary>
+    private static Func<HttpContext, RequestDelegate, Task> StopWhenDamaged(WebApplication app, string file) => async (http, next) =>
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (SqliteException failure) when (Database.IsDamage(failure))
+        {
+            app.Logger.LogCritical("{File} is damaged, so the server stops. {LeftAsItIs}", file, LeftAsItIs);
+            app.Lifetime.StopApplication();
+            Environment.ExitCode = 1;
+            if (!http.Response.HasStarted)
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        }
+    };
+
+    private static int Stop(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
     }
 }

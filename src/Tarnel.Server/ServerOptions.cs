@@ -4,6 +4,9 @@ namespace Tarnel.Server;
 /// <param name="ContentFolder">The level files to deliver.</param>
 public sealed record ServerOptions(string DataFolder, string ContentFolder)
 {
+    /// <summary>The header that carries <see cref="LaunchKey"/>.</summary>
+    public const string LaunchKeyHeader = "X-LAUNCH-KEY";
+
     /// <summary>Where the content builder puts the level files, beside the programs.</summary>
     public static string ShippedContentFolder => Path.Combine(AppContext.BaseDirectory, "Content", "Server");
 
@@ -14,6 +17,15 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
 
     /// <summary>The "X-APP-ID" of the one app that may sign in.</summary>
     public string AppId { get; init; } = "tarnel";
+
+    /// <summary>
+    /// When set, every request must carry it in <see cref="LaunchKeyHeader"/>. The game makes one at each launch and keeps
+    /// it in memory only, so that no other account on the machine reaches the server inside it.
+    /// </summary>
+    public string? LaunchKey { get; init; }
+
+    /// <summary>How many sign-ins one client address may make in a minute; null for no limit.</summary>
+    public int? SignInsPerMinute { get; init; }
 
     /// <summary>The clock by which tokens expire.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -42,6 +42,32 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ARenewedTokenOpensNothingOnceItsGraceIsOver()
+    {
+        var user = await SignIn("device");
+        var access = await Renew("token", user["uid"], user["token"]);
+        var custom = await Renew("firebase", user["uid"], user["token"]);
+
+        Pass(TimeSpan.FromSeconds(119));
+        Assert.Equal(OK, (await Upload(user["uid"], user["token"])).Status);
+        Assert.Equal(OK, (await OpenSession(user["firebaseToken"])).Status);
+
+        Pass(TimeSpan.FromSeconds(1));
+        Answer[] refused =
+        [
+            await Upload(user["uid"], user["token"]),
+            await Renew("token", user["uid"], user["token"]),
+            await Renew("firebase", user["uid"], user["token"]),
+            await OpenSession(user["firebaseToken"]),
+        ];
+        Assert.All(refused, answer => Assert.Equal(Unauthorized, answer.Status));
+
+        Pass(TimeSpan.FromHours(1));
+        Assert.Equal(OK, (await Upload(user["uid"], access["token"])).Status);
+        Assert.Equal(user["uid"], (await OpenSession(custom["firebaseToken"]))["uid"]);
+    }
+
+    [Fact]
     public async Task ATokenOpensOnlyItsOwnDoorForItsOwnUser()
     {
         Answer ann = await SignIn("ann"), bob = await SignIn("bob");

@@ -62,6 +62,8 @@ public sealed class DeliveryTests : ServerTest
     [InlineData("content/maps/../../data/tarnel.db")]
     [InlineData("content/{root}/secret.txt")]
     [InlineData("content/maps/")]
+    [InlineData("content/maps/town/")]
+    [InlineData("content/maps/town//")]
     public async Task NoPathLeavesTheContentFolder(string path)
     {
         WriteContent("maps/town", "a map");

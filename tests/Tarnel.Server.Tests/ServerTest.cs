@@ -54,6 +54,10 @@ public abstract class ServerTest : IDisposable
     protected Task<Answer> Get(string path, params (string, string)[] headers) => Send(HttpMethod.Get, path, null, headers);
 
     protected Task<Answer> Post(string path, string? body, params (string, string)[] headers) =>
+        Send(HttpMethod.Post, path, body is null ? null : Encoding.UTF8.GetBytes(body), headers);
+
+    /// <summary>Sends the bytes as they are, which need not be UTF-8.</summary>
+    protected Task<Answer> PostBytes(string path, byte[] body, params (string, string)[] headers) =>
         Send(HttpMethod.Post, path, body, headers);
 
     protected Task<Answer> SignIn(string secret) =>
@@ -63,13 +67,14 @@ public abstract class ServerTest : IDisposable
 
     protected static (string, string) Bearer(string token) => ("Authorization", "Bearer " + token);
 
-    private async Task<Answer> Send(HttpMethod method, string path, string? body, (string Name, string Value)[] headers)
+    private async Task<Answer> Send(HttpMethod method, string path, byte[]? body, (string Name, string Value)[] headers)
     {
         var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
         using var request = new HttpRequestMessage(method, new Uri(server.Address + path, asWritten));
         if (body is not null)
         {
-            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            request.Content = new ByteArrayContent(body);
+            request.Content.Headers.ContentType = new("application/json") { CharSet = "utf-8" };
             request.Headers.ExpectContinue = true;
         }
 

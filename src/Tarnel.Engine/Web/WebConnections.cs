@@ -21,6 +21,9 @@ internal sealed class WebConnections : IDisposable
 
     public async Task<WebOutcome> RunAsync(WebTransfer transfer, Uri address)
     {
+        if (Services.Find<OriginKey>() is { } key && key.Opens(address))
+            key.AddTo(transfer);
+
         var outcome = Network.IsReachable
             ? await Background.Run(() => transfer.RunAsync(address.IsLoopback ? _local : _remote, address))
             : await FailOfflineAsync();

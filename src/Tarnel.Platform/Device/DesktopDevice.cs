@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Tarnel.Platform;
 
-/// <summary>The operating system's answers. A test may set the id and the memory.</summary>
-public sealed class DesktopDevice(IShell shell) : IDevice
+/// <summary>The operating system's answers, and the id that the game keeps for itself. A test may set the id and the memory.</summary>
+public sealed class DesktopDevice(IShell shell, StoredDeviceId storedId) : IDevice
 {
     public string UniqueId
     {
-        get => field ??= MachineIdentity.DeviceId();
+        get => field ??= storedId.Read();
         set;
     }
 

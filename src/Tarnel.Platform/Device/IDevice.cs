@@ -3,7 +3,7 @@ namespace Tarnel.Platform;
 /// <summary>What the game may know of the machine that it runs on.</summary>
 public interface IDevice
 {
-    /// <summary>The same at every launch for one user on one machine. It signs the player in, so it is a secret.</summary>
+    /// <summary>The same at every launch on one player's data. It signs the player in, so it is a secret, never in the clear.</summary>
     string UniqueId { get; }
 
     int MemoryMegabytes { get; }

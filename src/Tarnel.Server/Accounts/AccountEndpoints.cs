@@ -14,12 +14,12 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice);
+        routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice).RequireRateLimiting(ServerApp.SignInPolicy);
         routes.MapPost("/auth/api/v1/renewals/token", http => Renew(http, TokenKind.Access, "token"));
         routes.MapPost("/auth/api/v1/renewals/firebase", http => Renew(http, TokenKind.Custom, "firebaseToken"));
         routes.MapPost("/device/api/v1/devices", SaveDevice);
-        routes.MapPost("/cloud/api/v1/sessions", OpenSession);
-        routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider);
+        routes.MapPost("/cloud/api/v1/sessions", OpenSession).RequireRateLimiting(ServerApp.SignInPolicy);
+        routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider).RequireRateLimiting(ServerApp.SignInPolicy);
         routes.MapPost("/auth/api/v1/bindings/{**operation}", RefuseProvider);
     }
 
@@ -44,7 +44,7 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
     {
         string uid = RequireUser(http);
         RequireSameUser(uid, http.Request.Headers["X-UID"]);
-        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Issue(kind, uid) });
+        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) });
     }
 
     private async Task SaveDevice(HttpContext http)

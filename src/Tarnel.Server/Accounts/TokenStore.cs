@@ -13,10 +13,23 @@ internal sealed record TokenKind(string Name, TimeSpan Lifetime)
     public static readonly TokenKind Session = new("session", TimeSpan.FromDays(1));
 }
 
-/// <summary>Issues tokens and knows their owners. A renewal leaves the older token valid, for requests already under way.</summary>
+/// <summary>Issues tokens and knows their owners.</summary>
 internal sealed class TokenStore(Database database, TimeProvider clock)
 {
+    /// <summary>How long a renewed token still opens what it did, for the requests that were already under way.</summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromMinutes(2);
+
     private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Issues a token in place of the user's others of its kind, so that a stolen one cannot renew itself for good.</summary>
+    public string Renew(TokenKind kind, string uid)
+    {
+        using var exclusive = database.Exclusively();
+        long graceOver = Now + (long)Grace.TotalSeconds;
+        database.Execute("UPDATE tokens SET expires_at = ?3 WHERE uid = ?1 AND kind = ?2 AND expires_at > ?3",
+            uid, kind.Name, graceOver);
+        return Issue(kind, uid);
+    }
 
     public string Issue(TokenKind kind, string uid)
     {

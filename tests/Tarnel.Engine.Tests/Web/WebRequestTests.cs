@@ -26,6 +26,26 @@ public sealed class WebRequestTests : RunningTest
         Assert.Equal((WebResult.Success, 200, "sí", null), (request.Result, request.StatusCode, request.Text, request.Error));
     }
 
+    [Fact]
+    public void AnOriginKeyGoesToItsOriginAndNowhereElse()
+    {
+        using BareServer own = new(), other = new();
+        Host.Run.Services.Add(new OriginKey(new Uri(own.Url + "api/"), "X-LAUNCH-KEY", "k3y"));
+        string[] urls = [own.Url + "content/map", own.Url.Replace("127.0.0.1", "localhost") + "x", other.Url + "content/map"];
+
+        var heard = urls.Select(url =>
+        {
+            var sent = WebRequest.Get(url).SetHeader("X-LAUNCH-KEY", "forged").Send();
+            var server = url.StartsWith(other.Url) ? other : own;
+            var request = server.Hear();
+            server.Say("HTTP/1.1 204 No Content\r\n\r\n");
+            Host.Await(sent);
+            return request.Contains("X-LAUNCH-KEY: k3y\r\n");
+        });
+
+        Assert.Equal([true, false, false], heard);
+    }
+
     [Theory]
     [InlineData("HTTP/1.1 401 No\r\nContent-Length: 3\r\n\r\nwho", WebResult.HttpError, 401, "who")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 10\r\n\r\nhalf", WebResult.ConnectionError, 0, "")]

@@ -39,7 +39,7 @@ public sealed class RatingTests : HomeTest
         Assert.StartsWith("More\u00A0cats&bcc=x+y\n--------------------\nRATING:2\nREPORTTIME:", body);
         Assert.Contains($"\nUSER_ID:{FirebaseUtil.CurrentUser!.UserId}\nLEVEL:1\n", body);
         Assert.Contains("\nCOIN:0\nHINT:3\nHOURGLASS:0\nPAYMENT(MONTHLY):no\nCOUNTRY:US\n", body);
-        Assert.DoesNotContain(Game.DeviceId, body);
+        Assert.DoesNotContain(PelmConfig.PELM_DEVICE_ID, body);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class DamageTrial : IDisposable
 
     private readonly PlayedFolder _played;
     private readonly Damage _damage;
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = new() { DeviceId = null };
     private readonly TemporaryFolder _content = new();
     private readonly List<string> _struck = [];
     private bool _sawToast;

@@ -16,7 +16,8 @@ public sealed class PlayedFolder : IDisposable
     /// <summary>Left out. Without the interface's art the program refuses to start, and says so.</summary>
     private static readonly string[] LooksAndSounds = ["Packages/interface", "Fonts/", "Licenses/", "Sounds/", "text/"];
 
-    private readonly HeadlessGame _game = new();
+    /// <summary>It keeps its device id as the desktop does, as the trials do, so that they reach that file too.</summary>
+    private readonly HeadlessGame _game = new() { DeviceId = null };
 
     public PlayedFolder()
     {

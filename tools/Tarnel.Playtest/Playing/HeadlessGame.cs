@@ -30,8 +30,11 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Faults, remote values and recorded requests of the game's own server.</summary>
     public ServerControls Backend { get; } = new();
 
-    /// <summary>Names the player at the server: games with the same id are the same user.</summary>
-    public string DeviceId { get; set; } = "headless-device";
+    /// <summary>
+    /// Names the player at the server: games with the same id are the same user. Null lets the game make and keep its own,
+    /// as it does on the desktop.
+    /// </summary>
+    public string? DeviceId { get; set; } = "headless-device";
 
     public int MemoryMegabytes { get; set; } = 8192;
 
@@ -91,7 +94,13 @@ public sealed class HeadlessGame : IDisposable
         {
             Server = Server,
             ConfigureServer = options => ConfigureServer(Backend.Attach(options)),
-            Device = new DesktopDevice(Shell) { UniqueId = DeviceId, MemoryMegabytes = MemoryMegabytes },
+            Device = storedId =>
+            {
+                var device = new DesktopDevice(Shell, storedId) { MemoryMegabytes = MemoryMegabytes };
+                if (DeviceId is { } id)
+                    device.UniqueId = id;
+                return device;
+            },
             Network = Network,
         });
         if (Consent is { } agreed && Services.Get<IConsent>() is DesktopConsent consent)

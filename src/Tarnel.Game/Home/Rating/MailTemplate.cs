@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 /// <summary>Writes feedback mails, with the facts that support needs, and hands them to the mail program.</summary>
@@ -8,9 +7,6 @@ public static class MailTemplate
     private const string Rule = "--------------------\n";
 
     private static string[] _sendToEmails => AddressSettings.Instance.supportMail is { Length: > 0 } address ? [address] : [];
-
-    /// <summary>The device's id signs the player in, so a mail carries only the digest that the server keeps of it.</summary>
-    private static string DeviceDigest => Convert.ToHexStringLower(SHA256.HashData(PelmConfig.PELM_DEVICE_ID.Convert2Bytes()));
 
     public static void SendSettingContactUsMail() => Send($"Feedback-Tarnel({GameDefine.Version})", Rule);
 
@@ -24,7 +20,7 @@ public static class MailTemplate
         [
             ("REPORTTIME", WallClock.LocalNow.ToString("F", DeviceCulture())),
             ("VERSION", PelmConfig.PELM_APP_VERSION),
-            ("DEVICEID", DeviceDigest),
+            ("DEVICEID", PelmConfig.DeviceDigest),
             ("USER_ID", FirebaseUtil.CurrentUser?.UserId ?? "null"),
             ("LEVEL", player.MainLevel),
             ("THELATESTUNLOCKMAP", AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(player.MainLevel)?.map_id ?? "come_soon"),

@@ -77,7 +77,7 @@ public static partial class Analytics
     private static void SetPlayerProperties()
     {
         var player = PlayerDataMgr.Instance;
-        SetUserProperty(PropertyDeviceID, PelmConfig.PELM_DEVICE_ID);
+        SetUserProperty(PropertyDeviceID, PelmConfig.DeviceDigest);
         SetUserProperty(PropertyHint, player.MagnifierCount);
         SetUserProperty(PropertyAD, player.IsNoAD);
         SetUserProperty(PropertyPlay, player.playerData.PlayedLevelCount);

@@ -24,15 +24,15 @@ public sealed class AuthUserRequest : RequestBase
         return true;
     }
 
-    /// <summary>The game never reads these back.</summary>
+    /// <summary>The game never reads these back, except for the device id when its own file is lost.</summary>
     private static void StoreForNativeSide()
     {
-        Preferences.SetString("androidId", PelmConfig.PELM_DEVICE_ID);
+        PelmConfig.SetSecret("androidId", PelmConfig.PELM_DEVICE_ID);
         Preferences.SetString("appCountry", PelmConfig.PELM_COUNTRY_CODE);
         Preferences.SetString("deviceCountry", PelmConfig.PELM_COUNTRY_CODE);
         Preferences.SetString("appIdentifier", PelmConfig.PELM_APP_PACKAGE_NAME);
         Preferences.SetString("appVersion", PelmConfig.PELM_APP_VERSION);
-        Preferences.SetString("deviceId", PelmConfig.PELM_DEVICE_ID);
+        PelmConfig.SetSecret("deviceId", PelmConfig.PELM_DEVICE_ID);
         PelmConfig.SetSecret("deviceToken", PelmConfig.PELM_FIREBASE_TOKEN);
         Preferences.SetString("eventUrl", PelmConfig.PELM_EVENT_URL);
         Preferences.SetString("PELM_X_APP_ID", PelmConfig.PELM_X_APP_ID);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace VexoFramework;
 
@@ -39,7 +41,11 @@ public static class PelmConfig
     /// <summary>The seconds after which the access token is renewed.</summary>
     public static int TOKEN_VALID_TIME => VexoSettings.Instance.PelmSetting.TokenValidTime;
 
+    /// <summary>The secret of the device sign-in. It goes to the server and nowhere else: see <see cref="DeviceDigest"/>.</summary>
     public static string PELM_DEVICE_ID => Services.Get<IDevice>().UniqueId;
+
+    /// <summary>What reports and mails name the device by: the one-way hash that the server keeps of its id.</summary>
+    public static string DeviceDigest => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(PELM_DEVICE_ID)));
 
     public static string PELM_BRAND => DeviceUtil.Facts.Brand;
 

@@ -53,7 +53,7 @@ public static partial class FirebaseUtil
     private static void LinkFirebaseID2Adjust()
     {
         var attribution = Services.Get<IAttribution>();
-        attribution.AddSessionParameter("device_id", PelmConfig.PELM_DEVICE_ID);
+        attribution.AddSessionParameter("device_id", PelmConfig.DeviceDigest);
         Attempt(Services.Get<ICloudAnalytics>().GetInstanceId, id => attribution.AddSessionParameter("user_pseudo_id", id));
     }
 

@@ -37,7 +37,7 @@ public sealed class AnalyticsSinkTests : IDisposable
         Assert.Equal(
             "sign_up_method device_id hint no_ads b_play b_level is_iap_user hourglasses hp coin noniap_coin iap_coin",
             string.Join(' ', properties.Select(line => line["name"])));
-        Assert.Equal(PelmConfig.PELM_DEVICE_ID, _game.UserProperty("device_id"));
+        Assert.Equal(PelmConfig.DeviceDigest, _game.UserProperty("device_id"));
         Assert.Equal(("false", "60"), (_game.UserProperty("no_ads"), _game.UserProperty("hp")));
     }
 
@@ -61,7 +61,7 @@ public sealed class AnalyticsSinkTests : IDisposable
         var tracked = Assert.Single(Attributed("new"));
         Assert.Equal("""{"text":"a","flag":"True","big":"5000000000","real":"1.5"}""", Json(tracked["details"]!["CallbackParameters"]));
         Assert.Equal(Json(tracked["details"]!["CallbackParameters"]), Json(tracked["details"]!["PartnerParameters"]));
-        Assert.Equal(PelmConfig.PELM_DEVICE_ID, (string?)tracked["session"]!["device_id"]);
+        Assert.Equal(PelmConfig.DeviceDigest, (string?)tracked["session"]!["device_id"]);
         Assert.Empty(Attributed("old"));
     }
 

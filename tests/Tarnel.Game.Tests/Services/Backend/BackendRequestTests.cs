@@ -94,12 +94,20 @@ public sealed class BackendRequestTests : CloudTest
     }
 
     [Fact]
-    public void ThisMachinesDeviceIdIsAStableHash()
+    public void TheDeviceIdIsRandomForEachDataFolderAndKeptProtectedInAnOwnerOnlyFile()
     {
-        var id = new DesktopDevice(Game.Shell).UniqueId;
+        using TemporaryFolder one = new(), another = new();
 
-        Assert.Matches("^[0-9a-f]{32}$", id);
-        Assert.Equal(id, new DesktopDevice(Game.Shell).UniqueId);
+        var (first, again, elsewhere) = (IdIn(one), IdIn(one), IdIn(another));
+
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, elsewhere);
+        Assert.DoesNotContain(first, File.ReadAllText(one["Keys/Device.json"]));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(one["Keys/Device.json"]) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+
+        static string IdIn(TemporaryFolder data) =>
+            new DesktopDevice(new HeadlessShell(), new StoredDeviceId(new SecretKeeper(data["Keys"]), data["Keys/Device.json"])).UniqueId;
     }
 
     private bool Succeeds(RequestBase request)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Tarnel.Platform;
@@ -187,6 +188,7 @@ public sealed class IdentityTests : CloudTest
     [Fact]
     public void NoTokenIsInAnyLogOrFileInTheClear()
     {
+        Game.DeviceId = null;
         List<string> tokens = [], texts = [];
         for (var launch = 0; launch < 2; launch++)
         {
@@ -197,6 +199,7 @@ public sealed class IdentityTests : CloudTest
             Robot.Wait(1);
             var session = Backend.Requests.Last(request => request.Headers.ContainsKey("Authorization")).Headers["Authorization"];
             tokens.AddRange([PelmConfig.PELM_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_PUSH_TOKEN, session.Split(' ')[1]]);
+            tokens.AddRange([PelmConfig.PELM_DEVICE_ID, LaunchKey()]);
             texts.AddRange(LogLines);
             Assert.True(Preferences.Has("deviceToken"));
             Game.Quit();
@@ -212,6 +215,126 @@ public sealed class IdentityTests : CloudTest
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == ownerOnly, file);
     }
 
+    [Fact]
+    public void ANewPlayersDeviceIdIsTheirsAloneAndTheSameAtEveryLaunch()
+    {
+        using var serverData = new TemporaryFolder();
+        using var server = new EmbeddedServer(new ServerOptions(serverData["data"], serverData["content"]), Assert.Fail);
+        (Game.Server, Game.DeviceId) = (server.Address, null);
+        var user = StartSignedIn();
+        var id = PelmConfig.PELM_DEVICE_ID;
+
+        // The sign-in left the id protected in the preferences as well, so it outlives its own file.
+        Game.Quit();
+        File.Delete(Game.Folder["Keys/Device.json"]);
+        StartSignedIn();
+        Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
+
+        // Without its preferences the game has no user, and signs in with its device id again.
+        Game.Quit();
+        File.Delete(Game.Folder[Preferences.FileName]);
+        Assert.Equal(user, StartSignedIn());
+        Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
+        Game.Quit();
+
+        using var other = new HeadlessGame { Server = server.Address, DeviceId = null };
+        other.LaunchServicesOnly();
+        FirebaseUtil.InitFirebase();
+        other.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Assert.NotEqual(id, PelmConfig.PELM_DEVICE_ID);
+        Assert.NotEqual(user, FirebaseUtil.CurrentUser!.UserId);
+    }
+
+    [Fact]
+    public void AnEarlierSavesDeviceIdStillSignsInToItsUserAndIsProtectedFromThenOn()
+    {
+        const string earlier = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
+        Game.DeviceId = earlier;
+        var user = StartSignedIn();
+        FirebaseUtil.FireStore_SetData(FirebaseConst.FireStore_Collection_Users, user, new { coin = 77 });
+        Robot.Wait(1);
+
+        // The earlier version kept the id in the clear; here its tokens have been lost as well, so the id must sign in.
+        Preferences.SetString("deviceId", earlier);
+        Preferences.SetString("androidId", earlier);
+        Preferences.Delete("PELM_TOKEN");
+        Game.Quit();
+        Assert.Contains(earlier, File.ReadAllText(Game.Folder[Preferences.FileName]));
+
+        Game.DeviceId = null;
+        Assert.Equal(user, StartSignedIn());
+        Assert.Equal($$"""{"secret":"{{earlier}}"}""", Backend.Requests.Single(request => request.Path == DeviceSignIn).Body);
+        Game.Quit();
+        Assert.All(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(earlier, File.ReadAllText(file, Encoding.Latin1)));
+
+        File.Delete(Game.Folder[Preferences.FileName]);
+        Assert.Equal(user, StartSignedIn());
+        Assert.Equal(earlier, PelmConfig.PELM_DEVICE_ID);
+    }
+
+    [Fact]
+    public void NoOtherProgramOnTheMachineReachesTheGamesServer()
+    {
+        Game.DeviceId = null;
+        var user = StartSignedIn();
+        var (id, key) = (PelmConfig.PELM_DEVICE_ID, LaunchKey());
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string signIn = $$"""{"secret":"{{id}}"}""";
+
+        foreach (var launchKey in new[] { null, "", key.ToUpperInvariant(), key[..^1] })
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, Call(DeviceSignIn, signIn, launchKey).StatusCode);
+            Assert.Equal(HttpStatusCode.Unauthorized, Call(Fetch, null, launchKey).StatusCode);
+            Assert.Equal(HttpStatusCode.Unauthorized, Call("/content/level_config/main.release.json", null, launchKey).StatusCode);
+            Assert.Equal(HttpStatusCode.Unauthorized, Call("/cloud/api/v1/documents/qv_users/" + user, null, launchKey).StatusCode);
+        }
+
+        // The key is all that keeps a stranger out, and it lasts one launch.
+        Assert.Equal(HttpStatusCode.OK, Call(DeviceSignIn, signIn, key).StatusCode);
+        StartSignedIn();
+        Assert.NotEqual(key, LaunchKey());
+        Assert.Equal(HttpStatusCode.Unauthorized, Call(DeviceSignIn, signIn, key).StatusCode);
+
+        HttpResponseMessage Call(string path, string? body, string? launchKey)
+        {
+            var address = new Uri(Services.Get<ServerAddress>().Uri, path.TrimStart('/'));
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address)
+            {
+                Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json"),
+            };
+            request.Headers.Add("X-APP-ID", PelmConfig.PELM_X_APP_ID);
+            if (launchKey is not null)
+                request.Headers.Add(ServerOptions.LaunchKeyHeader, launchKey);
+            return stranger.Send(request);
+        }
+    }
+
+    [Fact]
+    public void APlayedSessionLeavesNoSecretInTheClearInAnyFileOrLog()
+    {
+        Game.DeviceId = null;
+        Game.Launch().Robot.FollowGuide();
+        Robot.FindUntil(25);
+        Robot.GoHome();
+        Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        FirebaseUtil.FireStore_SetData(FirebaseConst.FireStore_Collection_Users, FirebaseUtil.CurrentUser!.UserId, new { coin = 1 });
+        Robot.WaitUntil(() => Backend.Requests.Any(request => request.Headers.ContainsKey("Authorization")));
+        var session = Backend.Requests.Last(request => request.Headers.ContainsKey("Authorization")).Headers["Authorization"];
+        string[] secrets =
+        [
+            PelmConfig.PELM_DEVICE_ID, PelmConfig.PELM_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_PUSH_TOKEN,
+            session.Split(' ')[1], LaunchKey(),
+        ];
+        var (digest, texts) = (PelmConfig.DeviceDigest, LogLines.ToList());
+        Game.Quit();
+        texts.AddRange(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories)
+            .Select(file => File.ReadAllText(file, Encoding.Latin1)));
+
+        Assert.All(secrets, secret => Assert.DoesNotContain(texts, text => text.Contains(secret)));
+        Assert.Contains(Directory.GetFiles(Game.Folder["Reports"]), file => File.ReadAllText(file).Contains(digest));
+    }
+
     [Theory]
     [InlineData("http://127.0.0.1:5000", "http://127.0.0.1:5000/")]
     [InlineData("http://localhost/game/", "http://localhost/game/")]
@@ -221,6 +344,10 @@ public sealed class IdentityTests : CloudTest
     [InlineData("/srv/game", null)]
     public void TokensTravelOverPlainHttpOnlyWithinThisMachine(string text, string? expected) =>
         Assert.Equal(expected, ServerAddress.TryParse(text, out var address) ? address.ToString() : null);
+
+    /// <summary>The key that every request of this launch carried to the game's own server.</summary>
+    private string LaunchKey() => Backend.Requests.Select(request => request.Headers.GetValueOrDefault(ServerOptions.LaunchKeyHeader))
+        .Distinct().Single() ?? throw new InvalidOperationException("The requests carried no key.");
 
     private void Endure(ServerFault fault, Action assertUnchanged)
     {

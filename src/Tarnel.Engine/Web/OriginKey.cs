@@ -1,0 +1,13 @@
+namespace Tarnel.Engine;
+
+/// <summary>
+/// A header that every web request of the run carries to one origin (scheme, host and port), and to no other: a key
+/// that the run shares with a server of its own.
+/// </summary>
+public sealed class OriginKey(Uri origin, string header, string value)
+{
+    public bool Opens(Uri address) =>
+        Uri.Compare(origin, address, UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    internal void AddTo(WebTransfer transfer) => transfer.Headers[header] = value;
+}
