@@ -81,6 +81,9 @@ public static class Placement
 
         public T Padded(Edges padding) => element.Do(it => it.Padding = padding);
 
+        /// <summary>Stands as placed in either direction: for what code puts at points of the screen or the map.</summary>
+        public T KeepingPlace() => element.Do(it => it.KeepsPlace = true);
+
         /// <inheritdoc cref="Element.Floats"/>
         public T Floating() => element.Do(it => it.Floats = true);
 
