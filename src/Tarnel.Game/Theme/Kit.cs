@@ -17,7 +17,7 @@ public static partial class Kit
 
     /// <summary>A picture at its own size; a sliced one is a frame around its children. Arrows turn round where the layout is mirrored.</summary>
     public static Picture Picture(string name, params IEnumerable<Element?> children) =>
-        new(Sprite(name), children) { PointsTheWay = name is "glyph-back" or "glyph-next" };
+        new(Sprite(name), children) { PointsTheWay = name is "glyph-back" or "glyph-next" or "rules-arrow" };
 
     public static Picture Icon(string name, float size = Theme.IconSize) => Picture(name).Sized(size);
 
