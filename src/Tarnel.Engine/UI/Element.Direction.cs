@@ -51,7 +51,7 @@ public partial class Element
 
     private bool ReadsFromTheRight()
     {
-        foreach (var element in Lineage())
+        for (var element = this; element is not null; element = element.Container)
         {
             if (element.Direction != LayoutDirection.Inherit)
                 return element.Direction == LayoutDirection.RightToLeft;
