@@ -84,7 +84,7 @@ public static class Placement
         /// <summary>Stands as placed in either direction: for what code puts at points of the screen or the map.</summary>
         public T KeepingPlace() => element.Do(it => it.KeepsPlace = true);
 
-        /// <summary>Reads from the left in every language, and so does all below it: for what points at the map.</summary>
+        /// <summary>Reads from the left in every language, with all below it: for what points at the map, and untranslated texts.</summary>
         public T KeptLeftToRight() => element.Do(it => it.Direction = LayoutDirection.LeftToRight);
 
         /// <inheritdoc cref="Element.Floats"/>
