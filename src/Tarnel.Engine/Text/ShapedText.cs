@@ -25,22 +25,22 @@ internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float l
     public float Leading => fontSize * Math.Max(0, lineHeight - 1);
 
     /// <summary>Lines that are asked to begin at the left begin at the right when they are read from there.</summary>
-    public Vector2 AlignOf(in TextStyle style) => isRightToLeft && style.Align.X == 0 ? style.Align with { X = 1 } : style.Align;
+    public Vector2 AlignOf(Vector2 align) => isRightToLeft && align.X == 0 ? align with { X = 1 } : align;
 
     public bool FitsIn(Vector2 room) =>
         lines.Count == 0 || (!breaksInsideWord && Size.X <= room.X + 1 + Tolerance && Size.Y - Leading <= room.Y + Tolerance);
 
-    /// <summary>Draws into a local rectangle of the text's own size.</summary>
-    public void Draw(Painter painter, Rect place, in TextStyle style)
+    /// <summary>Draws into a local rectangle of the text's own size, each line placed across it by a share of the spare width.</summary>
+    public void Draw(Painter painter, Rect place, in TextStyle style, float align)
     {
         var shrink = fontSize / style.Size;
         var stroke = 2 * (style.Outline?.Width ?? 0) * shrink;
         if (style.Shadow is { } shadow)
-            DrawPass(painter, new Rect(place.Min + shadow.Offset * shrink, place.Size), style, (shadow.Color, stroke));
+            DrawPass(painter, new Rect(place.Min + shadow.Offset * shrink, place.Size), style, align, (shadow.Color, stroke));
         if (style.Outline is { } outline)
-            DrawPass(painter, place, style, (outline.Color, stroke));
+            DrawPass(painter, place, style, align, (outline.Color, stroke));
 
-        DrawPass(painter, place, style, backing: null);
+        DrawPass(painter, place, style, align, backing: null);
     }
 
     public void Dispose()
@@ -49,13 +49,13 @@ internal sealed class ShapedText(List<ShapedLine> lines, float fontSize, float l
             run.Dispose();
     }
 
-    private void DrawPass(Painter painter, Rect place, in TextStyle style, (Color Color, float Stroke)? backing)
+    private void DrawPass(Painter painter, Rect place, in TextStyle style, float align, (Color Color, float Stroke)? backing)
     {
         var top = place.Top;
         foreach (var line in lines)
         {
             var baseline = top - line.Height / 2 - line.FontSize * ShapedLine.MiddleAboveBaseline;
-            var origin = new Vector2(place.Left + (place.Width - line.Width) * AlignOf(style).X, baseline);
+            var origin = new Vector2(place.Left + (place.Width - line.Width) * align, baseline);
             foreach (var run in line.Runs)
             {
                 if (backing is var (color, stroke))

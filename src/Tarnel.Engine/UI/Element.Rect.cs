@@ -79,7 +79,14 @@ public partial class Element
     }
 
     /// <summary>The rectangle in the element's own coordinates, whose origin is the pivot.</summary>
-    public Rect Rect => new(-_pivot * Size, Size);
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-ShownPivot * size, size);
+        }
+    }
 
     public Rect WorldRect => Rect.Transformed(LocalToWorld);
 
@@ -90,13 +97,13 @@ public partial class Element
         get
         {
             Settle();
-            return _origin + _anchoredPosition + _driftFromSlot;
+            return _origin + Across(_anchoredPosition) + _driftFromSlot;
         }
         set
         {
             var step = value - LocalPosition;
             if (Arranger is null)
-                _anchoredPosition += step;
+                _anchoredPosition += Across(step);
             else
                 _driftFromSlot += step;
 
@@ -114,7 +121,7 @@ public partial class Element
     internal bool StretchesY => _anchorMin.Y != _anchorMax.Y;
 
     /// <summary>The rectangle inside the padding, where the children go.</summary>
-    internal Rect Inner => Rect.Inset(Padding);
+    internal Rect Inner => Rect.Inset(ShownPadding);
 
     private protected Matrix3x2 LocalToScreen => LocalToWorld * Ui.Camera.WorldToScreenMatrix;
 
@@ -171,6 +178,7 @@ public partial class Element
         if (!_rectIsStale)
             return;
 
+        _isMirrored = ReadsFromTheRight();
         if (Arranger is { } layout)
             SettleInSlot(layout);
         else
@@ -184,16 +192,17 @@ public partial class Element
     {
         layout.EnsureArranged();
         _size = _slot.Size - Margins;
-        _origin = _slot.PointAt(_pivot);
+        _origin = _slot.PointAt(ShownPivot);
     }
 
     private void SettleOnAnchors(Rect frame)
     {
-        var span = frame.Size * (_anchorMax - _anchorMin) + _sizeDelta;
+        var (anchorMin, anchorMax) = (ShownAnchorMin, ShownAnchorMax);
+        var span = frame.Size * (anchorMax - anchorMin) + _sizeDelta;
         var isConfined = !Floats && Parent is Element { ConfinesChildren: true } && frame is { Width: > 0, Height: > 0 };
         var room = isConfined ? frame.Size : new Vector2(float.PositiveInfinity);
         var width = StretchesX ? span.X : WidthWithin(room.X);
         _size = new Vector2(width, StretchesY ? span.Y : HeightWithin(room.Y, width + Margins.X));
-        _origin = frame.PointAt(Vector2.Lerp(_anchorMin, _anchorMax, _pivot));
+        _origin = frame.PointAt(Vector2.Lerp(anchorMin, anchorMax, ShownPivot));
     }
 }

@@ -81,6 +81,12 @@ public static class Placement
 
         public T Padded(Edges padding) => element.Do(it => it.Padding = padding);
 
+        /// <summary>Stands as placed in either direction: for what code puts at points of the screen or the map.</summary>
+        public T KeepingPlace() => element.Do(it => it.KeepsPlace = true);
+
+        /// <summary>Reads from the left in every language, with all below it: for what points at the map, and untranslated texts.</summary>
+        public T KeptLeftToRight() => element.Do(it => it.Direction = LayoutDirection.LeftToRight);
+
         /// <inheritdoc cref="Element.Floats"/>
         public T Floating() => element.Do(it => it.Floats = true);
 

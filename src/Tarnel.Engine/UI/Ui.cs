@@ -11,6 +11,13 @@ public static class Ui
     /// <summary>The screen-sized root of the platform's overlays, which draw above the views and take input first.</summary>
     public static Element Overlays => stage.Value.Overlays;
 
+    /// <summary>The way in which the whole interface reads, the overlays' included.</summary>
+    public static LayoutDirection Direction
+    {
+        get => stage.Value.Direction;
+        set => stage.Value.Direction = value;
+    }
+
     /// <summary>Ten world units tall and centred on the origin.</summary>
     public static Camera Camera => stage.Value.Camera;
 

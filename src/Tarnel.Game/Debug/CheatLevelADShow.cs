@@ -34,7 +34,8 @@ public sealed class CheatLevelADShow : MonoSingleton<CheatLevelADShow>
     {
         base.OnCreate();
         var style = Theme.Outlined((int)(Screen.Height * 0.028f), Theme.Plum) with { Color = Theme.TesterYellow };
-        _lines = [.. Enumerable.Range(0, 3).Select(line => Kit.Label(style: style).OneLine().At(Anchor.TopLeft, 0, -line * LineHeight))];
+        _lines = [.. Enumerable.Range(0, 3)
+            .Select(line => Kit.Label(style: style).OneLine().At(Anchor.TopLeft, 0, -line * LineHeight).KeptLeftToRight())];
         Ui.Overlays.With(_lines);
     }
 

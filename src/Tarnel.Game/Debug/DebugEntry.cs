@@ -11,7 +11,7 @@ public sealed class DebugEntry : Widget
 
     private Element parentRectTransform => (Element)Panel.Parent!;
 
-    protected override Element Build() => Kit.RoundButton("lady-beetle", Tone.Stone, 96).OnClick(OpenPanel).At(-492, 240);
+    protected override Element Build() => Kit.RoundButton("lady-beetle", Tone.Stone, 96).OnClick(OpenPanel).At(-492, 240).KeepingPlace();
 
     protected override void OnCreate()
     {

@@ -15,8 +15,9 @@ public static partial class Kit
             ?? throw new ArgumentException($"No art sheet has a picture named \"{name}\".", nameof(name));
     }
 
-    /// <summary>A picture at its own size; a sliced one is a frame around its children.</summary>
-    public static Picture Picture(string name, params IEnumerable<Element?> children) => new(Sprite(name), children);
+    /// <summary>A picture at its own size; a sliced one is a frame around its children. Arrows turn round where the layout is mirrored.</summary>
+    public static Picture Picture(string name, params IEnumerable<Element?> children) =>
+        new(Sprite(name), children) { PointsTheWay = name is "glyph-back" or "glyph-next" or "rules-arrow" };
 
     public static Picture Icon(string name, float size = Theme.IconSize) => Picture(name).Sized(size);
 

@@ -1,6 +1,6 @@
 namespace Tarnel.Engine;
 
-/// <summary>A value between two limits, shown by a bar that grows from the left. Not interactable, it is a progress bar.</summary>
+/// <summary>A value between two limits, shown by a bar that grows from the start of the line. Not interactable, it is a progress bar.</summary>
 public class Slider : Control
 {
     private readonly Element _fill;
@@ -59,8 +59,11 @@ public class Slider : Control
         base.OnDragged(pointer);
     }
 
-    private void MoveTo(Pointer pointer) =>
-        NormalizedValue = (ScreenToLocal(pointer.Position).X - Inner.Left) / Math.Max(1, Inner.Width);
+    private void MoveTo(Pointer pointer)
+    {
+        var x = ScreenToLocal(pointer.Position).X;
+        NormalizedValue = (IsMirrored ? Inner.Right - x : x - Inner.Left) / Math.Max(1, Inner.Width);
+    }
 
     private void SetLimit(out float limit, float value)
     {

@@ -20,7 +20,7 @@ public class Column(float spacing, params IEnumerable<Element?> children) : Layo
         {
             var width = child.WidthWithin(room.Width);
             var height = child.StretchesY ? Math.Max(0, spare) / fillers : child.WantedHeight(width);
-            child.PlaceIn(new Rect(room.Left + (room.Width - width) * Align.X, top - height, width, height));
+            Give(child, new Rect(room.Left + (room.Width - width) * Align.X, top - height, width, height), room);
             top -= height + Spacing;
         }
     }

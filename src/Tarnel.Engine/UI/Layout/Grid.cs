@@ -19,7 +19,7 @@ public class Grid(int columns, Vector2 cell, float spacing, params IEnumerable<E
         {
             var (row, column) = Math.DivRem(index++, Columns);
             var left = room.Left + (room.Width - Length(Math.Min(Columns, count - row * Columns), cell.X)) * Align.X;
-            child.PlaceIn(new Rect(left + column * (cell.X + spacing), top - row * (cell.Y + spacing) - cell.Y, cell.X, cell.Y));
+            Give(child, new Rect(left + column * (cell.X + spacing), top - row * (cell.Y + spacing) - cell.Y, cell.X, cell.Y), room);
         }
     }
 

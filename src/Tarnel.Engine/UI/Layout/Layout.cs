@@ -29,6 +29,10 @@ public abstract class Layout(IEnumerable<Element?> children) : Element(children)
         _isArranged = true;
     }
 
+    /// <summary>Gives a child its room, seen in a mirror where the layout reads from the right.</summary>
+    private protected void Give(Element child, Rect slot, Rect room) =>
+        child.PlaceIn(IsMirrored ? slot with { X = room.Left + room.Right - slot.Right } : slot);
+
     /// <summary>The spacing between so many things in a line, all together.</summary>
     private protected static float Gaps(int count, float spacing) => Math.Max(0, count - 1) * spacing;
 

@@ -1,6 +1,9 @@
 namespace Tarnel.Engine;
 
-/// <summary>Children from left to right. Those that fill the width share what is left; when room is short, text gives way.</summary>
+/// <summary>
+/// Children from the start of the line to its end: from left to right, or mirrored. Those that fill the width share what is
+/// left; when room is short, text gives way.
+/// </summary>
 public class Row(float spacing, params IEnumerable<Element?> children) : Layout(children)
 {
     public float Spacing { get; set => Reshape(ref field, value); } = spacing;
@@ -30,7 +33,7 @@ public class Row(float spacing, params IEnumerable<Element?> children) : Layout(
         {
             var width = needs.WidthOf(child, room.Width);
             var height = child.HeightWithin(room.Height, width);
-            child.PlaceIn(new Rect(x, room.Bottom + (room.Height - height) * Align.Y, width, height));
+            Give(child, new Rect(x, room.Bottom + (room.Height - height) * Align.Y, width, height), room);
             x += width + Spacing;
         }
     }

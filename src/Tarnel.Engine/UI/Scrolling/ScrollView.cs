@@ -49,7 +49,7 @@ public class ScrollView : Mask
     /// <summary>How much longer the content is than the window.</summary>
     public float Range => Math.Max(0, Axis.Of(Content.Size) - WindowLength);
 
-    /// <summary>The pixels scrolled from the left or the top. Setting it stops a glide.</summary>
+    /// <summary>The pixels scrolled from the start of the line, or the top. Setting it stops a glide.</summary>
     public float Offset
     {
         get => Forward * Axis.Of(Content.AnchoredPosition);
@@ -61,7 +61,7 @@ public class ScrollView : Mask
         }
     }
 
-    /// <summary>0 at the left or the top, 1 at the other end.</summary>
+    /// <summary>0 at the start of the line or the top, 1 at the other end.</summary>
     public float NormalizedPosition
     {
         get => Range > 0 ? Offset / Range : 0;
@@ -81,7 +81,7 @@ public class ScrollView : Mask
 
     /// <summary>Scrolls an element of the content as near to the middle of the window as the ends allow.</summary>
     public void Reveal(Element element) =>
-        Offset = WithinRange(Offset + Forward * Axis.Of(Inner.Center - ToLocal(element.WorldRect.Center)));
+        Offset = WithinRange(Offset + Sense * Axis.Of(Inner.Center - ToLocal(element.WorldRect.Center)));
 
     /// <summary>Stops under a finger, and says whether the content was flying.</summary>
     internal bool Catch()
@@ -140,7 +140,10 @@ public class ScrollView : Mask
 
     private static float Share(float pace, float seconds) => 1 - MathF.Exp(-pace * seconds);
 
-    private float FingerAt(Vector2 screenPoint) => Forward * Axis.Of(ScreenToLocal(screenPoint));
+    /// <summary>The way on the screen in which the content moves as the offset grows: a mirrored strip moves right.</summary>
+    private float Sense => Axis == Axis.Horizontal && Content.IsMirrored && !Content.KeepsPlace ? -Forward : Forward;
+
+    private float FingerAt(Vector2 screenPoint) => Sense * Axis.Of(ScreenToLocal(screenPoint));
 
     private void Place(float offset) => Content.AnchoredPosition = Axis.Replace(Content.AnchoredPosition, Forward * offset);
 

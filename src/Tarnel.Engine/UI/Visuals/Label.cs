@@ -77,7 +77,8 @@ public class Label(string text, TextStyle style) : Visual([])
 
     private ShapedText Shown => Fitter.FitInto(Inner.Size);
 
-    private Vector2 Align => Shown.AlignOf(_style);
+    /// <summary>In a mirrored layout the text keeps to the side of the screen that it reads from.</summary>
+    private Vector2 Align => IsMirrored ? _style.Align with { X = 1 - _style.Align.X } : Shown.AlignOf(_style.Align);
 
     /// <summary>Shrinks the text in place of wrapping it.</summary>
     public Label OneLine() => this.Do(label => label.Wraps = false);
@@ -85,7 +86,7 @@ public class Label(string text, TextStyle style) : Visual([])
     /// <summary>Where the text stands in the rectangle; one of <see cref="Anchor"/>.</summary>
     public Label Aligned(Vector2 anchor) => this.Do(label => label.Style = label.Style with { Align = anchor });
 
-    protected override void Draw(Painter painter) => Shown.Draw(painter, TextRect, _style);
+    protected override void Draw(Painter painter) => Shown.Draw(painter, TextRect, _style, Align.X);
 
     protected override void OnDestroyed()
     {

@@ -19,6 +19,12 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
     /// <summary>Scales the corners and edges of a sliced picture.</summary>
     public float SliceScale { get; set; } = 1;
 
+    /// <summary>
+    /// An arrow or a chevron, which a mirrored layout turns round to point the other way. One that is turned to point up or
+    /// down stays as it is.
+    /// </summary>
+    public bool PointsTheWay { get; set; }
+
     public Vector2 NativeSize => Shown is { } shown ? shown.Size * PixelsPerSpriteUnit : Vector2.Zero;
 
     protected override Rect DrawnRect
@@ -32,6 +38,8 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
             return Rect.Around(Rect.Center, NativeSize * Math.Min(scale.X, scale.Y));
         }
     }
+
+    private protected override bool DrawsTurned => PointsTheWay && IsMirrored && LocalRotation % 180 == 0;
 
     private Sprite? Shown => OverrideSprite ?? Sprite;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnel.Engine;
 
-/// <summary>The way in which a partly filled visual grows.</summary>
+/// <summary>The way in which a partly filled visual grows. Left and right swap in a mirrored layout; a clock's way does not.</summary>
 public enum FillMode
 {
     LeftToRight,
@@ -31,12 +31,15 @@ public abstract class Visual(IEnumerable<Element?> children) : Element(children)
     /// <summary>The local rectangle outside which nothing is drawn.</summary>
     protected virtual Rect DrawnRect => Rect;
 
+    /// <summary>Drawn turned round about its middle, as a picture that points the way is in a mirrored layout.</summary>
+    private protected virtual bool DrawsTurned => false;
+
     internal void DrawWithin(Painter painter, Rect sight)
     {
         if (FillAmount == 0 || !DrawnRect.Transformed(LocalToWorld).Overlaps(sight))
             return;
 
-        painter.SetTransform(LocalToWorld);
+        painter.SetTransform(DrawsTurned ? Matrix3x2.CreateScale(-1, 1, Rect.Center) * LocalToWorld : LocalToWorld);
         if (FillAmount == 1)
         {
             Draw(painter);
@@ -61,7 +64,13 @@ public abstract class Visual(IEnumerable<Element?> children) : Element(children)
     private Rect FilledPart(Rect rect)
     {
         var empty = rect.Size * (1 - FillAmount);
-        return rect.Inset(FillMode switch
+        var mode = IsMirrored ? FillMode switch
+        {
+            FillMode.LeftToRight => FillMode.RightToLeft,
+            FillMode.RightToLeft => FillMode.LeftToRight,
+            _ => FillMode,
+        } : FillMode;
+        return rect.Inset(mode switch
         {
             FillMode.LeftToRight => new Edges(0, 0, empty.X, 0),
             FillMode.RightToLeft => new Edges(empty.X, 0, 0, 0),

@@ -48,7 +48,9 @@ public sealed class DebugPanel : Overlay, IDebugScreen
             Kit.Well(new ScrollView(Axis.Vertical, Kit.Column(Theme.SmallGap)).FillWidth().Tall(ListHeight).As(out _list))
                 .Padded(Theme.SmallGap).FillWidth());
         dialog.Body.At(Anchor.Top, 0, -Theme.Margin);
-        return dialog.Hidden();
+
+        // The testers' options are written in the team's own languages, which read from the left.
+        return dialog.KeptLeftToRight().Hidden();
     }
 
     protected override void Back() => Dismissed?.Invoke();

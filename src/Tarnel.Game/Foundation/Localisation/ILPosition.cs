@@ -1,4 +1,4 @@
-/// <summary>Puts its element where the current language wants it.</summary>
+/// <summary>Puts its element where the current language wants it. That place holds as written, also where the layout is mirrored.</summary>
 public sealed class ILPosition : Component
 {
     public Vector2 English;
@@ -32,7 +32,7 @@ public sealed class ILPosition : Component
     public void SetPos()
     {
         if (Owner is Element element)
-            element.AnchoredPosition = GetPosition();
+            (element.KeepsPlace, element.AnchoredPosition) = (true, GetPosition());
     }
 
     public Vector2 GetPosition() => ILUtil.CurrentLanguage switch

@@ -24,6 +24,7 @@ public static class ILUtil
     {
         currentLanguage.Value = language;
         Fonts.Language = LanguageInfo.Of(language).Code;
+        Ui.Direction = LanguageInfo.Of(language).IsRightToLeft ? LayoutDirection.RightToLeft : LayoutDirection.LeftToRight;
         EventMgr.Instance.Raise(new EventChangeLanguage());
     }
 

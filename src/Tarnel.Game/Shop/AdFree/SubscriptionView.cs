@@ -113,8 +113,6 @@ public sealed partial class SubscriptionView : ViewBase
 
     private void FitLanguage()
     {
-        foreach (var row in _benefitList.Children.OfType<BenefitRow>())
-            row.SetDirection(ILUtil.CurrentIsRTLLanguage());
         foreach (var link in _rowPolicies.Tree().OfType<Label>())
             link.FontSize = ILUtil.CurrentLanguage == ILLanguage.Russian ? 30 : 36;
     }

@@ -31,10 +31,11 @@ public sealed class TipShaderController(params IEnumerable<Element> pointers) : 
         Panel.Active = false;
     }
 
-    /// <summary>The pointers are placed about the middle of the hole, and move with it.</summary>
+    /// <summary>The pointers are placed about the middle of the hole, and move with it, on the same side in every language.</summary>
     protected override Element Build() => new Element(
         new Spotlight(Theme.GuideShade).As(out _img),
-        new Button(pointers.Select(pointer => pointer.Floating().Untouchable())).Sized(HighLightSize).As(out _noviceGuidanceHighLight))
+        new Button(pointers.Select(pointer => pointer.Floating().Untouchable())).Sized(HighLightSize).KeptLeftToRight()
+            .As(out _noviceGuidanceHighLight))
         .Fill().Hidden();
 
     protected override void OnLateUpdate() => UpdateTipShow();

@@ -25,7 +25,7 @@ public sealed class ItemComplete : Widget
     protected override Element Build() => new Element(
         Kit.Icon("glow", 260).Tinted(Theme.Gold).Floating(),
         new Picture().Sized(124).As(out _itemImage),
-        Kit.Tick(54).OnCorner()).Floating().Untouchable().Hidden();
+        Kit.Tick(54).OnCorner()).Floating().Untouchable().KeepingPlace().Hidden();
 
     private void ResetTransform() => Panel.Active = false;
 }

@@ -23,5 +23,5 @@ public sealed class ClickedMiss : Widget
 
     public void ResetMiss() => Panel.Active = false;
 
-    protected override Element Build() => Kit.Icon("miss", 130).Scaled(0).Hidden();
+    protected override Element Build() => Kit.Icon("miss", 130).Scaled(0).KeepingPlace().Hidden();
 }

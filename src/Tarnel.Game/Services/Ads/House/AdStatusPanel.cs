@@ -1,10 +1,10 @@
-/// <summary>The testers' page on the state of the ads.</summary>
+/// <summary>The testers' page on the state of the ads, in English for them, which reads from the left.</summary>
 public sealed class AdStatusPanel(IReadOnlyList<(string Label, string Value)> facts) : Overlay
 {
     protected override Element Build() => Kit.Dialog(
         Kit.Title().Do(title => title.Text = IAds.ProductName),
         Kit.CloseButton().OnClick(Back).Named("btnCloseStatus"),
-        Kit.Column(Theme.SmallGap, facts.Select(fact => Line(fact.Label, fact.Value))).FillWidth());
+        Kit.Column(Theme.SmallGap, facts.Select(fact => Line(fact.Label, fact.Value))).FillWidth()).KeptLeftToRight();
 
     protected override void Back() => Owner.Destroy();
 

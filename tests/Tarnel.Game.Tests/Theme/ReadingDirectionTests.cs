@@ -1,0 +1,47 @@
+namespace Tarnel.Game.Tests;
+
+public sealed class ReadingDirectionTests : HomeTest
+{
+    [Theory]
+    [InlineData(ILLanguage.English, false)]
+    [InlineData(ILLanguage.Arabic, true)]
+    [InlineData(ILLanguage.Hebrew, true)]
+    public void RowsTabsAndArrowsRunFromTheSideThatTheLanguageReadsFrom(ILLanguage language, bool fromTheRight)
+    {
+        var home = Game.LaunchWith().Robot.GoHome();
+        ILUtil.ChangeLanguage(language);
+        Robot.SwitchTab(HomeTab.Store);
+        Assert.Equal(0, home.GetFragment((int)HomeTab.Store).Panel.ScreenRect.Left, tolerance: 0.5);
+        Robot.SwitchTab(HomeTab.Home);
+        Robot.Tap("topBtnSetting");
+
+        var row = Robot.WaitFor<Button>("btnPolicy").Tree().OfType<Row>().First();
+        var (icon, text, chevron) = (row.Children.OfType<Picture>().ElementAt(1), row.Children.OfType<Label>().Single(),
+            row.Children.OfType<Picture>().Last());
+        Element[] tabs = [.. Enum.GetValues<HomeTab>().Select(tab => Piece<Toggle>(home, $"toggle{tab}"))];
+
+        Assert.Equal(fromTheRight ? [chevron, text, icon] : [icon, text, chevron], LeftToRight(icon, text, chevron));
+        Assert.Equal(fromTheRight ? tabs.Reverse() : tabs, LeftToRight(tabs));
+        Assert.True(chevron.PointsTheWay && chevron.IsMirrored == fromTheRight);
+        Assert.Equal(fromTheRight, text.TextRect.Center.X > 0);
+    }
+
+    [Theory]
+    [InlineData(ILLanguage.English, 0)]
+    [InlineData(ILLanguage.Arabic, 40)]
+    public void APositionWrittenForALanguageHoldsAsWrittenWhereTheLayoutIsMirrored(ILLanguage language, float fromTheRightEdge)
+    {
+        Game.LaunchWith().Robot.GoHome();
+        Robot.Tap("topBtnSetting");
+        var close = Robot.WaitFor<Button>("colseBtn");
+        var position = close.Add<ILPosition>();
+        position.Arabic = new Vector2(-40, -20);
+
+        ILUtil.ChangeLanguage(language);
+
+        Assert.Equal(close.Container!.ScreenRect.Right - fromTheRightEdge, close.ScreenRect.Right, tolerance: 0.5);
+        Assert.Equal(close.Container.ScreenRect.Top - fromTheRightEdge / 2, close.ScreenRect.Top, tolerance: 0.5);
+    }
+
+    private static Element[] LeftToRight(params Element[] elements) => [.. elements.OrderBy(element => element.ScreenRect.Center.X)];
+}
