@@ -92,8 +92,7 @@ public sealed partial class Robot
     }
 
     /// <summary>The items within reach that ride on something animated, as people, carts and floats are.</summary>
-    public IReadOnlyList<InteractionItem> MovingItems =>
-        [.. Items.Where(item => Above(item.Owner).Any(node => node.Get<Animator>() is not null))];
+    public IReadOnlyList<InteractionItem> MovingItems => [.. Items.Where(item => item.Owner.GetInParents<Animator>() is not null)];
 
     /// <summary>Drags the map until a point of it is on screen and clear of the interface.</summary>
     public void PanTo(Vector2 mapPoint) => BringOut(() => mapPoint, $"the point {mapPoint}");
@@ -113,12 +112,6 @@ public sealed partial class Robot
         }
 
         throw Failure("No empty map is in sight.");
-    }
-
-    private static IEnumerable<SceneObject> Above(SceneObject node)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-            yield return above;
     }
 
     private static bool IsCovered(Vector2 mapPoint) =>
