@@ -3,7 +3,13 @@ namespace Tarnel.Engine;
 /// <summary>A shape on an object that a tap on the map can hit: a box with corners rounded by <see cref="Radius"/>.</summary>
 public sealed class Collider : Component
 {
+    /// <summary>How many of its last places a shape keeps, for judging a touch against what was on screen before it.</summary>
+    private const int KeptPlaces = 16;
+
     private static readonly RunLocal<List<Collider>> running = new(() => []);
+
+    private readonly (float Time, Vector2 Center)[] _places = new (float, Vector2)[KeptPlaces];
+    private int _placeCount;
 
     /// <summary>The shape's centre, in the object's coordinates.</summary>
     public Vector2 Center { get; set; }
@@ -24,6 +30,27 @@ public sealed class Collider : Component
         .Where(collider => collider.DistanceTo(point) <= radius)
         .MinBy(collider => (collider.Owner.Z, collider.DistanceTo(point), Vector2.Distance(collider.WorldCenter, point)));
 
+    /// <summary>Notes where every running shape is, for <see cref="CastSince"/>. Call it once a frame.</summary>
+    public static void NotePlaces(float now)
+    {
+        foreach (var collider in running.Value)
+        {
+            collider._places[collider._placeCount % KeptPlaces] = (now, collider.WorldCenter);
+            collider._placeCount++;
+        }
+    }
+
+    /// <summary>
+    /// The same as <see cref="Cast"/>, or else the collider that the disc would have met where it was at some noted time
+    /// since the given one, taken as moved without turning. Among several, the one that was there last.
+    /// </summary>
+    public static Collider? CastSince(Vector2 point, float radius, float since) => Cast(point, radius) ?? running.Value
+        .Select(collider => (Collider: collider, Time: collider.LastTimeWithin(point, radius, since)))
+        .Where(met => met.Time is not null)
+        .OrderByDescending(met => met.Time)
+        .Select(met => met.Collider)
+        .FirstOrDefault();
+
     /// <summary>The world distance from a point to the shape; zero inside it.</summary>
     public float DistanceTo(Vector2 point)
     {
@@ -32,7 +59,25 @@ public sealed class Collider : Component
         return Math.Max(0, Vector2.Distance(point, onBox) - Radius * Math.Max(scale.X, scale.Y));
     }
 
-    protected override void OnEnable() => running.Value.Add(this);
+    protected override void OnEnable()
+    {
+        _placeCount = 0;
+        running.Value.Add(this);
+    }
 
     protected override void OnDisable() => running.Value.Remove(this);
+
+    private float? LastTimeWithin(Vector2 point, float radius, float since)
+    {
+        float? last = null;
+        var now = WorldCenter;
+        for (var i = 0; i < Math.Min(_placeCount, KeptPlaces); i++)
+        {
+            var (time, center) = _places[i];
+            if (time >= since && time > (last ?? float.MinValue) && DistanceTo(point + now - center) <= radius)
+                last = time;
+        }
+
+        return last;
+    }
 }

@@ -79,6 +79,31 @@ public class SceneTests : RunningTest
         Assert.Equal(expected, Collider.Cast(new Vector2(x, 0), 0.5f)?.Owner.Name);
     }
 
+    // The shape went from 0 to 4 along x at times 0 to 4, so it was at 1 only at time 1.
+    [Theory]
+    [InlineData(1f, 2f, null)]
+    [InlineData(1f, 1f, "walker")]
+    [InlineData(4f, 4f, "walker")]
+    [InlineData(1f, 1f, null, true)]
+    public void A_cast_since_a_time_also_meets_a_shape_where_it_was_then_unless_it_was_switched_off(
+        float x, float since, string? expected, bool switchedOff = false)
+    {
+        var walker = new SceneObject("walker").Add(new Collider { Size = new Vector2(0.2f) });
+        for (var time = 0; time <= 4; time++)
+        {
+            walker.Owner.Position = new Vector2(time, 0);
+            Collider.NotePlaces(time);
+        }
+
+        if (switchedOff)
+        {
+            walker.Enabled = false;
+            walker.Enabled = true;
+        }
+
+        Assert.Equal(expected, Collider.CastSince(new Vector2(x, 0), 0.2f, since)?.Owner.Name);
+    }
+
     private sealed class Witness(List<string> told) : Component
     {
         protected override void OnCreate() => told.Add("create");

@@ -200,10 +200,14 @@ public sealed class DebugOptionTests : TesterTest
     private void UnlockEverything()
     {
         ListMaps(3);
-        LaunchAsTester(new Passes(Town, FindIt: 4));
+        LaunchAsTester(new Passes(Town, FindIt: 4), new Passes(Ocean, FindIt: 0));
 
+        // Only a map without an entry gets a pass. The gallery gives every listed map one; the ocean's is left as it is.
+        Record.PlayerMapInfos.Remove("map2");
         Tap("UnlockAllCurrent");
-        Assert.Equal([4, 1, 1], new[] { Town, Ocean, "map2" }.Select(map => OnDisk<int>(PlayerFile, $"PlayerMapInfos.{map}.mainPass")));
+        string[] maps = [Town, Ocean, "map2"];
+        Assert.Equal([(4, 0), (0, 0), (1, 0)], maps.Select(map =>
+            (OnDisk<int>(PlayerFile, $"PlayerMapInfos.{map}.mainPass"), OnDisk<int>(PlayerFile, $"PlayerMapInfos.{map}.matchPass"))));
         Assert.Equal(3, OnDisk<int>(PlayerFile, "MainLevel"));
 
         Tap("TestMinusMainLevel");
@@ -225,6 +229,13 @@ public sealed class DebugOptionTests : TesterTest
         Tap("UnlockMap");
 
         Assert.Equal((Ocean, 1), (Robot.ReadOption("MapID"), OnDisk<int>(PlayerFile, "MainLevel")));
+
+        // A level without an id is no map either.
+        AllConfigManager.mainOneTypesLevelConfig!.GetLevelData(0)!.map_id = "";
+        Robot.StepOption("MapIndex", -1);
+        Tap("UnlockMap");
+        Assert.Equal(("null", 1), (Robot.ReadOption("MapID"), OnDisk<int>(PlayerFile, "MainLevel")));
+
         ClosePanel();
         Assert.Equal(["1", "1"], TextsOf(Robot.ScrollToCard(Ocean))[1..]);
     }

@@ -66,12 +66,15 @@ public sealed class LevelPopupTests : LevelTest
         PlayWithPacing();
         GameConfig.GetConfig<SubscriptionConfig>().is_show_sub_pop_window = offersPlans;
         var shown = new List<Type>();
+        var playedBetween = new List<float>();
+        var closedAt = LevelStatisticsData.mapTime;
 
         while (shown.Count < 4)
         {
             Robot.WaitUntil(() => ViewMgr.GetTopView() != View);
             var popup = ViewMgr.GetTopView()!;
             shown.Add(popup.GetType());
+            playedBetween.Add(LevelStatisticsData.mapTime - closedAt);
             Robot.WaitUntil(() => !popup.IsAnimating);
             if (popup is ADTipView)
                 Robot.WatchAd();
@@ -79,9 +82,12 @@ public sealed class LevelPopupTests : LevelTest
                 Robot.PressBack();
 
             Robot.WaitUntil(() => !popup.IsActived);
+            closedAt = LevelStatisticsData.mapTime;
         }
 
+        // The offer takes an interstitial's turn: each interruption is a whole interval of play after the one before.
         Assert.Equal([typeof(ADTipView), offer, typeof(ADTipView), typeof(ADTipView)], shown);
+        Assert.All(playedBetween, seconds => Assert.InRange(seconds, Interval - 1, Interval + 2));
     }
 
     [Fact]

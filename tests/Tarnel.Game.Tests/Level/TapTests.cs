@@ -17,6 +17,24 @@ public sealed class TapTests : LevelTest
         Assert.Equal((finds ? 1 : 0, 0), (Finds, Misses));
     }
 
+    // A carrier that turns round swings what it holds across itself at about 10 units a second.
+    [Theory]
+    [InlineData(0, Robot.SeeingSeconds, true)]
+    [InlineData(3, Robot.SeeingSeconds, true)]
+    [InlineData(10, Robot.SeeingSeconds, true)]
+    [InlineData(10, 0.4f, false)]
+    public void ATapWhereAMovingItemWasSeenAMomentBeforeFindsIt(float unitsPerSecond, float seenBefore, bool finds)
+    {
+        Play();
+        ShowAnItem();
+        var item = Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Find);
+        CoroutineTools.Instance.AddUpdateFunction(() => item.Owner.Position += new Vector2(unitsPerSecond * GameTime.Delta, 0));
+
+        var found = Robot.TapAsSeen(item, seenBefore);
+
+        Assert.Equal((finds, finds ? 1 : 0, finds ? 0 : 1), (found, Finds, Misses));
+    }
+
     [Fact]
     public void OnlyAShortTapOnTheEmptyMapIsAMissAndItsCrossShowsThere()
     {

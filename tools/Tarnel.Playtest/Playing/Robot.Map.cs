@@ -7,6 +7,12 @@ public sealed partial class Robot
     private const float SecondsForPopups = 5;
     private const int MostTapsOnAMovingItem = 3;
 
+    /// <summary>How long before a person's press the picture that they aimed at was drawn.</summary>
+    public const float SeeingSeconds = 0.1f;
+
+    /// <summary>How long a person's finger rests on the glass in a tap.</summary>
+    private const float PersonsTapSeconds = 0.12f;
+
     /// <summary>A shorter drag might be taken for a tap.</summary>
     private const float ShortestDrag = 40;
 
@@ -57,6 +63,36 @@ public sealed partial class Robot
 
         throw Failure($"'{item.Path}' moved away from every tap.");
     }
+
+    /// <summary>
+    /// Taps an item once as a person does: the finger comes down where the item was drawn a moment before and rests a while
+    /// before it lifts, however the item moves meanwhile. Says whether the tap reached the item.
+    /// </summary>
+    public bool TapAsSeen(InteractionItem item, float seenBefore = SeeingSeconds)
+    {
+        Host.Run.Enter();
+        var shape = item.Owner.GetInTree<Collider>() ?? throw Failure($"'{item.Owner.Path}' cannot be tapped.");
+        BringOut(() => shape.WorldCenter, item.Owner.Name);
+
+        var seen = MapCamera.WorldToScreen(shape.WorldCenter);
+        Wait(seenBefore);
+        var hits = new List<Collider>();
+        void Hear(Collider hit) => hits.Add(hit);
+        GameTouchManager.Instance.OnClickCollider += Hear;
+        try
+        {
+            Hold(seen, PersonsTapSeconds);
+        }
+        finally
+        {
+            GameTouchManager.Instance.OnClickCollider -= Hear;
+        }
+
+        return hits.Contains(shape);
+    }
+
+    /// <summary>The items within reach that ride on something animated, as people, carts and floats are.</summary>
+    public IReadOnlyList<InteractionItem> MovingItems => [.. Items.Where(item => item.Owner.GetInParents<Animator>() is not null)];
 
     /// <summary>Drags the map until a point of it is on screen and clear of the interface.</summary>
     public void PanTo(Vector2 mapPoint) => BringOut(() => mapPoint, $"the point {mapPoint}");

@@ -73,8 +73,13 @@ public sealed partial class DebugOptions
     [Option(CAT_DEBUG, "解锁当前所有关卡")]
     public void UnlockAllCurrent()
     {
-        Player.playerData.MainLevel = MapLists.Of(ELevelType.Find_It).Count;
-        Player.playerData.RefreshData();
+        var (record, maps) = (Player.playerData, MapLists.Of(ELevelType.Find_It));
+        record.MainLevel = maps.Count;
+
+        // A map that has been begun keeps its progress as it is.
+        foreach (var mapID in maps)
+            record.PlayerMapInfos.TryAdd(mapID, new PlayerMapInfo { mainPass = 1, matchPass = 0 });
+        record.Save();
     }
 
     [Option(CAT_DEBUG, "一次性找到多少个物品")]

@@ -9,7 +9,7 @@ public sealed partial class DebugOptions
     public int MapIndex { get; set => Set(out field, value); }
 
     [Option(CAT_MAP, "地图ID")]
-    public string MapID => AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(MapIndex)?.map_id ?? NoMap;
+    public string MapID => AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(MapIndex)?.map_id is { Length: > 0 } id ? id : NoMap;
 
     [Option(CAT_MAP, "地图解锁")]
     public void UnlockMap()

@@ -37,7 +37,6 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        _mapName.Text = AllConfigManager.mainOneTypesLevelConfig?.GetLevelNameText(MapLevel.MapID) ?? MapLevel.MapID;
         _nextArea.Active = MapLevel.CurrentLeveUserData.FindAllCount < LevelConfiguration.unlockStage_3
             && !PlayerDataMgr.Instance.playerData.IsMapPassed(ELevelType.Find_It, MapLevel.MapID);
         _lives.ResetStar();
@@ -47,6 +46,9 @@ public sealed class LevelView : BannerLevelView<MapLevelFindIt, LevelView, Findi
         else if (IsGuided)
             ShowGuide();
     }
+
+    protected override void WriteTexts() =>
+        _mapName.Text = AllConfigManager.mainOneTypesLevelConfig?.GetLevelNameText(MapLevel.MapID) ?? MapLevel.MapID;
 
     protected override void CloseBtnClick()
     {

@@ -7,6 +7,9 @@ public abstract partial class MapLevelBase
 {
     private const float HintSeconds = 1;
 
+    /// <summary>The scene's object under which the find-it items ride on moving scenery.</summary>
+    private const string RidingRoot = "TreasuresOnWhatAnimation";
+
     protected static UseMagnifier UseMagnifier => LevelManager.Instance.UseMagnifier;
 
     protected static float SecondsSinceLoadBegan => GameTime.UnscaledNow - LevelManager.Instance.LoadingTime;
@@ -67,8 +70,25 @@ public abstract partial class MapLevelBase
     /// <summary>Takes the find-it items off the moving scenery, for the modes that hunt something else.</summary>
     protected static void RemoveRidingItems()
     {
-        foreach (var item in Scenes.Find("TreasuresOnWhatAnimation")?.GetAllInTree<InteractionItem>().ToArray() ?? [])
+        foreach (var item in Scenes.Find(RidingRoot)?.GetAllInTree<InteractionItem>().ToArray() ?? [])
             item.Owner.DestroyNow();
+    }
+
+    /// <summary>
+    /// Leaves the find-it items riding on the moving scenery, but out of reach of taps. One of a kind that this level
+    /// hunts is hidden as well, as it would pass for an item to find that no tap can take.
+    /// </summary>
+    protected static void StillRidingItems(IEnumerable<string> huntedKinds)
+    {
+        if (Scenes.Find(RidingRoot) is not { } riding)
+            return;
+
+        foreach (var shape in riding.GetAllInTree<Collider>().ToArray())
+            shape.Enabled = false;
+
+        var hunted = huntedKinds.ToHashSet();
+        foreach (var item in riding.GetAllInTree<InteractionItem>().Where(item => hunted.Contains(item.Owner.Name)).ToArray())
+            item.Owner.Active = false;
     }
 
     /// <summary>Puts a copy of an item template of the adapter package on the map, to be tapped and culled.</summary>

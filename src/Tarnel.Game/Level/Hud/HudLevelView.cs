@@ -69,6 +69,9 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
     /// <summary>The player wants to leave the level.</summary>
     protected abstract void CloseBtnClick();
 
+    /// <summary>Writes the texts that the view puts together itself, such as the map's name, in the present language.</summary>
+    protected abstract void WriteTexts();
+
     /// <summary>The testers' shortcut that finds an item.</summary>
     protected abstract void OneClickSearch();
 
@@ -118,6 +121,8 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
         magnifiersProp.RefreshPropPanel();
         SetDisableADButton(true);
         _clickedSuccessLabel.AddListener();
+        EventMgr.Instance.AddListener<EventChangeLanguage>(OnChangeLanguage);
+        WriteTexts();
         UpBanner();
     }
 
@@ -126,9 +131,12 @@ public abstract partial class HudLevelView<T, T2, T3> : InternalLevelViewBase<T,
         base.OnClose();
         _clickedSuccessLabel.Reset();
         _clickedSuccessLabel.RemoveListener();
+        EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnChangeLanguage);
     }
 
     protected override void OnLevelCollectMagnifiers(EventLevelCollectMagnifiers collected) => FlyHintsIn();
+
+    private void OnChangeLanguage(EventChangeLanguage change) => WriteTexts();
 
     private void OnMagnifiersBtnClick()
     {

@@ -81,7 +81,12 @@ public sealed partial class LevelManager
         {
             ADClose();
         }
-        else if (!TryQueueOffer() && ADService.Instance.IsInterstitialADReady && !TryPostpone())
+        else if (TryQueueOffer())
+        {
+            // The offer takes the interstitial's turn, so the next one is a whole interval away.
+            (adTime, isFindTreasure) = (0, false);
+        }
+        else if (ADService.Instance.IsInterstitialADReady && !TryPostpone())
         {
             QueueInterstitial(null);
             isFindTreasure = false;

@@ -30,9 +30,21 @@ public sealed partial class GameTouchManager
         }
     }
 
+    /// <summary>How long before a press the picture was drawn that a person aimed at: the time of seeing and moving.</summary>
+    private const float SeeingTime = 0.15f;
+
+    /// <summary>What lay under the finger when it came down, or a moment before, to be judged with the tap.</summary>
+    private Collider? _pressHit;
+
+    // A person aims at where an item was drawn a moment before, and it may ride on away while the finger rests.
+    private void NotePress(Vector2 screenPoint) =>
+        _pressHit = Collider.CastSince(mainCamera.ScreenToWorld(screenPoint), radius, GameTime.UnscaledNow - SeeingTime);
+
+    /// <summary>A hit at the release counts; without one, so does a hit at the press of something that is still there.</summary>
     private void JudgeTap(Vector2 screenPoint)
     {
-        var hit = Collider.Cast(mainCamera.ScreenToWorld(screenPoint), radius);
+        var hit = Collider.Cast(mainCamera.ScreenToWorld(screenPoint), radius)
+            ?? (_pressHit is { IsRunning: true, Owner.IsAlive: true } ? _pressHit : null);
         if (hit is null && time < MaxTime)
             ShowMiss(screenPoint);
         else if (hit is { Owner.Tag: not CloudMaskTag })

@@ -68,6 +68,7 @@ public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>
         if (!isTouch)
             return;
 
+        Collider.NotePlaces(GameTime.UnscaledNow);
         var touches = Input.Touches;
         if (touches is [{ Phase: TouchPhase.Began } first, ..])
             BeginTouch(first);
@@ -95,6 +96,7 @@ public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>
     private void BeginTouch(Touch touch)
     {
         (isDowUI, isMove, _pressPoint, time) = (Ui.Covers(Input.PointerPosition), false, touch.Position, 0);
+        NotePress(touch.Position);
         EventMgr.Instance.Raise(hideTip);
         TellOfTouch();
     }

@@ -31,6 +31,33 @@ public sealed class EventRunTests : EventTest
         Assert.Equal(40, Game.Events("treasure_find").Count);
     }
 
+    [Fact]
+    public void The_find_it_items_on_moving_scenery_ride_on_out_of_reach_and_those_of_a_kind_in_the_hunt_are_hidden()
+    {
+        Launch();
+        Robot.OpenEvent();
+        var (shown, hidden) = (0, 0);
+        while (!Robot.Sees<EventsLevelEndView>())
+        {
+            var riders = Scenes.Find("TreasuresOnWhatAnimation")!.GetAllInTree<InteractionItem>().ToList();
+            Assert.NotEmpty(riders);
+            Assert.All(riders, rider =>
+            {
+                Assert.False(rider.Owner.Get<Collider>()!.Enabled);
+                Assert.NotNull(rider.Owner.Get<SpriteRenderer>()!.Sprite);
+                Assert.NotNull(rider.Owner.GetInParents<Animator>());
+                Assert.Equal(!Robot.EventRun.AllShowTreDic.ContainsKey(rider.Owner.Name), rider.Owner.ActiveInHierarchy);
+            });
+            Assert.DoesNotContain(Robot.Items, item => riders.Contains(item));
+
+            shown += riders.Count(rider => rider.Owner.ActiveInHierarchy);
+            hidden += riders.Count(rider => !rider.Owner.ActiveInHierarchy);
+            Robot.PassEventScene();
+        }
+
+        Assert.True(shown > 0, $"{shown} riders showed, {hidden} were hidden.");
+    }
+
     [Theory]
     [InlineData(EThemeType.exercise)]
     [InlineData(EThemeType.botany)]

@@ -57,6 +57,18 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void TheFindItItemsOnMovingSceneryStayButAreHiddenAsTheMatchHuntsTheirKindsToo()
+    {
+        Robot.OpenMatchLevel(Township);
+        var riders = Scenes.Find("TreasuresOnWhatAnimation")!.GetAllInTree<InteractionItem>().ToList();
+
+        Assert.Equal(10, riders.Count);
+        Assert.All(riders, rider => Assert.True(
+            Map.AllItemTransform.ContainsKey(rider.Owner.Name) && !rider.Owner.ActiveInHierarchy && !rider.Owner.Get<Collider>()!.Enabled));
+        Assert.DoesNotContain(Robot.Items, item => riders.Contains(item));
+    }
+
+    [Fact]
     public void TheSelectionMovesUntilItsTwinIsTapped()
     {
         Robot.OpenMatchLevel(Township);

@@ -46,8 +46,10 @@ public static class MapPackages
         foreach (var piece in map.Pieces)
         {
             var carrier = map.Carriers.FirstOrDefault(carrier => carrier.Piece == piece);
+            // With its own picture, so that it shows also where a mode leaves it riding without letting it be tapped.
             if (map.FindIt.Riders.Find(rider => rider.Carrier == carrier) is { } rider)
-                riding.Add(writer.Node(rider.Carrier, AdapterPackage.Tappable(rider.Item, sprite: null, rider.Carrier.Order)));
+                riding.Add(writer.Node(rider.Carrier,
+                    AdapterPackage.Tappable(rider.Item, writer.Picture(rider.Item.Art), rider.Carrier.Order)));
             else
                 (BuiltMap.IsFarRanging(piece) ? big : ordinary)
                     .Add(carrier == null ? writer.Node(piece, NameOf(piece, map)) : writer.Node(carrier));

@@ -50,6 +50,9 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
             new { taget, points, speed = route.Speed, anglesSpeed = 90, minTime = route.MinWait, maxTime = route.MaxWait });
     }
 
+    /// <summary>The address of a drawing in the scenery's atlas, for an object made elsewhere.</summary>
+    public string Picture(Art art) => _sprites.Add(art);
+
     /// <summary>Writes the atlas, after the last object has been made.</summary>
     public void Finish() => _sprites.WriteTo(package);
 

@@ -38,12 +38,17 @@ public sealed class CoinLevelView : TimedLevelView<MapLevelCoin, CoinLevelView, 
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        _mapName.Text = $"{ILUtil.Translate("bonus_mode")}-{LevelAndUiBase.FinditLevelData?.GetLevelName()}";
-        (typeText.Text, targetImage.Sprite) = (ILUtil.Translate("bonus/coins"), Kit.Sprite("coin"));
+        targetImage.Sprite = Kit.Sprite("coin");
         BeginHunt(LevelTime, MapLevel.AllCoinAmount);
 
         // The clock waits for the countdown.
         (_isPaid, pauseTime) = (false, true);
+    }
+
+    protected override void WriteTexts()
+    {
+        _mapName.Text = $"{ILUtil.Translate("bonus_mode")}-{LevelAndUiBase.FinditLevelData?.GetLevelName()}";
+        typeText.Text = ILUtil.Translate("bonus/coins");
     }
 
     protected override void OnAllFound() => OnComplete(MapLevel.AllCoinAmount);

@@ -16,8 +16,6 @@ public sealed class Level_MatchView : BannerLevelView<MapLevelMatch, Level_Match
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        var map = AllConfigManager.matchOneTypesLevelConfig?.GetLevelNameText(MapLevel.MapID) ?? MapLevel.MapID;
-        _mapName.Text = $"{map} - {ILUtil.Translate(GameDefine.Match)}";
         _opening = StartRoutine(HoldReturnAndExplain());
         if (MapLevel.IsCleared)
             PassOnceOpen();
@@ -27,6 +25,12 @@ public sealed class Level_MatchView : BannerLevelView<MapLevelMatch, Level_Match
     {
         base.OnClose();
         _opening?.Stop();
+    }
+
+    protected override void WriteTexts()
+    {
+        var map = AllConfigManager.matchOneTypesLevelConfig?.GetLevelNameText(MapLevel.MapID) ?? MapLevel.MapID;
+        _mapName.Text = $"{map} - {ILUtil.Translate(GameDefine.Match)}";
     }
 
     protected override void CloseBtnClick() => LeaveForHome();

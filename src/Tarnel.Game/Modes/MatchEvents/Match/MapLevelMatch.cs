@@ -50,7 +50,7 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
         InitCamera();
         LoadRandomTreasures();
         LoadFixedTreasures();
-        RemoveRidingItems();
+        StillRidingItems(PairFile.nameAndILData.Keys);
     }
 
     protected override void OnUnLoadLevelBefore() => WhiteBackground.ResetPos();

@@ -62,11 +62,12 @@ public sealed class ChallengeLevelView : TimedLevelView<MapLevelChallenge, Chall
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        var kind = ChallengeLevelResourceData.challengeTypeItemData;
-        (_mapName.Text, typeText.Text) = (ChallengeLevelResourceData.Title, kind.GetGetChallengeItemName());
-        (targetImage.Sprite, CurrentFindCount) = (kind.targetSprite, 0);
+        (targetImage.Sprite, CurrentFindCount) = (ChallengeLevelResourceData.challengeTypeItemData.targetSprite, 0);
         BeginHunt(MapLevel.LevelTime, MaxFindCount);
     }
+
+    protected override void WriteTexts() => (_mapName.Text, typeText.Text) =
+        (ChallengeLevelResourceData.Title, ChallengeLevelResourceData.challengeTypeItemData.GetGetChallengeItemName());
 
     protected override void CloseBtnClick() => ShowPaused<ChallengeGameExitView>();
 

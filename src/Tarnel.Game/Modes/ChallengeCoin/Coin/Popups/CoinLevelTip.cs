@@ -20,14 +20,22 @@ public sealed partial class CoinLevelTip : ViewBase
     public void SetData(CoinLevelAndUI opener)
     {
         coinLevelAndUi = opener;
-        text.Text = ILUtil.Translate("bonus_star")
-            .Replace(WorthMark, $"{opener.MapLevel.AllCoinAmount}")
-            .Replace("{0}", Theme.Stressed(CoinLevelView.LevelTime));
+        WriteText();
     }
 
     public override void Back() => StartButtonClick();
 
     protected override void OnInitView() => startButton.Clicked += StartButtonClick;
+
+    protected override void OnShow(object?[] datas) => EventMgr.Instance.AddListener<EventChangeLanguage>(OnChangeLanguage);
+
+    protected override void OnClose() => EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnChangeLanguage);
+
+    private void OnChangeLanguage(EventChangeLanguage change) => WriteText();
+
+    private void WriteText() => text.Text = ILUtil.Translate("bonus_star")
+        .Replace(WorthMark, $"{coinLevelAndUi.MapLevel.AllCoinAmount}")
+        .Replace("{0}", Theme.Stressed(CoinLevelView.LevelTime));
 
     private void StartButtonClick()
     {

@@ -43,7 +43,6 @@ public sealed partial class Level_EventsVIew : BannerLevelView<MapLevelEvents, L
         InstanceItems();
         SetProgress();
         _lives.ResetStar();
-        _mapName.Text = $"{ILUtil.Translate(ILConsts.EventsTitle)} - {MapLevel.CurLevelIndex + 1}";
         if (MapLevel.CurLevelIndex == 0)
             ResetTime();
         (IsTiming, IsPause) = (true, false);
@@ -56,6 +55,9 @@ public sealed partial class Level_EventsVIew : BannerLevelView<MapLevelEvents, L
         base.OnClose();
         IsTiming = false;
     }
+
+    protected override void WriteTexts() =>
+        _mapName.Text = $"{ILUtil.Translate(ILConsts.EventsTitle)} - {MapLevel.CurLevelIndex + 1}";
 
     protected override void OnUpdate()
     {

@@ -87,8 +87,8 @@ public sealed partial class MapLevelEvents
         ReportStart();
         PlaceCamera(Entry.cameraPos, Entry.orthographic_size == 0 ? EventsOneLevelData.UsualCameraSize : Entry.orthographic_size);
         LimitToPlayableArea();
-        RemoveRidingItems();
         PlaceItems();
+        StillRidingItems(AllShowTreDic.Keys);
         StartAdPacing();
     }
 
