@@ -91,6 +91,23 @@ public sealed class LevelPopupTests : LevelTest
     }
 
     [Fact]
+    public void APopupThatClosesJustBeforeAnInterstitialIsDueLeavesTheRestOfPlayFirst()
+    {
+        PlayWithPacing();
+        Robot.WaitUntil(() => Manager.GetRemainTime() <= 3, seconds: Interval);
+        Manager.AddPopupView(LevelPopSort.ChestReward, LevelPopupView.Of<SettingView>(ESettingSource.game_pause));
+        var popup = Robot.WaitFor<SettingView>();
+        Robot.Wait(5);
+        Robot.PressBack();
+        Robot.WaitUntil(() => !popup.IsActived);
+        var closedAt = LevelStatisticsData.mapTime;
+
+        Robot.WaitFor<ADTipView>(seconds: 60);
+
+        Assert.InRange(LevelStatisticsData.mapTime - closedAt, LevelManager.RestAfterCoverSeconds - 1, LevelManager.RestAfterCoverSeconds + 2);
+    }
+
+    [Fact]
     public void APlayerWhoRemovesTheAdsDuringALevelSeesNoneAfterwards()
     {
         PlayWithPacing();

@@ -3,6 +3,12 @@ public sealed partial class LevelManager
 {
     private const string NewPlayerSecondsKey = "PlayerADGameTime";
 
+    /// <summary>
+    /// The seconds of play that follow a pop-up or any view over the level before an interstitial may come, so that two
+    /// interruptions never come back to back.
+    /// </summary>
+    public const int RestAfterCoverSeconds = 20;
+
     /// <summary>An item has been found since the last interstitial.</summary>
     public bool isFindTreasure;
 
@@ -29,7 +35,14 @@ public sealed partial class LevelManager
 
     public void ADPause() => isContinue = false;
 
-    public void ADContinue() => isContinue = true;
+    /// <summary>Counts again after a view over the level, which leaves the player some play before the next interstitial.</summary>
+    public void ADContinue()
+    {
+        if (!isContinue)
+            adTime = Math.Min(adTime, Math.Max(0, maxTime - RestAfterCoverSeconds));
+
+        isContinue = true;
+    }
 
     public void ResetADTime() => adTime = 0;
 
