@@ -13,7 +13,7 @@ internal sealed record WebOutcome(WebResult Result, int StatusCode, byte[] Body,
 
 /// <summary>
 /// The half of a <see cref="WebRequest"/> that runs off the main thread. A body of more than <paramref name="maxBytes"/>
-/// is refused as it comes. Given a <paramref name="bodyFile"/>, the body of a success streams into its unfinished file
+/// is refused as it comes, and one kept in memory may not pass <see cref="WebRequest.MostBytesInMemory"/> either. Given a <paramref name="bodyFile"/>, the body of a success streams into its unfinished file
 /// (see <see cref="AtomicFile.OpenUnfinished"/>), which is removed again should the request fail.
 /// </summary>
 internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes, string? bodyFile = null)
@@ -97,7 +97,7 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
     private async Task<byte[]> ReadAsync(HttpContent content)
     {
         using var whole = new MemoryStream();
-        await CopyAsync(content, whole);
+        await CopyAsync(content, whole, Math.Min(maxBytes, WebRequest.MostBytesInMemory));
         return whole.ToArray();
     }
 
@@ -115,7 +115,7 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
 
         await using (file)
         {
-            await CopyAsync(content, new SavingStream(file));
+            await CopyAsync(content, new SavingStream(file), maxBytes);
             try
             {
                 file.Flush(flushToDisk: true);
@@ -127,20 +127,20 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         }
     }
 
-    private async Task CopyAsync(HttpContent content, Stream target)
+    private async Task CopyAsync(HttpContent content, Stream target, long limit)
     {
         _signs++;
         var announced = content.Headers.ContentLength ?? 0;
-        if (announced > maxBytes)
-            throw new IOException(TooLarge);
+        if (announced > limit)
+            throw new IOException(TooLarge(limit));
 
         Interlocked.Exchange(ref _expected, announced);
         await using var stream = await content.ReadAsStreamAsync(_cancel.Token);
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, _cancel.Token) is > 0 and var count)
         {
-            if (Received + count > maxBytes)
-                throw new IOException(TooLarge);
+            if (Received + count > limit)
+                throw new IOException(TooLarge(limit));
 
             await target.WriteAsync(chunk.AsMemory(0, count), _cancel.Token);
             _signs++;
@@ -148,7 +148,7 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         }
     }
 
-    private string TooLarge => $"The answer is larger than {maxBytes} bytes, and was refused.";
+    private static string TooLarge(long limit) => $"The answer is larger than {limit} bytes, and was refused.";
 
     /// <summary>Removes what came of a body that will not be used.</summary>
     private void Discard()
