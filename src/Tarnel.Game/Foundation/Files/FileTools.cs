@@ -13,8 +13,19 @@ public static class FileTools
     public static void WriteBytesFile(string path, byte[] data, bool needException = false) =>
         Write(path, data, "Write byte fail: ", needException);
 
-    /// <summary>A file over <see cref="AtomicFile.MaxRecordBytes"/> throws <see cref="FileTooLargeException"/>.</summary>
-    public static string ReadTextFile(string path) => AtomicFile.ReadText(path);
+    /// <summary>A file over <see cref="AtomicFile.MaxRecordBytes"/> is set aside unread, and throws <see cref="FileTooLargeException"/>.</summary>
+    public static string ReadTextFile(string path)
+    {
+        try
+        {
+            return AtomicFile.ReadText(path);
+        }
+        catch (FileTooLargeException)
+        {
+            KeepDamagedCopy(path);
+            throw;
+        }
+    }
 
     public static Task<string> ReadTextFileAsync(string path) => Background.Run(() => File.ReadAllTextAsync(path));
 
@@ -57,6 +68,9 @@ public static class FileTools
     /// <summary>Keeps a saved file that could not be read beside it, before the next save replaces it.</summary>
     public static void KeepDamagedCopy(string path)
     {
+        if (!File.Exists(path))
+            return;
+
         try
         {
             GameLog.LogWarning("The unreadable file is kept as " + AtomicFile.KeepDamaged(path));
