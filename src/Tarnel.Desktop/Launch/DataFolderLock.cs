@@ -15,7 +15,11 @@ internal sealed class DataFolderLock : IDisposable
         {
             DataFolder.Prepare(folder);
             file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            File.Create(Path.Combine(folder, ".writable"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(folder, ".writable");
+            if (new FileInfo(probe).LinkTarget is not null)
+                File.Delete(probe);
+
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolderLock(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

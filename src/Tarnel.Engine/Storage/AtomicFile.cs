@@ -98,6 +98,9 @@ public static class AtomicFile
     public static string KeepDamagedCopy(string path)
     {
         var copy = FreeDamagedName(path);
+        if (new FileInfo(copy).LinkTarget is not null)
+            File.Delete(copy);
+
         File.Copy(path, copy, overwrite: true);
         return copy;
     }
@@ -113,6 +116,7 @@ public static class AtomicFile
     /// <summary>A name that is free or holds the same bytes, so that copies do not pile up from launch to launch.</summary>
     private static string FreeDamagedName(string path)
     {
+        DataFolder.RefuseLinksOut(path);
         var name = path + ".damaged";
         for (var number = 2; File.Exists(name) && !HaveSameBytes(name, path); number++)
             name = $"{path}.damaged{number}";

@@ -18,7 +18,8 @@ public static class DataFolder
     /// <summary>
     /// Has every file and folder that the process makes from now on private to its owner, whoever makes it (the game,
     /// its server's database, the key store), then creates the folder and takes from what is already in it any right of
-    /// other accounts. Links are neither followed nor changed.
+    /// other accounts. Links are neither followed nor changed. A folder that is neither empty nor holds the preferences
+    /// is not the game's, whatever the command line says, and is left as it is.
     /// </summary>
     public static void Prepare(string folder)
     {
@@ -26,7 +27,11 @@ public static class DataFolder
             _ = umask((uint)OthersBits);
 
         var root = Directory.CreateDirectory(folder);
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // What the game itself has made since it first ran here was private from the start.
+        if (!root.EnumerateFileSystemInfos().Any() || File.Exists(Path.Join(root.FullName, Preferences.FileName)))
             Tighten(root);
     }
 

@@ -1,6 +1,9 @@
+using System.Runtime.Versioning;
+
 namespace Tarnel.Engine.Tests;
 
 /// <summary>A run on "data", beside a folder "outside" that it must never change.</summary>
+[UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -66,6 +69,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(_folder["outside/victim"]));
         Assert.Equal(("ours", null), (File.ReadAllText(_folder["data/inner/scene"]), new FileInfo(_folder["data/inner/scene"]).LinkTarget));
     }
+
+    [Fact(SkipUnless = nameof(IsUnix), Skip = "Windows keeps rights otherwise.")]
+    public void AFolderThatIsNotTheGamesKeepsItsRights()
+    {
+        var theirs = _folder["outside/notes.txt"];
+        File.WriteAllText(theirs, "not the game's");
+        var open = File.GetUnixFileMode(_folder["outside"]);
+        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        using (new HeadlessHost(_folder["outside"]))
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, File.GetUnixFileMode(theirs));
+            Assert.Equal(open, File.GetUnixFileMode(_folder["outside"]));
+        }
+    }
+
+    public static bool IsUnix => !OperatingSystem.IsWindows();
 
     [Fact]
     public void ARecordOverItsCapIsRefusedUnreadAndMovedAsideWhole()
