@@ -13,8 +13,9 @@ internal sealed record WebOutcome(WebResult Result, int StatusCode, byte[] Body,
 
 /// <summary>
 /// The half of a <see cref="WebRequest"/> that runs off the main thread. A body of more than <paramref name="maxBytes"/>
-/// is refused as it comes, and one kept in memory may not pass <see cref="WebRequest.MostBytesInMemory"/> either. Given a <paramref name="bodyFile"/>, the body of a success streams into its unfinished file
-/// (see <see cref="AtomicFile.OpenUnfinished"/>), which is removed again should the request fail.
+/// is refused as it comes, and one kept in memory may not pass <see cref="WebRequest.MostBytesInMemory"/> either. Given a
+/// <paramref name="bodyFile"/>, the body of a success streams into its unfinished file (see
+/// <see cref="AtomicFile.OpenUnfinished"/>), which is removed again should the request fail.
 /// </summary>
 internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes, string? bodyFile = null)
 {

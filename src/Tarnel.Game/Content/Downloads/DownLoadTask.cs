@@ -43,7 +43,7 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     public WebRequest? Request { get; private set; }
 
     /// <summary>The unscaled game time before which the queue does not start the task again after a failure.</summary>
-    public float RestsUntil { get; set; }
+    public float RestsUntil { get; internal set; }
 
     /// <summary>Whether the answer is kept as it is, rather than streamed into the task's file.</summary>
     protected virtual bool KeepsAnswerInMemory => false;
