@@ -42,6 +42,9 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     /// <summary>The request of the attempt that is running.</summary>
     public WebRequest? Request { get; private set; }
 
+    /// <summary>The largest file that the task takes, <see cref="MaxFileBytes"/> unless its owner says less.</summary>
+    public long MaxBytes { get; init; } = MaxFileBytes;
+
     /// <summary>The unscaled game time before which the queue does not start the task again after a failure.</summary>
     public float RestsUntil { get; internal set; }
 
@@ -53,7 +56,7 @@ public class DownLoadTask(string filePath, string url, int priority, string task
         var address = GetUrl(isLastRequest: retryCount + 1 == restartCount);
         FirebaseUtil.LogMessage("Start request url : " + address);
         Timeout = (int)Math.Min((long)Timeout * (retryCount + 1), int.MaxValue);
-        Request = KeepsAnswerInMemory ? WebRequest.Get(address) : WebRequest.Download(address, filePath, MaxFileBytes);
+        Request = KeepsAnswerInMemory ? WebRequest.Get(address) : WebRequest.Download(address, filePath, MaxBytes);
         Request.TimeoutSeconds = Timeout;
         return Request;
     }
