@@ -3,8 +3,7 @@ using Tarnel.Playtest;
 namespace Tarnel.Game.Tests;
 
 /// <summary>Alone, so that what the process allocates is what the game spends on the file.</summary>
-[CollectionDefinition(nameof(HugeFileTests), DisableParallelization = true)]
-[Collection(nameof(HugeFileTests))]
+[Collection(nameof(AloneCollection))]
 public sealed class HugeFileTests
 {
     /// <summary>Far less than any of the files, and far more than the game needs to pass one by.</summary>
@@ -87,3 +86,7 @@ public sealed class HugeFileTests
         return GC.GetTotalAllocatedBytes(precise: true) - before;
     }
 }
+
+/// <summary>Tests that run while no other test does.</summary>
+[CollectionDefinition(nameof(AloneCollection), DisableParallelization = true)]
+public sealed class AloneCollection;
