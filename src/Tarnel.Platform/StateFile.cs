@@ -12,7 +12,12 @@ internal sealed class StateFile<T>(string path, bool ownerOnly = false) where T 
     {
         try
         {
-            return File.Exists(path) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(path), format) : null;
+            return File.Exists(path) ? JsonConvert.DeserializeObject<T>(AtomicFile.ReadText(path), format) : null;
+        }
+        catch (FileTooLargeException exception)
+        {
+            Log.Warning($"{exception.Message} It is set aside as {AtomicFile.SetAside(path)}.");
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

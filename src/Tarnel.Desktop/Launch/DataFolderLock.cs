@@ -7,15 +7,19 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => _file = file;
 
-    /// <summary>Creates the folder if need be, and makes sure that it takes new files.</summary>
+    /// <summary>Creates the folder if need be, private to its owner, and makes sure that it takes new files.</summary>
     public static DataFolderLock Take(string folder)
     {
         FileStream? file = null;
         try
         {
-            Directory.CreateDirectory(folder);
+            DataFolder.Prepare(folder);
             file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            File.Create(Path.Combine(folder, ".writable"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(folder, ".writable");
+            if (new FileInfo(probe).LinkTarget is not null)
+                File.Delete(probe);
+
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolderLock(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -20,6 +20,7 @@ public sealed class GameRun : IDisposable
         Settings = settings;
         Random = new Random(settings.Seed);
         Enter();
+        DataFolder.Prepare(settings.DataFolder);
 
         Loop.Add(FramePhase.Input, () => Input.BeginFrame(Clock.UnscaledDelta));
         Loop.Add(FramePhase.Dispatch, Dispatcher.Pump);

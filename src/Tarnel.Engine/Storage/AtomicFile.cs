@@ -8,6 +8,28 @@ public static class AtomicFile
     /// <summary>The ending of a file that is still being written, or whose writer died.</summary>
     public const string UnfinishedSuffix = ".writing";
 
+    /// <summary>
+    /// The largest saved record or configuration that is read. The largest that the game writes, the cache of the five
+    /// level lists, is under 100 KB; a file of more was not written by the game, and reading it could cost gigabytes.
+    /// </summary>
+    public const long MaxRecordBytes = 4 << 20;
+
+    /// <summary>The whole of a saved record or configuration as UTF-8 text.</summary>
+    /// <exception cref="FileTooLargeException">It holds more than <see cref="MaxRecordBytes"/>.</exception>
+    public static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > MaxRecordBytes)
+            throw new FileTooLargeException($"{path} holds {file.Length} bytes, more than any record or configuration may.");
+
+        using var reader = new StreamReader(file, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Sets a damaged file aside: a large one is moved, since a copy would cost as much again; others are copied.</summary>
+    public static string KeepDamaged(string path) =>
+        new FileInfo(path).Length > MaxRecordBytes ? SetAside(path) : KeepDamagedCopy(path);
+
     public static void WriteText(string path, string text, bool ownerOnly = false) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
@@ -17,13 +39,7 @@ public static class AtomicFile
     /// <summary>Writes beside the file, flushes to disk and renames. Missing folders are created; failures are thrown.</summary>
     public static void Write(string path, Action<Stream> write, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var unfinished = path + UnfinishedSuffix;
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        var stream = new FileStream(unfinished, options);
+        var stream = OpenUnfinished(path, ownerOnly);
         try
         {
             using (stream)
@@ -32,19 +48,59 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(unfinished, path, overwrite: true);
+            Commit(path);
         }
         catch
         {
-            File.Delete(unfinished);
+            DeleteUnfinished(path);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Opens the file beside <paramref name="path"/> that <see cref="Commit"/> puts in its place, for a write that takes
+    /// longer than one call. Nothing is written through a link: one that stands in the way is removed and the write refused.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The way leads out of the data folder (see <see cref="DataFolder"/>).</exception>
+    public static FileStream OpenUnfinished(string path, bool ownerOnly = false)
+    {
+        DataFolder.RefuseLinksOut(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var unfinished = path + UnfinishedSuffix;
+        if (new FileInfo(unfinished).LinkTarget is { } target)
+        {
+            File.Delete(unfinished);
+            throw new UnauthorizedAccessException($"{unfinished} was a link to {target}, which is not written through. It is removed.");
+        }
+
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        return new FileStream(unfinished, options);
+    }
+
+    /// <summary>Puts the finished file that <see cref="OpenUnfinished"/> began in place of the old one.</summary>
+    public static void Commit(string path)
+    {
+        DataFolder.RefuseLinksOut(path);
+        File.Move(path + UnfinishedSuffix, path, overwrite: true);
+    }
+
+    /// <summary>Removes what a write that will not finish left, if anything.</summary>
+    public static void DeleteUnfinished(string path)
+    {
+        DataFolder.RefuseLinksOut(path);
+        File.Delete(path + UnfinishedSuffix);
     }
 
     /// <summary>Keeps a copy of a file that could not be read beside it, never in place of a different copy.</summary>
     public static string KeepDamagedCopy(string path)
     {
         var copy = FreeDamagedName(path);
+        if (new FileInfo(copy).LinkTarget is not null)
+            File.Delete(copy);
+
         File.Copy(path, copy, overwrite: true);
         return copy;
     }
@@ -60,10 +116,31 @@ public static class AtomicFile
     /// <summary>A name that is free or holds the same bytes, so that copies do not pile up from launch to launch.</summary>
     private static string FreeDamagedName(string path)
     {
+        DataFolder.RefuseLinksOut(path);
         var name = path + ".damaged";
-        for (var number = 2; File.Exists(name) && !File.ReadAllBytes(name).SequenceEqual(File.ReadAllBytes(path)); number++)
+        for (var number = 2; File.Exists(name) && !HaveSameBytes(name, path); number++)
             name = $"{path}.damaged{number}";
 
         return name;
     }
+
+    /// <summary>Compares piece by piece, since a damaged file may be of any size.</summary>
+    private static bool HaveSameBytes(string one, string other)
+    {
+        using FileStream first = File.OpenRead(one), second = File.OpenRead(other);
+        if (first.Length != second.Length)
+            return false;
+
+        Span<byte> a = stackalloc byte[4096], b = stackalloc byte[4096];
+        for (int count; (count = first.ReadAtLeast(a, a.Length, throwOnEndOfStream: false)) > 0;)
+        {
+            if (second.ReadAtLeast(b[..count], count, throwOnEndOfStream: false) != count || !a[..count].SequenceEqual(b[..count]))
+                return false;
+        }
+
+        return true;
+    }
 }
+
+/// <summary>A saved file is larger than any that the game writes, and is not read.</summary>
+public sealed class FileTooLargeException(string message) : IOException(message);

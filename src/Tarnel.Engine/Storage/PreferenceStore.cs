@@ -113,7 +113,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         try
         {
-            var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(File.ReadAllText(_path), format);
+            var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(AtomicFile.ReadText(_path), format);
             foreach (var (key, value) in stored ?? throw new JsonException("The file is empty."))
                 _values[key] = Narrow(value);
         }

@@ -23,14 +23,20 @@ public sealed class WebRequest : IDisposable
     /// <summary>A request that receives nothing for this many seconds fails, whatever its time-out.</summary>
     public const float StallSeconds = 30;
 
+    /// <summary>
+    /// The largest answer kept in memory. What the game keeps there (sign-in, cloud documents, remote values, level lists)
+    /// is a few kilobytes, and the server takes no document over 256 KB; a server that sends more is not to be trusted.
+    /// </summary>
+    public const long MostBytesInMemory = 8 << 20;
+
     private readonly WebTransfer _transfer;
     private readonly TaskCompletionSource _done = new();
     private bool _isSent;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body)
+    private WebRequest(HttpMethod method, string url, byte[]? body, long maxBytes = MostBytesInMemory, string? bodyFile = null)
     {
         Url = url;
-        _transfer = new WebTransfer(method, body);
+        _transfer = new WebTransfer(method, body, maxBytes, bodyFile);
     }
 
     public string Url { get; }
@@ -50,6 +56,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why the request failed, or null.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Why a download's body could not be written to disk, or null.</summary>
+    public string? SaveError { get; private set; }
+
     /// <summary>The body of the answer, also of an HTTP error; empty until all of it has come.</summary>
     public byte[] Bytes { get; private set; } = [];
 
@@ -61,6 +70,13 @@ public sealed class WebRequest : IDisposable
     public float Progress => Succeeded ? 1 : _transfer.Progress;
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    /// <summary>
+    /// A GET whose body, on success, is never in memory: it is written as it comes beside <paramref name="file"/>, to be
+    /// put in its place with <see cref="AtomicFile.Commit"/>. A body over <paramref name="maxBytes"/> is a failure, and a
+    /// failure leaves nothing on disk. <see cref="Bytes"/> stays empty.
+    /// </summary>
+    public static WebRequest Download(string url, string file, long maxBytes) => new(HttpMethod.Get, url, null, maxBytes, file);
 
     /// <summary>A POST whose body, if any, is sent as UTF-8.</summary>
     public static WebRequest Post(string url, string? body = null) => new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body ?? ""));
@@ -130,7 +146,7 @@ public sealed class WebRequest : IDisposable
         if (IsDone)
             return;
 
-        (Result, StatusCode, Bytes, Error) = (outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error);
+        (Result, StatusCode, Bytes, Error, SaveError) = (outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, outcome.SaveError);
         _transfer.Cancel();
         _done.SetResult();
     }

@@ -60,6 +60,7 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
         if (line.Length > maxBytes)
             throw new IOException("One entry is larger than the whole file may be.");
 
+        DataFolder.RefuseLinksOut(path, itselfToo: true);
         var file = new FileInfo(path);
         if (!file.Exists)
             file.Directory!.Create();

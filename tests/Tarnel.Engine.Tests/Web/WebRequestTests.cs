@@ -135,6 +135,55 @@ public sealed class WebRequestTests : RunningTest
     }
 
     [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nabcdefgh", WebResult.Success, null)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\nabcdefghi", WebResult.ConnectionError, "larger than 8 bytes")]
+    [InlineData("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\n\r\n5\r\nabcde\r\n4\r\nfghi\r\n0\r\n\r\n", WebResult.ConnectionError, "larger than 8 bytes")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nabcd", WebResult.ConnectionError, null)]
+    [InlineData("HTTP/1.1 404 No\r\nContent-Length: 4\r\n\r\ngone", WebResult.HttpError, "404")]
+    public void ADownloadStreamsBesideItsFileAndLeavesNothingWhenItFailsOrRunsOver(string answer, WebResult result, string? error)
+    {
+        using var server = new BareServer();
+        var file = Folder["maps/scene"];
+        var request = WebRequest.Download(server.Url, file, maxBytes: 8);
+        var sent = request.Send();
+
+        server.Hear();
+        server.Say(answer);
+        server.HangUp();
+        Host.Await(sent);
+
+        Assert.Equal((result, result == WebResult.HttpError ? "gone" : ""), (request.Result, request.Text));
+        if (error is not null)
+            Assert.Contains(error, request.Error);
+
+        var unfinished = file + AtomicFile.UnfinishedSuffix;
+        if (result != WebResult.Success)
+        {
+            Assert.False(File.Exists(unfinished) || File.Exists(file));
+            return;
+        }
+
+        Assert.Equal("abcdefgh", File.ReadAllText(unfinished));
+        AtomicFile.Commit(file);
+        Assert.Equal(["scene"], Directory.GetFiles(Folder["maps"]).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AnAnswerKeptInMemoryIsBoundedToo()
+    {
+        using var server = new BareServer();
+        var request = WebRequest.Get(server.Url);
+        var sent = request.Send();
+
+        server.Hear();
+        server.Say($"HTTP/1.1 200 OK\r\nContent-Length: {WebRequest.MostBytesInMemory + 1}\r\n\r\nab");
+        Host.Await(sent);
+
+        Assert.Equal(WebResult.ConnectionError, request.Result);
+        Assert.Contains("larger", request.Error);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("file:///etc/passwd")]
     public void OnlyWebAddressesAreFetched(string url)

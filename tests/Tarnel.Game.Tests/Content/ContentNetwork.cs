@@ -45,6 +45,14 @@ internal sealed class ContentNetwork : IDisposable
         return this;
     }
 
+    /// <summary>Makes a published file this long at once, by leaving a hole in it rather than writing the bytes.</summary>
+    public ContentNetwork Resize(string file, long bytes)
+    {
+        using var stream = File.OpenWrite(_tree[file]);
+        stream.SetLength(bytes);
+        return this;
+    }
+
     /// <summary>Publishes a find-it configuration that only the testers' environment reads.</summary>
     public ContentNetwork PublishForTesters(params LevelData[] maps)
     {

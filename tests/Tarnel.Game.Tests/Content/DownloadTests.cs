@@ -83,6 +83,52 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("File write data fail"));
     }
 
+    /// <param name="link">Where a link to a folder outside is planted.</param>
+    /// <param name="stale">The folder in there that holds files of old generations, which the game would delete.</param>
+    /// <param name="isOnTheWay">Whether the downloads pass through the link, or only the clearing of old generations.</param>
+    [Theory]
+    [InlineData("AllLevelAssets/moor", "StorageResources", true)]
+    [InlineData("AllLevelAssets/moor/StorageResources", "", true)]
+    [InlineData("AllLevelAssets/moor/StorageResources/old", "", false)]
+    public void A_link_out_of_the_data_folder_is_neither_written_nor_deleted_through(string link, string stale, bool isOnTheWay)
+    {
+        using var outside = new TemporaryFolder();
+        string[] theirs = [outside[$"{stale}/MapAsset_2"], outside[$"{stale}/SceneAsset"]];
+        foreach (var file in theirs)
+            AtomicFile.WriteText(file, "theirs");
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Game.Folder[link])!);
+        Directory.CreateSymbolicLink(Game.Folder[link], outside.Path);
+        _network.LaunchWithRevision();
+        Game.Backend.ForgetRequests();
+        var moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
+        moor.TryDownLoadAssets(addToFirst: false);
+        Game.Robot.WaitUntil(() => moor.IsAvailable || Game.Backend.Count("android/map") >= 4);
+        var wasDownloaded = moor.IsAvailable;
+        NativeDataManager.DeleteAllMapAsset();
+
+        Assert.Equal(!isOnTheWay, wasDownloaded);
+        Assert.Equal(theirs.Select(Path.GetFullPath), Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories).Order());
+        Assert.All(theirs, file => Assert.Equal("theirs", File.ReadAllText(file)));
+        Assert.Contains(Game.Host.Log, entry => entry.Message.Contains("is a link out of the data folder"));
+    }
+
+    [Fact]
+    public void A_link_in_place_of_an_unfinished_download_is_removed_and_not_written_through()
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["theirs"], "theirs");
+        var file = _moor.CurrentMapAsset;
+        Directory.CreateDirectory(Path.GetDirectoryName(file.LocalPath)!);
+        File.CreateSymbolicLink(file.LocalPath + AtomicFile.UnfinishedSuffix, outside["theirs"]);
+
+        file.TryDownLoad();
+        Game.Robot.WaitUntil(() => file.IsAvailable);
+
+        Assert.Equal(("theirs", "the whole map"), (File.ReadAllText(outside["theirs"]), File.ReadAllText(file.UsablePath)));
+        Assert.Null(new FileInfo(file.UsablePath).LinkTarget);
+    }
+
     [Fact]
     public void A_thumbnail_of_rubbish_is_reported_as_none_and_downloaded_again()
     {

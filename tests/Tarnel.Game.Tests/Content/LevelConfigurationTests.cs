@@ -35,6 +35,21 @@ public sealed class LevelConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void A_configuration_larger_than_any_record_is_refused_as_it_comes_and_the_one_in_force_stays()
+    {
+        _network.Publish(Map("moor", "6")).LaunchWithRevision();
+        _network.Publish(Map("heath", "1")).Resize("level_config/main.release.json", AtomicFile.MaxRecordBytes + 1);
+        Game.Backend.ForgetRequests();
+
+        _network.Launch();
+        Game.Robot.WaitUntil(() => Game.Backend.Count("main.release") >= 4);
+
+        Assert.Equal(["moor"], ListedMaps);
+        Assert.DoesNotContain(_network.FilesIn("releaseGameConfig"), file => file.StartsWith("Find_It.json", StringComparison.Ordinal));
+        Assert.Contains(Game.Host.Log, entry => entry.Message.Contains($"larger than {AtomicFile.MaxRecordBytes} bytes"));
+    }
+
+    [Fact]
     public void An_entry_that_could_leave_its_folder_is_skipped_and_the_rest_loads()
     {
         _network.Publish(Map("../../PlayerData", "1"), Map("moor", "1"), Map("heath", "1/../../x"), Map("", "1")).LaunchWithRevision();

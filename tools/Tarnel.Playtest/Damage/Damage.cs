@@ -14,6 +14,9 @@ public enum Damage
     /// <summary>Only the first eighth is left whole, so that a header still looks right.</summary>
     RubbishAfterHeader,
 
+    /// <summary>Spaces follow a JSON file until it is larger than any record may be.</summary>
+    Oversized,
+
     /// <summary>A list stands in place of the whole.</summary>
     WrongShape,
 
@@ -42,6 +45,9 @@ internal static class Damaging
         Damage.CutShort => bytes[..(bytes.Length / 2)],
         Damage.Rubbish => Noise(bytes.Length),
         Damage.RubbishAfterHeader => [.. bytes[..(bytes.Length / 8)], .. Noise(bytes.Length - bytes.Length / 8)],
+        Damage.Oversized when Parse(Encoding.UTF8.GetString(bytes)) is not null =>
+            [.. bytes, .. Enumerable.Repeat((byte)' ', (int)AtomicFile.MaxRecordBytes + 1 - bytes.Length)],
+        Damage.Oversized => bytes,
         _ => Spoil(Encoding.UTF8.GetString(bytes), damage) is { } text ? Encoding.UTF8.GetBytes(text) : bytes,
     };
 

@@ -46,7 +46,16 @@ internal sealed class AllConfigIndependentAssets
         if (!IsAvailable)
             return;
 
-        Store(AllConfigManager.Cache);
+        try
+        {
+            Store(AllConfigManager.Cache);
+        }
+        catch (IOException exception)
+        {
+            GameLog.LogError("The level configurations that came are not taken: " + exception.Message);
+            return;
+        }
+
         foreach (var path in FileTools.GetAllFile(ConfigIndependentAssets.Folder) ?? [])
         {
             if (!Files.Any(file => Path.GetFullPath(file.LocalPath) == Path.GetFullPath(path)))

@@ -23,6 +23,9 @@ public sealed class ConfigIndependentAssets : ResourcesIndependentAssetsBase
 
     public override int Priority => NetworkTools.SuperPriority;
 
+    /// <summary>A configuration is read whole, so one that could not be read is not taken either.</summary>
+    public override long MaxBytes => AtomicFile.MaxRecordBytes;
+
     public override string LocalPath_on_generation => Folder + fileName;
 
     public override string TaskID => "GameConfig-" + fileName;

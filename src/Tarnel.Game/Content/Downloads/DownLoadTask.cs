@@ -10,6 +10,12 @@ public enum DownLoadTaskStatus
 /// <summary>The download of one address into one file. Its last attempt asks the fallback base.</summary>
 public class DownLoadTask(string filePath, string url, int priority, string taskID, int timeout, int restartCount, bool failAddFirst)
 {
+    /// <summary>
+    /// The largest file that is taken. The largest level file that the content builder makes is a scene of about
+    /// 5.4 MB: twelve times that leaves room for far richer maps, and keeps a wrong or hostile address from filling the disk.
+    /// </summary>
+    public const long MaxFileBytes = 64L << 20;
+
     private readonly string url = GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: false);
     private int timeCount;
     private long downloadedBytesCount;
@@ -36,12 +42,21 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     /// <summary>The request of the attempt that is running.</summary>
     public WebRequest? Request { get; private set; }
 
+    /// <summary>The largest file that the task takes, <see cref="MaxFileBytes"/> unless its owner says less.</summary>
+    public long MaxBytes { get; init; } = MaxFileBytes;
+
+    /// <summary>The unscaled game time before which the queue does not start the task again after a failure.</summary>
+    public float RestsUntil { get; internal set; }
+
+    /// <summary>Whether the answer is kept as it is, rather than streamed into the task's file.</summary>
+    protected virtual bool KeepsAnswerInMemory => false;
+
     public virtual WebRequest CreateRequest(int retryCount)
     {
         var address = GetUrl(isLastRequest: retryCount + 1 == restartCount);
         FirebaseUtil.LogMessage("Start request url : " + address);
         Timeout = (int)Math.Min((long)Timeout * (retryCount + 1), int.MaxValue);
-        Request = WebRequest.Get(address);
+        Request = KeepsAnswerInMemory ? WebRequest.Get(address) : WebRequest.Download(address, filePath, MaxBytes);
         Request.TimeoutSeconds = Timeout;
         return Request;
     }

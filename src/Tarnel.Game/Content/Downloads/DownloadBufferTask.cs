@@ -4,5 +4,7 @@ public sealed class DownloadBufferTask(string url, int priority, string taskID)
 {
     public string? data { get; private set; }
 
+    protected override bool KeepsAnswerInMemory => true;
+
     public override void SetData(WebRequest request) => data = request.Text;
 }

@@ -9,6 +9,9 @@ public static class NetworkTools
     public const int NormalPriority = 1;
     public const int LowPriority = 2;
 
+    /// <summary>A task that failed waits this long before it runs again, so that one that always fails does not spin.</summary>
+    public const float RetrySeconds = 1;
+
     private static readonly RunLocal<SortedList<int, LinkedList<DownLoadTask>>> dictionaryTasks = new(() => []);
     private static readonly RunLocal<HashSet<string>> IDs = new(() => []);
     private static readonly RunLocal<List<DownLoadTask>> dowingTasks = new(() => []);
@@ -56,14 +59,17 @@ public static class NetworkTools
     public static bool TryRemoveTask(DownLoadTask task) =>
         dictionaryTasks.Value.TryGetValue(task.Priority, out var waiting) && waiting.Remove(task);
 
-    /// <summary>Takes the next task out of the queue.</summary>
+    /// <summary>Takes the next task out of the queue. One that failed less than <see cref="RetrySeconds"/> ago lets the others pass.</summary>
     public static DownLoadTask? GetTask()
     {
         var byPriority = dictionaryTasks.Value;
         for (var i = 0; i < byPriority.Count; i++)
         {
-            if (byPriority.GetValueAtIndex(i).First?.Value is { } task && TryRemoveTask(task))
+            if (byPriority.GetValueAtIndex(i).FirstOrDefault(task => task.RestsUntil <= GameTime.UnscaledNow) is { } task
+                && TryRemoveTask(task))
+            {
                 return task;
+            }
         }
 
         return null;
@@ -129,6 +135,9 @@ public static class NetworkTools
         }
 
         task.SetStatus(succeeded ? DownLoadTaskStatus.Complete : DownLoadTaskStatus.Fail);
+        if (!succeeded)
+            task.RestsUntil = GameTime.UnscaledNow + RetrySeconds;
+
         dowingTasks.Value.Remove(task);
         IDs.Value.Remove(task.TaskID);
         if (succeeded)
@@ -141,13 +150,10 @@ public static class NetworkTools
     private static async Task<string?> Attempt(DownLoadTask task, WebRequest request, bool isLast)
     {
         await request.Send();
-        if (!request.Succeeded)
-        {
-            FirebaseUtil.LogMessage($"ID:{task.GetID()} Task Download Fail, error:{request.Error}");
-            return request.Error ?? "";
-        }
-
-        if (task is not DownloadBufferTask && TryWrite(task.FilePath, request.Bytes) is { } writeError)
+        var writeError = request.SaveError is { } saveError
+            ? ReportWriteFailure(task.FilePath, saveError)
+            : request.Succeeded && task is not DownloadBufferTask ? TryCommit(task.FilePath) : null;
+        if (writeError is not null)
         {
             if (isLast)
                 GameLog.LogError(task.FilePath);
@@ -155,25 +161,49 @@ public static class NetworkTools
             return writeError;
         }
 
-        FirebaseUtil.LogMessage($"download complete file path : {task.FilePath}\n size : {request.Bytes.Length}");
+        if (!request.Succeeded)
+        {
+            FirebaseUtil.LogMessage($"ID:{task.GetID()} Task Download Fail, error:{request.Error}");
+            return request.Error ?? "";
+        }
+
+        FirebaseUtil.LogMessage($"download complete file path : {task.FilePath}\n size : {request.DownloadedBytes}");
         task.SetData(request);
         return null;
     }
 
-    // The file appears whole or not at all, so a failed write leaves nothing to clear away.
-    private static string? TryWrite(string path, byte[] bytes)
+    // The download came whole beside the file, which appears whole or not at all.
+    private static string? TryCommit(string path)
     {
         try
         {
-            FileTools.WriteBytesFile(path, bytes, needException: true);
+            AtomicFile.Commit(path);
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            FirebaseUtil.LogMessage("File path : " + path);
-            FirebaseUtil.LogMessage("Log : " + exception);
-            FirebaseUtil.LogException(new IOException("File write data fail", exception));
-            return exception.ToString();
+            Discard(path);
+            return ReportWriteFailure(path, exception.ToString());
+        }
+    }
+
+    private static string ReportWriteFailure(string path, string exception)
+    {
+        FirebaseUtil.LogMessage("File path : " + path);
+        FirebaseUtil.LogMessage("Log : " + exception);
+        FirebaseUtil.LogException(new IOException("File write data fail", new IOException(exception)));
+        return exception;
+    }
+
+    private static void Discard(string path)
+    {
+        try
+        {
+            AtomicFile.DeleteUnfinished(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            GameLog.LogWarning(exception.Message);
         }
     }
 }

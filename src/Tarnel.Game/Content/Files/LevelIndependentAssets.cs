@@ -65,6 +65,7 @@ public sealed class LevelIndependentAssets(string mapId, string assetID) : Resou
 
         try
         {
+            DataFolder.RefuseLinksOut(LocalPath_generation);
             File.Move(LocalPath_on_generation, LocalPath_generation);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -12,6 +12,9 @@ public abstract class ResourcesIndependentAssetsBase
 
     public abstract int Priority { get; }
 
+    /// <summary>The largest file that is taken.</summary>
+    public virtual long MaxBytes => DownLoadTask.MaxFileBytes;
+
     public string LocalPath_generation => $"{LocalPath_on_generation}_{Generation}";
 
     /// <summary>The local path without the generation.</summary>
@@ -69,7 +72,10 @@ public abstract class ResourcesIndependentAssetsBase
 
     private DownLoadTask CreateTask()
     {
-        var task = new DownLoadTask(LocalPath, Url, Priority, TaskID, timeout: 0, restartCount: 2, failAddFirst: false);
+        var task = new DownLoadTask(LocalPath, Url, Priority, TaskID, timeout: 0, restartCount: 2, failAddFirst: false)
+        {
+            MaxBytes = MaxBytes,
+        };
         task.OnSucceedCallBack += _ => OnAssetSaveComplete?.Invoke();
         task.OnFailCallBack += (_, _) =>
         {

@@ -13,7 +13,19 @@ public static class FileTools
     public static void WriteBytesFile(string path, byte[] data, bool needException = false) =>
         Write(path, data, "Write byte fail: ", needException);
 
-    public static string ReadTextFile(string path) => File.ReadAllText(path);
+    /// <summary>A file over <see cref="AtomicFile.MaxRecordBytes"/> is set aside unread, and throws <see cref="FileTooLargeException"/>.</summary>
+    public static string ReadTextFile(string path)
+    {
+        try
+        {
+            return AtomicFile.ReadText(path);
+        }
+        catch (FileTooLargeException)
+        {
+            KeepDamagedCopy(path);
+            throw;
+        }
+    }
 
     public static Task<string> ReadTextFileAsync(string path) => Background.Run(() => File.ReadAllTextAsync(path));
 
@@ -29,6 +41,7 @@ public static class FileTools
 
         try
         {
+            DataFolder.RefuseLinksOut(path);
             File.Delete(path);
         }
         catch (Exception exception)
@@ -37,12 +50,30 @@ public static class FileTools
         }
     }
 
-    /// <summary>Keeps a copy of a saved file that could not be read, before the next save replaces it.</summary>
-    public static void KeepDamagedCopy(string path)
+    /// <summary>Whether the path may be written or deleted, which one through a link out of the data folder may not. A refusal is logged.</summary>
+    public static bool MayChange(string path)
     {
         try
         {
-            GameLog.LogWarning("The unreadable file is kept as " + AtomicFile.KeepDamagedCopy(path));
+            DataFolder.RefuseLinksOut(path);
+            return true;
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            GameLog.LogError(refusal.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a saved file that could not be read beside it, before the next save replaces it.</summary>
+    public static void KeepDamagedCopy(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            GameLog.LogWarning("The unreadable file is kept as " + AtomicFile.KeepDamaged(path));
         }
         catch (Exception exception)
         {
@@ -90,7 +121,20 @@ public static class FileTools
 
     private static void Write(string path, byte[] bytes, string failureText, bool rethrow)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            DataFolder.RefuseLinksOut(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            Report(failureText + path, refusal);
+            if (rethrow)
+                throw;
+
+            return;
+        }
+
         try
         {
             new OrderedWrite(path, bytes).Run();

@@ -7,13 +7,23 @@ public static class FileUtil
     {
         if (clean)
             DeleteDir(path);
-        Attempt(() => Directory.CreateDirectory(path));
+        Attempt(() =>
+        {
+            DataFolder.RefuseLinksOut(path, itselfToo: true);
+            Directory.CreateDirectory(path);
+        });
     }
 
     public static void DeleteDir(string path)
     {
         if (Directory.Exists(path))
-            Attempt(() => Directory.Delete(path, recursive: true));
+        {
+            Attempt(() =>
+            {
+                DataFolder.RefuseLinksOut(path);
+                Directory.Delete(path, recursive: true);
+            });
+        }
     }
 
     /// <summary>Copies a folder's content over that of another, leaving out files whose names begin with "." or "~".</summary>
@@ -36,7 +46,13 @@ public static class FileUtil
     public static void DeleteFile(string path)
     {
         if (Exists(path))
-            Attempt(() => File.Delete(path));
+        {
+            Attempt(() =>
+            {
+                DataFolder.RefuseLinksOut(path);
+                File.Delete(path);
+            });
+        }
     }
 
     public static bool Exists(string path) => File.Exists(path);

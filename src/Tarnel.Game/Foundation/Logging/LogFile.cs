@@ -46,6 +46,7 @@ internal sealed class LogFile : IDisposable
         Name = GameLog.TimeStamp().Replace('-', '_') + ".log";
         try
         {
+            DataFolder.RefuseLinksOut(Folder + Name, itselfToo: true);
             Directory.CreateDirectory(Folder);
             return new StreamWriter(Folder + Name, append: true) { AutoFlush = true };
         }

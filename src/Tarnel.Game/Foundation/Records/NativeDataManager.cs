@@ -77,7 +77,7 @@ public static class NativeDataManager
     public static bool DeleteData(string fileName)
     {
         var path = PathOf(fileName);
-        if (!File.Exists(path))
+        if (!File.Exists(path) || !FileTools.MayChange(path))
             return false;
 
         File.Delete(path);
@@ -100,7 +100,7 @@ public static class NativeDataManager
 
     public static void DeleteAllMapAsset()
     {
-        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")))
+        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")).Where(FileTools.MayChange))
         {
             Directory.Delete(folder, recursive: true);
             GameLog.Log(DeletedFileText + folder);
@@ -168,7 +168,7 @@ public static class NativeDataManager
         if (!Directory.Exists(folder))
             return false;
 
-        foreach (var file in Directory.GetFiles(folder, "*", depth))
+        foreach (var file in Directory.GetFiles(folder, "*", depth).Where(FileTools.MayChange))
         {
             File.Delete(file);
             GameLog.Log(DeletedFileText + file);

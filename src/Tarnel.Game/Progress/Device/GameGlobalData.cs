@@ -91,6 +91,7 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
 
         try
         {
+            DataFolder.RefuseLinksOut(path);
             Directory.Delete(path, recursive: true);
             return true;
         }

@@ -1,0 +1,103 @@
+using System.Runtime.Versioning;
+
+namespace Tarnel.Engine.Tests;
+
+/// <summary>A run on "data", beside a folder "outside" that it must never change.</summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly HeadlessHost _host;
+
+    public DataFolderTests()
+    {
+        Directory.CreateDirectory(_folder["outside"]);
+        Directory.CreateDirectory(_folder["data/inner"]);
+        _host = new HeadlessHost(_folder["data"]);
+    }
+
+    public void Dispose()
+    {
+        using (_folder)
+            _host.Dispose();
+    }
+
+    /// <param name="link">A link planted in the data folder.</param>
+    /// <param name="target">What it points to, as it is written in the link.</param>
+    /// <param name="path">The path to be written, under the temporary folder.</param>
+    [Theory]
+    [InlineData("data/maps", "../outside", "data/maps/scene", true)]
+    [InlineData("data/maps", "/no/such/place", "data/maps/scene", true)]
+    [InlineData("data/maps", "inner/../../outside", "data/maps/a/scene", true)]
+    [InlineData("data/maps", "maps", "data/maps/scene", true)]
+    [InlineData("data/inner/maps", "../../outside", "data/inner/maps/scene", true)]
+    [InlineData("data/maps", "inner", "data/maps/scene", false)]
+    [InlineData("data/maps", "../outside/../data/inner", "data/maps/scene", false)]
+    [InlineData("data/inner/scene", "../../outside/scene", "data/inner/scene", false)]
+    [InlineData("data/maps", "../outside", "outside/scene", false)]
+    public void OnlyALinkOnTheWayThatLeadsOutIsRefused(string link, string target, string path, bool isRefused)
+    {
+        File.CreateSymbolicLink(_folder[link], target);
+
+        var refusal = Record.Exception(() => DataFolder.RefuseLinksOut(_folder[path]));
+
+        Assert.True(refusal is null or UnauthorizedAccessException, refusal?.ToString());
+        Assert.Equal(isRefused, refusal is not null);
+    }
+
+    [Fact]
+    public void AFolderToBeFilledIsLookedAtItselfToo()
+    {
+        Directory.CreateSymbolicLink(_folder["data/maps"], _folder["outside"]);
+
+        DataFolder.RefuseLinksOut(_folder["data/maps"]);
+        Assert.Throws<UnauthorizedAccessException>(() => DataFolder.RefuseLinksOut(_folder["data/maps"], itselfToo: true));
+    }
+
+    [Fact]
+    public void AWriteGoesThroughNoLinkAndALinkInPlaceOfItsUnfinishedFileIsRemoved()
+    {
+        File.WriteAllText(_folder["outside/victim"], "theirs");
+        Directory.CreateSymbolicLink(_folder["data/maps"], _folder["outside"]);
+        File.CreateSymbolicLink(_folder["data/inner/scene" + AtomicFile.UnfinishedSuffix], _folder["outside/victim"]);
+
+        Assert.Throws<UnauthorizedAccessException>(() => AtomicFile.WriteText(_folder["data/maps/scene"], "ours"));
+        Assert.Throws<UnauthorizedAccessException>(() => AtomicFile.WriteText(_folder["data/inner/scene"], "ours"));
+        AtomicFile.WriteText(_folder["data/inner/scene"], "ours");
+
+        Assert.Equal(["victim"], Directory.GetFiles(_folder["outside"]).Select(Path.GetFileName));
+        Assert.Equal("theirs", File.ReadAllText(_folder["outside/victim"]));
+        Assert.Equal(("ours", null), (File.ReadAllText(_folder["data/inner/scene"]), new FileInfo(_folder["data/inner/scene"]).LinkTarget));
+    }
+
+    [Fact(SkipUnless = nameof(IsUnix), Skip = "Windows keeps rights otherwise.")]
+    public void AFolderThatIsNotTheGamesKeepsItsRights()
+    {
+        var theirs = _folder["outside/notes.txt"];
+        File.WriteAllText(theirs, "not the game's");
+        var open = File.GetUnixFileMode(_folder["outside"]);
+        File.SetUnixFileMode(theirs, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        using (new HeadlessHost(_folder["outside"]))
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, File.GetUnixFileMode(theirs));
+            Assert.Equal(open, File.GetUnixFileMode(_folder["outside"]));
+        }
+    }
+
+    public static bool IsUnix => !OperatingSystem.IsWindows();
+
+    [Fact]
+    public void ARecordOverItsCapIsRefusedUnreadAndMovedAsideWhole()
+    {
+        var path = _folder["data/record.json"];
+        using (var file = File.Create(path))
+            file.SetLength(AtomicFile.MaxRecordBytes + 1);
+
+        Assert.Throws<FileTooLargeException>(() => AtomicFile.ReadText(path));
+        Assert.Equal(path + ".damaged", AtomicFile.KeepDamaged(path));
+
+        Assert.False(File.Exists(path));
+        Assert.Equal(AtomicFile.MaxRecordBytes + 1, new FileInfo(path + ".damaged").Length);
+    }
+}
