@@ -13,6 +13,7 @@ public sealed class StandAloneTests : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("tarnel-server-").FullName;
     private readonly string data, content;
+    private readonly List<Process> started = [];
 
     public StandAloneTests()
     {
@@ -22,14 +23,27 @@ public sealed class StandAloneTests : IDisposable
 
     private string DatabaseFile => Path.Combine(data, "tarnel.db");
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    /// <summary>Ends the servers that a test left running, since disposing a process only lets go of it.</summary>
+    public void Dispose()
+    {
+        foreach (var server in started)
+        {
+            using (server)
+            {
+                server.Kill(entireProcessTree: true);
+                server.WaitForExit();
+            }
+        }
+
+        Directory.Delete(root, recursive: true);
+    }
 
     [Fact]
     public async Task TheProgramServesTheFoldersThatItIsGiven()
     {
         File.WriteAllText(Path.Combine(data, "remote-config.json"), """{ "max_lives": 3 }""");
         File.WriteAllText(Path.Combine(content, "town"), "a map");
-        using var server = Start();
+        var server = Start();
         using var client = Client(await AddressOf(server), IPAddress.Loopback);
 
         Assert.Equal("""{"data":{"max_lives":"3"}}""", await client.GetStringAsync("config/api/v1/values"));
@@ -39,7 +53,7 @@ public sealed class StandAloneTests : IDisposable
     [Fact]
     public async Task ABurstOfSignInsFromOneAddressIsHeldOffWhileAnotherIsServed()
     {
-        using var server = Start();
+        var server = Start();
         var address = await AddressOf(server);
         using HttpClient burst = Client(address, IPAddress.Parse("127.0.0.2")), other = Client(address, IPAddress.Loopback);
 
@@ -67,7 +81,7 @@ public sealed class StandAloneTests : IDisposable
         Spoil(DatabaseFile, damage);
         var before = Directory.GetFiles(data).ToDictionary(file => file, file => SHA256.HashData(File.ReadAllBytes(file)));
 
-        using var server = Start();
+        var server = Start();
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         string errors = await server.StandardError.ReadToEndAsync(patience.Token);
         await server.WaitForExitAsync(patience.Token);
@@ -82,7 +96,7 @@ public sealed class StandAloneTests : IDisposable
     public async Task DamageFoundWhileServingStopsTheProgramRatherThanFailEveryRequest()
     {
         await CreateUsers();
-        using var server = Start();
+        var server = Start();
         using var client = Client(await AddressOf(server), IPAddress.Loopback);
         Spoil(DatabaseFile, "a spoilt page");
 
@@ -121,12 +135,14 @@ public sealed class StandAloneTests : IDisposable
     private Process Start()
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Tarnel.Server.dll");
-        return Process.Start(
+        var server = Process.Start(
             new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", data, "--content", content])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
+        started.Add(server);
+        return server;
     }
 
     private static Task<HttpResponseMessage> SignIn(HttpClient client, string secret, string? forwardedFor = null)
