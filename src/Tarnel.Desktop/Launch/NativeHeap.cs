@@ -10,7 +10,7 @@ internal static class NativeHeap
 
     /// <summary>
     /// The pools that the threads share. The GNU C library gives threads up to eight pools a core, each holding on to
-    /// what its threads freed; two cost the frames nothing and keep 10 MB less.
+    /// what its threads freed; two cost the frames nothing and keep about 6 MB less.
     /// </summary>
     private const int Arenas = 2;
 
@@ -18,7 +18,7 @@ internal static class NativeHeap
     /// Has large blocks go back to the system when they are freed, and the threads share a few pools. Left alone, the
     /// GNU C library keeps the pictures of every map that was ever open, in each thread that decoded one.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void HoldLittle()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
             && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
