@@ -30,7 +30,7 @@ public sealed unsafe class WindowHost : IDisposable
     /// <exception cref="LaunchException">The content, the display or the data folder will not do.</exception>
     public WindowHost(RunSettings settings, Uri? server = null, int? height = null)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.HoldLittle();
         CodeWarmUp.Start();
         try
         {

@@ -42,11 +42,16 @@ public sealed class ContentPackageTests : PackageTest
         Assert.False(package.Exists());
     }
 
-    [Fact]
-    public void AnAtlasOfSeveralPagesKeepsEverySpriteApartAndIsTheSameInAnyOrder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAtlasOfSeveralPagesKeepsEverySpriteApartAndIsTheSameInAnyOrder(bool placed)
     {
         static SKColor ColorOf(int number) => new((byte)(number * 8), 0, 255);
-        var pictures = Enumerable.Range(0, 30).Select(n => Square($"{n}", ColorOf(n), n == 0 ? 2100 : n * 25)).ToList();
+        static Vector2? PlaceOf(int number) => new Vector2(number % 5, number / 5);
+        var pictures = Enumerable.Range(0, 30)
+            .Select(n => Square($"{n}", ColorOf(n), n == 0 ? 2100 : n * 25) with { Place = placed ? PlaceOf(n) : null })
+            .ToList();
         var path = Save(writer => writer.AddAtlas("all", pictures, PackageWriter.Lossless));
         var first = File.ReadAllBytes(path);
         var package = Open(writer => writer.AddAtlas("all", pictures.AsEnumerable().Reverse(), PackageWriter.Lossless));
@@ -61,6 +66,24 @@ public sealed class ContentPackageTests : PackageTest
             Assert.Equal(ColorOf(n), pixels.GetPixelColor(padded.Left, padded.Top));
             Assert.Equal(ColorOf(n), pixels.GetPixelColor(padded.Right, padded.Bottom));
         });
+    }
+
+    [Fact]
+    public void AnAtlasOfPlacedPicturesGivesEachPageTheNeighboursOfOneQuarterOfTheWorld()
+    {
+        // Sixteen of these fill a page. They stand on a grid of eight by eight, listed row by row across the quarters.
+        var pictures = (from y in Enumerable.Range(0, 8)
+                        from x in Enumerable.Range(0, 8)
+                        select Square($"{x},{y}", SKColors.Red, 500) with { Place = new Vector2(x, y) }).ToList();
+        var path = Save(writer => writer.AddAtlas("world", pictures));
+        var first = File.ReadAllBytes(path);
+        var package = Open(writer => writer.AddAtlas("world", pictures.AsEnumerable().Reverse()));
+
+        Assert.Equal(first, File.ReadAllBytes(path));
+        var quarters = pictures.GroupBy(picture => package.Get<Sprite>(picture.Name)!.Texture,
+            picture => (picture.Place!.Value.X >= 4, picture.Place!.Value.Y >= 4));
+        Assert.Equal(4, package.Textures.Count);
+        Assert.All(quarters, page => Assert.Equal((16, 1), (page.Count(), page.Distinct().Count())));
     }
 
     [Fact]

@@ -16,6 +16,12 @@ public sealed record PackedPicture(string Name, SKBitmap Pixels)
     /// <summary>Whether an atlas may drop the clear margin; what shows stays put about the pivot. A border forbids it.</summary>
     public bool Trim { get; init; } = true;
 
+    /// <summary>
+    /// Where in the world the picture is drawn. An atlas of pictures with places gives each page the pictures of one
+    /// part of the world, so that a page is needed only where the camera looks at that part.
+    /// </summary>
+    public Vector2? Place { get; init; }
+
     /// <summary>The sprite for a part of the picture that has been put at a place on a texture.</summary>
     internal StoredSprite Stored(SKRectI part, SKPointI place)
     {

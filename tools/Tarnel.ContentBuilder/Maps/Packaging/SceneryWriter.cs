@@ -18,12 +18,12 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
         var mirror = new Vector2(piece.Flip ? -1 : 1, 1);
         var box = piece.Art.Bounds;
         if (piece.Motion == null && new[] { box.Left, box.Top, box.Right, box.Bottom }.Max(Math.Abs) < SafeReach)
-            return Sprite(name, piece.Art, piece.Order, foot, mirror);
+            return Sprite(name, piece.Art, piece.Order, foot, mirror, foot);
 
         var root = new Blueprint(name) { Position = MapGeometry.Flip(new Vector2(range.MidX, range.MidY)), Scale = mirror };
-        var body = root.Add(Sprite(Body, piece.Art, piece.Order, (foot - root.Position) * mirror, Vector2.One));
+        var body = root.Add(Sprite(Body, piece.Art, piece.Order, (foot - root.Position) * mirror, Vector2.One, root.Position));
         if (MapPainter.TravellingShadow(piece) is { } shadow)
-            body.Add(Sprite("Shadow", shadow, ShadowOrder, Vector2.Zero, Vector2.One));
+            body.Add(Sprite("Shadow", shadow, ShadowOrder, Vector2.Zero, Vector2.One, root.Position));
         if (piece.Motion is { } motion)
             root.With<Animator>(new { Clip = Clip(motion), piece.Phase, KeepsTime = piece.Troupe != null });
         return root;
@@ -45,7 +45,7 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
         var line = new Blueprint(name);
         var points = route.Points.Select((point, i) =>
             line.Add(new Blueprint($"Point{i}") { Position = MapGeometry.Flip(point) })).ToList();
-        var taget = line.Add(Sprite("Traveller", route.Art, order, points[0].Position, Vector2.One));
+        var taget = line.Add(Sprite("Traveller", route.Art, order, points[0].Position, Vector2.One, points[0].Position));
         return line.With<AripartLine>(
             new { taget, points, speed = route.Speed, anglesSpeed = 90, minTime = route.MinWait, maxTime = route.MaxWait });
     }
@@ -56,9 +56,10 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
     /// <summary>Writes the atlas, after the last object has been made.</summary>
     public void Finish() => _sprites.WriteTo(package);
 
-    private Blueprint Sprite(string name, Art art, int order, Vector2 position, Vector2 scale) =>
+    /// <param name="place">Where the game culls it, in the world.</param>
+    private Blueprint Sprite(string name, Art art, int order, Vector2 position, Vector2 scale, Vector2 place) =>
         new Blueprint(name) { Position = position, Scale = scale }
-            .With<SpriteRenderer>(new { Sprite = _sprites.Add(art), SortingOrder = order });
+            .With<SpriteRenderer>(new { Sprite = _sprites.Add(art, place), SortingOrder = order });
 
     private string Clip(Motion motion)
     {
