@@ -35,6 +35,21 @@ public sealed class LevelConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void A_configuration_that_is_still_coming_is_not_pruned_as_another_generation()
+    {
+        _network.Publish(Map("moor", "6")).LaunchWithRevision();
+        var current = _network.FilesIn("releaseGameConfig").Single(file => file.StartsWith("Challenge.json_", StringComparison.Ordinal));
+        var (coming, older) = (current + AtomicFile.UnfinishedSuffix, "Challenge.json_1" + AtomicFile.UnfinishedSuffix);
+        foreach (var file in new[] { coming, older })
+            File.WriteAllText(Game.Folder["releaseGameConfig/" + file], "half of it");
+
+        _network.LaunchWithRevision();
+
+        Assert.Contains(coming, _network.FilesIn("releaseGameConfig"));
+        Assert.DoesNotContain(older, _network.FilesIn("releaseGameConfig"));
+    }
+
+    [Fact]
     public void A_configuration_larger_than_any_record_is_refused_as_it_comes_and_the_one_in_force_stays()
     {
         _network.Publish(Map("moor", "6")).LaunchWithRevision();

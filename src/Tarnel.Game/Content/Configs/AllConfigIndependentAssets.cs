@@ -56,9 +56,15 @@ internal sealed class AllConfigIndependentAssets
             return;
         }
 
+        // A file of another revision goes; one of these files that is still coming stays, beside it.
+        var wanted = Files.Select(file => Path.GetFullPath(file.LocalPath)).ToHashSet();
         foreach (var path in FileTools.GetAllFile(ConfigIndependentAssets.Folder) ?? [])
         {
-            if (!Files.Any(file => Path.GetFullPath(file.LocalPath) == Path.GetFullPath(path)))
+            var full = Path.GetFullPath(path);
+            var finished = full.EndsWith(AtomicFile.UnfinishedSuffix, StringComparison.Ordinal)
+                ? full[..^AtomicFile.UnfinishedSuffix.Length]
+                : full;
+            if (!wanted.Contains(finished))
                 FileTools.DeleteFile(path);
         }
 

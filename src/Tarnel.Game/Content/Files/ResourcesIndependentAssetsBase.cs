@@ -64,7 +64,12 @@ public abstract class ResourcesIndependentAssetsBase
         {
             var name = Path.GetFileName(path);
             var cut = name.LastIndexOf('_');
-            var isOtherGeneration = cut >= 0 && name[..cut] == plainName && cut + 1 < name.Length && name[(cut + 1)..] != Generation;
+            // A copy of this generation that is still coming is no other generation: its download goes on.
+            var generation = cut < 0 ? "" : name[(cut + 1)..];
+            if (generation.EndsWith(AtomicFile.UnfinishedSuffix, StringComparison.Ordinal))
+                generation = generation[..^AtomicFile.UnfinishedSuffix.Length];
+
+            var isOtherGeneration = cut >= 0 && name[..cut] == plainName && generation.Length > 0 && generation != Generation;
             if (name == plainName || isOtherGeneration)
                 FileTools.DeleteFile(path);
         }
