@@ -42,7 +42,7 @@ public sealed unsafe class WindowHost : IDisposable
 
             _shell = new WindowShell();
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-            Run = Own(new GameRun(settings));
+            Run = Own(new GameRun(settings with { TexturesFollowView = true }));
             var network = server is { IsLoopback: false } ? new SystemNetwork() : null;
             GameWiring.AddServices(Run, new GameSetup(_shell) { Server = server, Network = network });
             Window.Show(Path.Combine(settings.ContentFolder, IconFile));

@@ -5,6 +5,14 @@ public class Camera : Component
 {
     private static readonly RunLocal<List<Camera>> running = new(() => []);
 
+    /// <summary>How many frames of its present motion the camera looks ahead, for what to have sharp when it arrives.</summary>
+    private const int LeadFrames = 20;
+
+    /// <summary>The border around the view, as a share of its height, whose textures are kept as sharp as the view's.</summary>
+    private const float NearShare = 0.125f;
+
+    private (Vector2 Position, float Size)? _last;
+
     /// <summary>The camera that shows the world's renderers.</summary>
     public static Camera? Main => running.Value.Find(static camera => camera.ShowsWorld);
 
@@ -45,7 +53,19 @@ public class Camera : Component
         }
     }
 
-    protected virtual void Draw(Painter painter) => Renderer.DrawAll(painter, View);
+    protected virtual void Draw(Painter painter)
+    {
+        var (view, position) = (View, Owner.Position);
+        var (moved, grown) = _last is var (lastPosition, lastSize) ? (position - lastPosition, Size / lastSize) : (Vector2.Zero, 1);
+        _last = (position, Size);
+
+        // Ahead lies where the view would be after some more frames of the same pan and zoom, at its largest.
+        var later = Rect.Around(position + moved * LeadFrames, view.Size * Math.Clamp(MathF.Pow(grown, LeadFrames), 1, 2));
+        var ahead = Rect.Between(Vector2.Min(view.Min, later.Min), Vector2.Max(view.Max, later.Max)).Grown(view.Height * NearShare);
+        painter.Foresight = grown < 1 ? -1 : 0;
+        Renderer.DrawAll(painter, view, ahead);
+        painter.Foresight = 0;
+    }
 
     protected override void OnEnable() => running.Value.Insert(running.Value.FindLastIndex(other => other.Order <= Order) + 1, this);
 

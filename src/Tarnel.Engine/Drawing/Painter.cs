@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
     /// <summary>The graphics device behind the canvas, or null on the processor.</summary>
     internal GRContext? Device { get; private set; }
 
+    /// <summary>Levels finer than a drawn texture needs now, which it will need soon: -1 while the camera closes in.</summary>
+    internal int Foresight { get; set; }
+
     /// <summary>What the groups around the thing being drawn do to its colours.</summary>
     internal Shade Shade { get; set; } = Shade.None;
 
@@ -40,12 +43,38 @@ public sealed class Painter : IDisposable
 
     public void DrawTexture(Texture texture, SKRect region, Rect place, Color tint, bool grey = false)
     {
-        if (tint.A > 0 && ImageOf(texture) is { } image)
-            Canvas.DrawImage(image, region, ToCanvas(place), smooth, PaintFor(tint, grey));
+        if (tint.A == 0)
+            return;
+        if (!Follows(texture))
+        {
+            if (texture.ImageOn(Device) is { } whole)
+                Canvas.DrawImage(whole, region, ToCanvas(place), smooth, PaintFor(tint, grey));
+
+            return;
+        }
+
+        var (level, area) = Footprint(region, place);
+        Residency.Drawn(texture, level, area);
+        if (Foresight != 0)
+            Residency.Want(texture, Math.Max(0, level + Foresight));
+        if (texture.ResidentOn(Device) is { } image)
+            Canvas.DrawImage(image, InImage(region, texture, image), ToCanvas(place), smooth, PaintFor(tint, grey));
     }
 
-    /// <summary>The image to hand to <see cref="Canvas"/> for a texture.</summary>
-    public SKImage? ImageOf(Texture texture) => texture.ImageOn(Device);
+    /// <summary>The image to hand to <see cref="Canvas"/> for a texture, and what to multiply its pixel places by.</summary>
+    public SKImage? ImageOf(Texture texture, out Vector2 scale)
+    {
+        var image = Follows(texture) ? texture.ResidentOn(Device) : texture.ImageOn(Device);
+        scale = image is null ? Vector2.One : new Vector2(image.Width / (float)texture.Width, image.Height / (float)texture.Height);
+        return image;
+    }
+
+    /// <summary>A texture that is not on screen now may be soon, drawn over a place in the given local coordinates.</summary>
+    internal void Foresee(Texture texture, SKRect region, Rect place, in Matrix3x2 localToWorld)
+    {
+        if (Follows(texture))
+            Residency.Want(texture, Math.Max(0, Footprint(TransformFor(localToWorld), region, place).Level + Foresight));
+    }
 
     /// <summary>The paint that tints and fades an image, good until the next call.</summary>
     public SKPaint PaintFor(Color tint, bool grey = false)
@@ -85,6 +114,38 @@ public sealed class Painter : IDisposable
     }
 
     internal void LookThrough(Camera camera) => _worldToCanvas = camera.WorldToScreenMatrix * _screenToCanvas;
+
+    /// <summary>The transform that <see cref="SetTransform"/> would set, without setting it.</summary>
+    internal SKMatrix TransformFor(in Matrix3x2 localToWorld)
+    {
+        var m = flipY * localToWorld * _worldToCanvas;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
+
+    private static TextureResidency Residency => GameRun.Current.Textures;
+
+    private static SKRect InImage(SKRect region, Texture texture, SKImage image)
+    {
+        if (image.Width == texture.Width && image.Height == texture.Height)
+            return region;
+
+        var (x, y) = (image.Width / (float)texture.Width, image.Height / (float)texture.Height);
+        return new SKRect(region.Left * x, region.Top * y, region.Right * x, region.Bottom * y);
+    }
+
+    private bool Follows(Texture texture) => texture.Scales && Residency.FollowsView;
+
+    /// <summary>The level that a region drawn over a place needs, and the area in canvas pixels that it covers.</summary>
+    private (int Level, float Area) Footprint(SKRect region, Rect place) => Footprint(Canvas.TotalMatrix, region, place);
+
+    private static (int Level, float Area) Footprint(in SKMatrix matrix, SKRect region, Rect place)
+    {
+        var (across, down) = (place.Width / Math.Max(region.Width, 1e-6f), place.Height / Math.Max(region.Height, 1e-6f));
+        var alongX = across * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        var alongY = down * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY);
+        var area = MathF.Abs(place.Width * place.Height * (matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        return (TextureResidency.LevelFor(Math.Max(alongX, alongY)), area);
+    }
 
     private static SKColorFilter GreyFilter(SKColor tint)
     {

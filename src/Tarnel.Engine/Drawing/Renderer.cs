@@ -15,9 +15,14 @@ public abstract class Renderer : Component
     /// <summary>Breaks the last tie in the drawing order: the younger one is on top.</summary>
     internal int Age { get; }
 
-    internal static void DrawAll(Painter painter, Rect view) => shown.Value.Draw(painter, view);
+    internal static void DrawAll(Painter painter, Rect view, Rect ahead) => shown.Value.Draw(painter, view, ahead);
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Says what it would draw from, as it lies near the view or ahead of the camera.</summary>
+    protected internal virtual void Foresee(Painter painter)
+    {
+    }
 
     protected override void OnEnable() => shown.Value.Add(this);
 

@@ -13,12 +13,19 @@ internal sealed class RendererList
 
     public void Remove(Renderer renderer) => _all.Remove(renderer);
 
-    public void Draw(Painter painter, Rect view)
+    /// <summary>Draws what lies in the view, and lets what lies only in the wider rectangle ahead foresee its drawing.</summary>
+    public void Draw(Painter painter, Rect view, Rect ahead)
     {
         foreach (var renderer in _all)
         {
-            if (renderer.Bounds.Overlaps(view) && !renderer.Owner.IsInInterface)
+            var bounds = renderer.Bounds;
+            if (!bounds.Overlaps(ahead) || renderer.Owner.IsInInterface)
+                continue;
+
+            if (bounds.Overlaps(view))
                 _inView.Add(renderer);
+            else
+                renderer.Foresee(painter);
         }
 
         _inView.Sort(BackToFront);

@@ -22,4 +22,10 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
         painter.SetTransform(Placement);
         painter.DrawSprite(Sprite, Sprite.Bounds, Color);
     }
+
+    protected internal override void Foresee(Painter painter)
+    {
+        if (Sprite is not null && Color.A > 0)
+            painter.Foresee(Sprite.Texture, Sprite.Region, Sprite.Bounds, Placement);
+    }
 }

@@ -2,12 +2,25 @@ using SkiaSharp;
 
 namespace Tarnel.Engine;
 
-/// <summary>Pixels to draw from. They stay encoded until they are preloaded or first drawn.</summary>
+/// <summary>
+/// Pixels to draw from. They stay encoded until they are preloaded or first drawn. A texture that keeps its encoded
+/// bytes can be held at a lower resolution, a power of two below its full size, where the view needs no more of it.
+/// </summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>
+    /// The longest side of the smallest resolution, which a texture that follows the view always holds. It stands in
+    /// until a finer one arrives: what is drawn is refined to one level finer at least.
+    /// </summary>
+    internal const int SmallestSide = 128;
+
     private readonly Lock _gate = new();
+    private readonly byte[]? _encoded;
     private Func<SKImage?>? _decode;
     private SKImage? _image;
+    private SKImage? _smallest;
+    private int _imageLevel;
+    private bool _isDisposed;
 
     /// <param name="width">The width in pixels.</param>
     /// <param name="height">The height in pixels.</param>
@@ -17,9 +30,32 @@ public sealed class Texture : IDisposable
     /// <summary>A texture that takes over a finished image.</summary>
     public Texture(SKImage image) => (Width, Height, _image) = (image.Width, image.Height, image);
 
+    /// <summary>A texture of a PNG, WebP or JPEG file of the given size, which can be decoded at any of its resolutions.</summary>
+    internal Texture(int width, int height, byte[] encoded)
+        : this(width, height, () => Decode(encoded))
+    {
+        _encoded = encoded;
+        SmallestLevel = LevelFor(width, height);
+    }
+
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>The size of the resolution that is held now, or zero while none is.</summary>
+    public SKSizeI HeldSize => (_image ?? _smallest) is { } held ? held.Info.Size : default;
+
+    /// <summary>Whether it can be held below its full resolution.</summary>
+    internal bool Scales => _encoded is not null;
+
+    /// <summary>The halvings of the smallest resolution: 0 for a texture that is only ever held whole.</summary>
+    internal int SmallestLevel { get; }
+
+    /// <summary>The resolution that is drawn: that of the finer image if one is held, else <see cref="SmallestLevel"/>.</summary>
+    internal int ResidentLevel => _image is null ? SmallestLevel : _imageLevel;
+
+    /// <summary>The bookkeeping of <see cref="TextureResidency"/>, which only the main thread touches.</summary>
+    internal TextureResidency.Need Need { get; } = new();
 
     /// <summary>A texture of a PNG, WebP or JPEG file, or null when the bytes do not begin like one.</summary>
     public static Texture? FromEncoded(byte[] bytes)
@@ -30,21 +66,43 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>The pixels of a PNG, WebP or JPEG file, or null when it is damaged or cut short.</summary>
-    public static SKImage? Decode(byte[] bytes)
+    public static SKImage? Decode(byte[] bytes) => Decode(bytes, 0, exact: true);
+
+    /// <summary>
+    /// The pixels of a PNG, WebP or JPEG file with each side halved that many times, or null when it is damaged.
+    /// An exact one is the whole picture's own mipmap of that level, so that it draws as the whole one does; else the
+    /// codec scales it where it can, which is quicker but only near that mipmap.
+    /// </summary>
+    internal static SKImage? Decode(byte[] bytes, int level, bool exact)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
 
+        var wanted = SizeAt(codec.Info.Width, codec.Info.Height, level);
+        var scaled = codec.GetScaledDimensions(1f / (1 << level));
+        var byCodec = level > 0 && !exact && scaled.Width <= wanted.Width + 1 && scaled.Height <= wanted.Height + 1;
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var decoded = byCodec ? scaled : codec.Info.Size;
         using var bitmap = new SKBitmap();
-        if (!bitmap.TryAllocPixels(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha))
+        if (!bitmap.TryAllocPixels(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, alpha))
             || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        if (level == 0 || byCodec)
+            return SKImage.FromBitmap(bitmap);
+
+        // Drawn at the level's exact scale, each pixel falls on the centre of a pixel of that mipmap.
+        using var whole = SKImage.FromBitmap(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info.WithSize(wanted));
+        if (surface is null)
+            return null;
+
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(whole, SKRect.Create(wanted.Width, wanted.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
+        return surface.Snapshot();
     }
 
     /// <summary>Where the host draws at all, decodes the textures side by side off the main thread and has them uploaded.</summary>
@@ -54,22 +112,37 @@ public sealed class Texture : IDisposable
         if (!run.Settings.PreloadsPictures)
             return;
 
+        var follows = run.Settings.TexturesFollowView;
         await Background.Run(() => Parallel.ForEach(batch, texture =>
         {
-            texture.Image();
+            if (follows && texture.Scales)
+                texture.Smallest();
+            else
+                texture.Image();
+
             run.Uploads.Add(texture);
         }));
         await Delay.Until(() => run.Uploads.IsIdle);
     }
 
-    /// <summary>The pixels, decoded now if need be; null when they are damaged or the texture is disposed.</summary>
+    /// <summary>The pixels at full resolution, decoded now if need be; null when they are damaged or the texture is disposed.</summary>
     public SKImage? Image()
     {
         lock (_gate)
         {
+            if (_isDisposed)
+                return null;
+            if (_image is not null && _imageLevel == 0)
+                return _image;
+
             var decode = _decode;
-            _decode = null;
-            return _image ??= decode?.Invoke();
+            _decode = Scales ? _decode : null;
+            if (decode?.Invoke() is not { } whole)
+                return _image;
+
+            _image?.Dispose();
+            (_image, _imageLevel) = (whole, 0);
+            return whole;
         }
     }
 
@@ -78,7 +151,61 @@ public sealed class Texture : IDisposable
         lock (_gate)
         {
             _image?.Dispose();
-            (_image, _decode) = (null, null);
+            _smallest?.Dispose();
+            (_image, _smallest, _decode, _isDisposed) = (null, null, null, true);
+        }
+    }
+
+    /// <summary>The smallest resolution size of a picture of this size.</summary>
+    internal static int LevelFor(int width, int height)
+    {
+        var level = 0;
+        while (Math.Max(width, height) > SmallestSide << level)
+            level++;
+
+        return level;
+    }
+
+    /// <summary>The size of a picture after halving it that many times, as its mipmaps have it.</summary>
+    internal static SKSizeI SizeAt(int width, int height, int level) => new(Math.Max(1, width >> level), Math.Max(1, height >> level));
+
+    /// <summary>The pixels at a level, decoded now on the calling thread; null when damaged or disposed.</summary>
+    internal SKImage? DecodeAt(int level)
+    {
+        lock (_gate)
+        {
+            if (_isDisposed || _encoded is null)
+                return null;
+        }
+
+        return Decode(_encoded, level, exact: true);
+    }
+
+    /// <summary>The smallest resolution, decoded now if need be. It stays until the texture is disposed.</summary>
+    internal SKImage? Smallest()
+    {
+        lock (_gate)
+        {
+            if (_isDisposed || _encoded is null)
+                return null;
+
+            return _smallest ??= Decode(_encoded, SmallestLevel, exact: false);
+        }
+    }
+
+    /// <summary>Takes over a finer or coarser resolution, or with null goes back to the smallest.</summary>
+    internal void Install(SKImage? image, int level)
+    {
+        lock (_gate)
+        {
+            if (_isDisposed)
+            {
+                image?.Dispose();
+                return;
+            }
+
+            _image?.Dispose();
+            (_image, _imageLevel) = (image, level);
         }
     }
 
@@ -86,10 +213,53 @@ public sealed class Texture : IDisposable
     internal SKImage? ImageOn(GRContext? device)
     {
         var image = _image ?? Image();
-        if (device is null || image is null || image.IsTextureBacked || image.ToTextureImage(device, true, false) is not { } uploaded)
+        if (device is null || image is null || image.IsTextureBacked || Uploaded(image, device) is not { } uploaded)
             return image;
 
-        image.Dispose();
-        return _image = uploaded;
+        lock (_gate)
+        {
+            if (_image != image)
+            {
+                uploaded.Dispose();
+                return _image;
+            }
+
+            image.Dispose();
+            return _image = uploaded;
+        }
     }
+
+    /// <summary>The sharpest resolution held, which is never missing while the pixels are sound.</summary>
+    internal SKImage? ResidentOn(GRContext? device)
+    {
+        if (_image is not null)
+            return ImageOn(device);
+
+        var smallest = _smallest ?? Smallest();
+        if (device is null || smallest is null || smallest.IsTextureBacked || Uploaded(smallest, device) is not { } uploaded)
+            return smallest;
+
+        lock (_gate)
+        {
+            if (_smallest != smallest)
+            {
+                uploaded.Dispose();
+                return _smallest;
+            }
+
+            smallest.Dispose();
+            return _smallest = uploaded;
+        }
+    }
+
+    /// <summary>Moves the held pixels to the device ahead of their drawing.</summary>
+    internal void Upload(GRContext? device, bool follows)
+    {
+        if (follows && Scales && _image is null)
+            ResidentOn(device);
+        else
+            ImageOn(device);
+    }
+
+    internal static SKImage? Uploaded(SKImage image, GRContext device) => image.ToTextureImage(device, true, false);
 }

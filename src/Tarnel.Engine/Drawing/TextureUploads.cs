@@ -4,22 +4,45 @@ using SkiaSharp;
 
 namespace Tarnel.Engine;
 
-/// <summary>Moves preloaded textures to the graphics device a few at a time, so that no one frame has to move them all.</summary>
-internal sealed class TextureUploads
+/// <summary>
+/// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first
+/// the finer resolutions that the view asked for, then those preloaded.
+/// </summary>
+internal sealed class TextureUploads(bool followsView)
 {
-    private static readonly TimeSpan shareOfFrame = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
+    private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
 
-    public bool IsIdle => _waiting.IsEmpty;
+    public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0;
 
     /// <summary>May be called on any thread.</summary>
     public void Add(Texture texture) => _waiting.Enqueue(texture);
 
+    /// <summary>A resolution of a texture to draw from once it is on the device. Main thread only.</summary>
+    public void Add(Texture texture, SKImage image, int level) => _refined.Enqueue((texture, image, level));
+
+    /// <summary>Moves at least one texture that the view asked for, and more while the frame's share of time lasts.</summary>
     public void MoveSome(GRContext? device)
     {
         var begun = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(begun) < shareOfFrame && _waiting.TryDequeue(out var texture))
-            texture.ImageOn(device);
+        if (_refined.TryDequeue(out var first))
+            Install(first.Texture, first.Image, first.Level, device);
+        while (Stopwatch.GetElapsedTime(begun) < shareForView && _refined.TryDequeue(out var refined))
+            Install(refined.Texture, refined.Image, refined.Level, device);
+        while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
+            texture.Upload(device, followsView);
+    }
+
+    private static void Install(Texture texture, SKImage image, int level, GRContext? device)
+    {
+        var uploaded = device is null ? image : Texture.Uploaded(image, device);
+        if (uploaded != image)
+            image.Dispose();
+
+        texture.Install(uploaded, level);
+        texture.Need.IsFetching = false;
     }
 }

@@ -17,7 +17,7 @@ public sealed class ContentPackage : IMortal
     private readonly Dictionary<string, ObjectPlan> _scenes = [];
     private readonly List<Texture> _textures = [];
 
-    private ContentPackage(Dictionary<string, byte[]> entries)
+    private ContentPackage(Dictionary<string, byte[]> entries, bool picturesScale)
     {
         _entries = entries;
         var manifest = PackageFormat.Parse<PackageManifest>(entries[PackageFormat.ManifestEntry]);
@@ -26,7 +26,7 @@ public sealed class ContentPackage : IMortal
 
         Name = manifest.Name;
         foreach (var texture in manifest.Textures)
-            AddTexture(texture);
+            AddTexture(texture, picturesScale);
         foreach (var name in NamesOf(PackageFormat.Templates))
             _items[(typeof(Template), name)] = new Template(name, PlanOf(PackageFormat.Templates, name));
         foreach (var name in NamesOf(PackageFormat.Scenes))
@@ -46,12 +46,17 @@ public sealed class ContentPackage : IMortal
         .Distinct();
 
     /// <summary>Reads a package without opening it in a run, on any thread. A missing or damaged file gives null.</summary>
-    public static ContentPackage? Read(string path)
+    /// <param name="path">The package's file.</param>
+    /// <param name="picturesScale">
+    /// Whether its pictures keep their encoded bytes, so that in a run whose textures follow the view each is held at
+    /// the resolution that the view needs. Meant for the big pictures of a map, not for the interface's.
+    /// </param>
+    public static ContentPackage? Read(string path, bool picturesScale = false)
     {
         try
         {
             using var file = File.OpenRead(path);
-            return new ContentPackage(CheckedZip.ReadAll(file));
+            return new ContentPackage(CheckedZip.ReadAll(file), picturesScale);
         }
         catch (Exception failure)
         {
@@ -76,12 +81,14 @@ public sealed class ContentPackage : IMortal
     }
 
     /// <summary>Opens a package, whose pictures are decoded when first drawn. A missing or damaged file gives null.</summary>
-    public static ContentPackage? Load(string path) => Open(Read(path));
+    /// <inheritdoc cref="Read"/>
+    public static ContentPackage? Load(string path, bool picturesScale = false) => Open(Read(path, picturesScale));
 
     /// <summary>Opens a package, reading it and decoding its pictures off the main thread.</summary>
-    public static async Task<ContentPackage?> LoadAsync(string path)
+    /// <inheritdoc cref="Read"/>
+    public static async Task<ContentPackage?> LoadAsync(string path, bool picturesScale = false)
     {
-        var package = await Background.Run(() => Read(path));
+        var package = await Background.Run(() => Read(path, picturesScale));
         if (package is not null)
             await Texture.PreloadAsync(package._textures);
 
@@ -172,11 +179,11 @@ public sealed class ContentPackage : IMortal
         return data;
     }
 
-    private void AddTexture(StoredTexture stored)
+    private void AddTexture(StoredTexture stored, bool scales)
     {
         _entries.Remove(PackageFormat.Textures.EntryOf(stored.Name), out var webp);
         ArgumentNullException.ThrowIfNull(webp);
-        var texture = new Texture(stored.Width, stored.Height, () => Texture.Decode(webp));
+        var texture = scales ? new Texture(stored.Width, stored.Height, webp) : new Texture(stored.Width, stored.Height, () => Texture.Decode(webp));
         _textures.Add(texture);
         foreach (var cut in stored.Sprites)
         {

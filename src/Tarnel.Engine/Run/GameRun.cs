@@ -19,6 +19,8 @@ public sealed class GameRun : IDisposable
     {
         Settings = settings;
         Random = new Random(settings.Seed);
+        Uploads = new TextureUploads(settings.TexturesFollowView);
+        Textures = new TextureResidency(settings.TexturesFollowView, Uploads);
         Enter();
         DataFolder.Prepare(settings.DataFolder);
 
@@ -54,6 +56,9 @@ public sealed class GameRun : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    /// <summary>What resolution the drawn textures are held at.</summary>
+    public TextureResidency Textures { get; }
+
     /// <summary>The game asked to end; the host disposes the run after the frame.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -73,7 +78,7 @@ public sealed class GameRun : IDisposable
 
     internal SceneSet Scenes { get; } = new();
 
-    internal TextureUploads Uploads { get; } = new();
+    internal TextureUploads Uploads { get; }
 
     /// <summary>Makes this the current run of the calling thread. Only needed where one thread drives several.</summary>
     public void Enter()
@@ -102,6 +107,7 @@ public sealed class GameRun : IDisposable
         Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();
+        Textures.EndFrame();
     }
 
     public void NotifyFocus(bool hasFocus) => Log.GuardEach(FocusChanged, hasFocus);

@@ -22,4 +22,10 @@ public sealed record RunSettings
 
     /// <summary>Whether pictures are decoded ahead of their first drawing. A host that seldom draws says no.</summary>
     public bool PreloadsPictures { get; init; } = true;
+
+    /// <summary>
+    /// Whether a package's pictures are held at the resolution that the view needs of them, and not always whole.
+    /// A host that draws every frame says yes; the finer resolutions then arrive a few frames after they are needed.
+    /// </summary>
+    public bool TexturesFollowView { get; init; }
 }

@@ -7,9 +7,11 @@ public sealed class MapStage : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
-    public MapStage(LevelData level)
+    /// <param name="level">The map's level.</param>
+    /// <param name="texturesFollowView">Whether its textures are held at the resolution that the view needs, as in a window.</param>
+    public MapStage(LevelData level, bool texturesFollowView = false)
     {
-        Host = new HeadlessHost(_folder.Path);
+        Host = new HeadlessHost(new RunSettings { DataFolder = _folder.Path, Seed = 1, TexturesFollowView = texturesFollowView });
         var (ground, adapter) = (Open(Config.GetMapUrl(level)), Open(Config.GetAdapterUrl(level)));
         Open(Config.GetSceneUrl(level));
         Host.Await(ContentPackage.LoadSceneAsync($"{level.map_id}_scene"));
@@ -52,7 +54,7 @@ public sealed class MapStage : IDisposable
     private static string Served(string url) => Path.Combine(ServerOptions.ShippedContentFolder, url.Split('?')[0]);
 
     private static ContentPackage Open(string url) =>
-        ContentPackage.Load(Served(url)) ?? throw new InvalidDataException($"{url} is damaged.");
+        ContentPackage.Load(Served(url), picturesScale: true) ?? throw new InvalidDataException($"{url} is damaged.");
 
     private void PlaceItems(ContentPackage adapter)
     {

@@ -54,8 +54,8 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
 
         if (IsWhole)
             painter.DrawSprite(shown, DrawnRect, Color);
-        else if (Color.A > 0 && painter.ImageOf(shown.Texture) is { } image)
-            DrawSlices(painter, shown, image);
+        else if (Color.A > 0 && painter.ImageOf(shown.Texture, out var scale) is { } image)
+            DrawSlices(painter, shown, image, scale);
     }
 
     // A sliced picture is a frame around its children. A whole one has a size of its own, unless it is only a backdrop.
@@ -82,7 +82,7 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
         InvalidateContent();
     }
 
-    private void DrawSlices(Painter painter, Sprite shown, SKImage image)
+    private void DrawSlices(Painter painter, Sprite shown, SKImage image, Vector2 inImage)
     {
         var (from, to, border) = (shown.Region, Painter.ToCanvas(Rect), shown.Border);
         var room = Size / Vector2.Max(new Vector2(border.Horizontal, border.Vertical), new Vector2(0.01f));
@@ -98,7 +98,7 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
         {
             var (y, x) = Math.DivRem(slice, 3);
             var place = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-            var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            var source = new SKRect(fromX[x] * inImage.X, fromY[y] * inImage.Y, fromX[x + 1] * inImage.X, fromY[y + 1] * inImage.Y);
 
             // Stretched from edge to edge, the middle would smear its neighbours' pixels a long way.
             source.Inflate(x == 1 ? Trim(source.Width) : 0, y == 1 ? Trim(source.Height) : 0);

@@ -8,7 +8,7 @@ internal sealed record LevelPackageFile(string Path, bool IsShipped, string Path
     /// <summary>Loads and registers the package, trying a second time at once; null when it cannot be read.</summary>
     public async Task<ContentPackage?> Open()
     {
-        var package = await ContentPackage.LoadAsync(Path) ?? OpenAgain();
+        var package = await ContentPackage.LoadAsync(Path, picturesScale: true) ?? OpenAgain();
         if (package is not null)
             AssetBundleMgr.AddAssetBundle(package.Name, package);
 
@@ -25,7 +25,7 @@ internal sealed record LevelPackageFile(string Path, bool IsShipped, string Path
     private ContentPackage? OpenAgain()
     {
         FirebaseUtil.LogMessage("Failed to load AssetBundle!" + Path);
-        var package = ContentPackage.Load(Path);
+        var package = ContentPackage.Load(Path, picturesScale: true);
         if (package is not null)
             FirebaseUtil.LogException(new InvalidOperationException($"{ReportName} load sync is succeed"));
 

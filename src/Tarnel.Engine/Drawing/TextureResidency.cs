@@ -1,0 +1,136 @@
+namespace Tarnel.Engine;
+
+/// <summary>
+/// Keeps each texture that can scale at the resolution that the view needs of it. A texture that is drawn or lies near
+/// the view, or ahead of a pan or zoom, is decoded off the main thread at the finer level at once; one that no frame has
+/// needed so fine for a while goes back to a coarser level, or to its smallest, which it always holds.
+/// </summary>
+public sealed class TextureResidency
+{
+    /// <summary>How long a finer resolution stays after the view last needed it.</summary>
+    private const int LingerFrames = 120;
+
+    /// <summary>The most decodes under way at once, so that the ones the view needs first are not queued behind many.</summary>
+    private static readonly int mostFetches = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
+
+    private readonly List<Texture> _tracked = [];
+    private readonly TextureUploads _uploads;
+    private long _frame;
+    private int _fetches;
+
+    internal TextureResidency(bool followsView, TextureUploads uploads) => (FollowsView, _uploads) = (followsView, uploads);
+
+    /// <summary>Whether textures follow the view. Where not, each is held whole once it is first drawn.</summary>
+    public bool FollowsView { get; }
+
+    /// <summary>The screen area in pixels of all textures drawn so far.</summary>
+    public double DrawnArea { get; private set; }
+
+    /// <summary>The part of <see cref="DrawnArea"/> whose texture was held coarser than the view needed.</summary>
+    public double UnderresArea { get; private set; }
+
+    /// <summary>The level of halvings that suits a texture drawn at that many screen pixels to a texture pixel.</summary>
+    public static int LevelFor(float pixelsPerTexel) =>
+        pixelsPerTexel >= 1 ? 0 : pixelsPerTexel <= 0 ? 30 : (int)MathF.Floor(MathF.Log2(1 / pixelsPerTexel));
+
+    /// <summary>A texture is drawn this frame at a level, over an area of the screen.</summary>
+    internal void Drawn(Texture texture, int level, float area)
+    {
+        Want(texture, level);
+        DrawnArea += area;
+        if (texture.ResidentLevel > Math.Min(level, texture.SmallestLevel))
+            UnderresArea += area;
+    }
+
+    /// <summary>A texture may soon be drawn at a level.</summary>
+    internal void Want(Texture texture, int level)
+    {
+        var need = texture.Need;
+        if (!need.IsTracked)
+        {
+            need.IsTracked = true;
+            _tracked.Add(texture);
+        }
+
+        need.Level = need.Frame == _frame ? Math.Min(need.Level, level) : level;
+        need.Frame = _frame;
+    }
+
+    /// <summary>Asks for what this frame's view needed, and lets go of what no frame needed for a while.</summary>
+    internal void EndFrame()
+    {
+        for (var i = _tracked.Count - 1; i >= 0; i--)
+        {
+            var texture = _tracked[i];
+            if (texture.ResidentLevel == texture.SmallestLevel && texture.Need.Frame < _frame - LingerFrames && !texture.Need.IsFetching)
+            {
+                texture.Need.IsTracked = false;
+                _tracked.RemoveAt(i);
+                continue;
+            }
+
+            Refine(texture);
+        }
+
+        _frame++;
+    }
+
+    private void Refine(Texture texture)
+    {
+        // The smallest resolution only stands in: what is drawn at all is held one level finer at least.
+        var need = texture.Need;
+        var now = need.Frame == _frame ? Math.Min(need.Level, Math.Max(0, texture.SmallestLevel - 1)) : texture.SmallestLevel;
+        if (now <= texture.ResidentLevel)
+            (need.FineFrame, need.Recent) = (_frame, int.MaxValue);
+        else
+            need.Recent = Math.Min(need.Recent, now);
+
+        if (need.IsFetching || _fetches >= mostFetches)
+            return;
+
+        if (now < texture.ResidentLevel)
+        {
+            Fetch(texture, now).Forget();
+        }
+        else if (_frame - need.FineFrame > LingerFrames)
+        {
+            if (need.Recent >= texture.SmallestLevel)
+                texture.Install(null, texture.SmallestLevel);
+            else
+                Fetch(texture, need.Recent).Forget();
+
+            (need.FineFrame, need.Recent) = (_frame, int.MaxValue);
+        }
+    }
+
+    /// <summary>Decodes a level off the main thread and queues its upload, which ends the fetch.</summary>
+    private async Task Fetch(Texture texture, int level)
+    {
+        (texture.Need.IsFetching, _fetches) = (true, _fetches + 1);
+        var image = await Background.Run(() => texture.DecodeAt(level));
+        _fetches--;
+        if (image is null)
+            texture.Need.IsFetching = false;
+        else
+            _uploads.Add(texture, image, level);
+    }
+
+    /// <summary>What the view asked of one texture, kept on it.</summary>
+    internal sealed class Need
+    {
+        public bool IsTracked { get; set; }
+
+        public bool IsFetching { get; set; }
+
+        /// <summary>The frame in which it was last wanted, and the finest level wanted then.</summary>
+        public long Frame { get; set; } = -1;
+
+        public int Level { get; set; }
+
+        /// <summary>The last frame that wanted it at least as fine as it is held.</summary>
+        public long FineFrame { get; set; }
+
+        /// <summary>The finest level wanted since then, which is coarser than it is held.</summary>
+        public int Recent { get; set; } = int.MaxValue;
+    }
+}
