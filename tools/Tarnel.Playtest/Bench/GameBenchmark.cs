@@ -12,7 +12,7 @@ internal abstract class GameBenchmark : IBenchmark
 
     public abstract int Order { get; }
 
-    public IEnumerable<Figure> Measure()
+    public virtual IEnumerable<Figure> Measure()
     {
         using var player = new HeadlessGame { Clock = new ManualClock { Now = DateTimeOffset.UtcNow } };
         var mapID = Prepare(player);

@@ -2,12 +2,20 @@ using System.Diagnostics;
 
 namespace Tarnel.Playtest;
 
-/// <summary>A new player's wait, from the start of the process until the cover has left the first map.</summary>
+/// <summary>A new player's wait, from the start of the process until the cover has left the first map: the median of three.</summary>
 internal sealed class LaunchBenchmark : GameBenchmark
 {
+    private const int Launches = 3;
+
     public override string Name => "launch";
 
     public override int Order => 2;
+
+    public override IEnumerable<Figure> Measure()
+    {
+        var waits = Enumerable.Range(0, Launches).Select(_ => base.Measure().Single()).ToList();
+        return [waits[0] with { Value = waits.Select(wait => wait.Value).Median() }];
+    }
 
     protected override string Prepare(HeadlessGame player) => MapStage.Config.level_datas[0].map_id;
 
@@ -16,6 +24,6 @@ internal sealed class LaunchBenchmark : GameBenchmark
         game.Robot.WaitUntil(() => LevelManager.LoadType == LevelManager.ELoadType.Loaded);
         game.Robot.WaitForLevel();
         var wait = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        return [new Figure("launch_to_level_ms", wait.TotalMilliseconds, Limit: 3500)];
+        return [new Figure("launch_to_level_ms", wait.TotalMilliseconds, Limit: 3000)];
     }
 }

@@ -4,12 +4,18 @@ using Tarnel.Desktop;
 
 namespace Tarnel.Playtest;
 
-/// <summary>The first play of the densest map: opening it, panning, a hundred finds with their pop-ups, and panning zoomed out.</summary>
+/// <summary>
+/// The first play of the densest map: opening it three times, panning, a hundred finds with their pop-ups, panning zoomed
+/// out, and a flight over the whole map at the closest zoom, then out to the widest and back.
+/// </summary>
 internal sealed class LevelBenchmark : GameBenchmark
 {
-    private const int Finds = 100;
+    private const int Finds = 100, Opens = 3;
     private const int WarmUpFrames = 120, PanFrames = 480, FramesPerCircle = 120;
     private const float PanRadius = 380;
+
+    /// <summary>Screens' heights a second that the flight covers, and the seconds of each way of its zoom.</summary>
+    private const float FlightScreensPerSecond = 2, ZoomSeconds = 2;
 
     public override string Name => "level";
 
@@ -18,8 +24,14 @@ internal sealed class LevelBenchmark : GameBenchmark
     protected override IEnumerable<Figure> Play(WindowedGame game, string mapID)
     {
         var robot = game.Robot;
-        robot.GoHome();
-        var (openMilliseconds, coverFrames) = Open(game, mapID);
+        List<(double Milliseconds, List<FrameSample> Frames)> opens = [];
+        for (var open = 0; open < Opens; open++)
+        {
+            robot.GoHome();
+            opens.Add(Open(game, mapID));
+        }
+
+        var coverFrames = opens[^1].Frames;
         var opening = Pan(game);
 
         // The hundredth find opens the last area, and with it the widest zoom.
@@ -31,11 +43,12 @@ internal sealed class LevelBenchmark : GameBenchmark
         });
         ZoomOut(robot);
         var widest = Pan(game);
+        var flight = Fly(game);
 
         Panning[] both = [opening, widest];
         return
         [
-            new Figure("level_open_ms", openMilliseconds, Limit: 1000),
+            new Figure("level_open_ms", opens.Select(open => open.Milliseconds).Median(), Limit: 600),
             new Figure("cover_worst_frame_ms", coverFrames.Max(frame => frame.Milliseconds)),
             new Figure("frame_ms_opening", opening.Milliseconds),
             new Figure("frame_ms_widest", widest.Milliseconds),
@@ -44,7 +57,59 @@ internal sealed class LevelBenchmark : GameBenchmark
             new Figure("update_ms", both.Max(pan => pan.Frames.Select(frame => frame.UpdateMilliseconds).Median()), Limit: 0.5),
             new Figure("alloc_bytes_per_frame", both.Max(pan => pan.Frames.Average(frame => frame.AllocatedBytes)), Limit: 256),
             new Figure("worst_frame_ms", finding.Max(frame => frame.Milliseconds), Limit: 33),
+            new Figure("pan_worst_frame_ms", flight.Frames.Max(frame => frame.Milliseconds), Limit: 33),
+            new Figure("underres_percent", flight.UnderresPercent, Limit: 1),
         ];
+    }
+
+    /// <summary>
+    /// Flies the camera at the closest zoom from one corner of the map to the other, in rows a screen apart, then zooms
+    /// out to the widest and back in over the middle. Frame by frame, as the game would have it at sixty a second.
+    /// </summary>
+    private static (List<FrameSample> Frames, double UnderresPercent) Fly(WindowedGame game)
+    {
+        var (touch, textures) = (GameTouchManager.Instance, game.Run.Textures);
+        touch.StopCamera();
+        var bounds = touch.Bounds;
+        var (closest, widest) = (touch.minScale, WidestSize(touch));
+        var screen = Screen.Size / Screen.Height * 2 * closest;
+        var step = FlightScreensPerSecond * screen.Y * HeadlessHost.FrameSeconds;
+        List<Vector2> path = [];
+        for (var (y, row) = (bounds.Bottom + screen.Y / 2, 0); y < bounds.Top; y += screen.Y, row++)
+        {
+            for (var x = 0f; x <= bounds.Width; x += step)
+                path.Add(new Vector2(row % 2 == 0 ? bounds.Left + x : bounds.Right - x, y));
+        }
+
+        var zoomFrames = (int)(ZoomSeconds / HeadlessHost.FrameSeconds);
+        var zooms = Enumerable.Range(0, 2 * zoomFrames)
+            .Select(frame => float.Lerp(closest, widest, MathF.Min(frame, 2 * zoomFrames - frame) / (float)zoomFrames));
+
+        touch.LookAt(path[0], closest);
+        game.Robot.Wait(2);
+        var (drawn, underres) = (textures.DrawnArea, textures.UnderresArea);
+        var frames = FramesOf(game, () =>
+        {
+            foreach (var place in path)
+            {
+                touch.LookAt(place, closest);
+                game.Step();
+            }
+
+            foreach (var size in zooms)
+            {
+                touch.LookAt(bounds.Center, size);
+                game.Step();
+            }
+        });
+        return (frames, 100 * (textures.UnderresArea - underres) / (textures.DrawnArea - drawn));
+    }
+
+    /// <summary>The widest zoom that the wheel reaches once every area is open.</summary>
+    private static float WidestSize(GameTouchManager touch)
+    {
+        var fitting = touch.Bounds.Size / 2 / (Screen.Size / Screen.Height);
+        return Math.Min(touch.GetMaxScale(), Math.Min(fitting.X, fitting.Y));
     }
 
     /// <summary>Times a level from the tap on its card until it has been drawn and its cover begins to open.</summary>

@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Tarnel.Engine.Tests;
+
+/// <summary>
+/// A picture of 1024 pixels from a package whose pictures scale, in a run whose textures follow the view, drawn by a
+/// camera on a screen of 1080 by 1920. At a camera size of 9.6 a texture pixel is a screen pixel.
+/// </summary>
+public sealed class TextureResidencyTests : IDisposable
+{
+    private const int Side = 1024;
+    private const float OneToOne = 9.6f;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly HeadlessHost _host;
+    private readonly Camera _camera;
+    private readonly SpriteRenderer _picture;
+
+    public TextureResidencyTests()
+    {
+        _host = new HeadlessHost(new RunSettings { DataFolder = _folder["data"], TexturesFollowView = true });
+        var writer = new PackageWriter("map");
+        using (var pixels = new SKBitmap(Side, Side))
+        {
+            pixels.Erase(SKColors.OrangeRed);
+            writer.AddPicture(new PackedPicture("ground", pixels));
+            writer.Save(_folder["map.zip"]);
+        }
+
+        var package = ContentPackage.Load(_folder["map.zip"], picturesScale: true)!;
+        _picture = new SceneObject().Add(new SpriteRenderer { Sprite = package.Get<Sprite>("ground") });
+        _camera = new SceneObject("Camera").Add(new Camera { Size = OneToOne, Backdrop = Color.Black });
+    }
+
+    private Texture Texture => _picture.Sprite!.Texture;
+
+    private TextureResidency Residency => _host.Run.Textures;
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(OneToOne / 2, Side)]
+    [InlineData(OneToOne, Side)]
+    [InlineData(OneToOne * 1.9f, Side)]
+    [InlineData(OneToOne * 2, Side / 2)]
+    [InlineData(OneToOne * 4, Side / 4)]
+    [InlineData(OneToOne * 40, Side / 4)]
+    public void WhatIsDrawnIsHeldAtTheCoarsestLevelThatTheZoomNeedsButNeverAtTheSmallest(float cameraSize, int heldSide)
+    {
+        _camera.Size = cameraSize;
+        DrawFrames(3);
+        var underres = Residency.UnderresArea;
+        DrawFrames(1);
+
+        Assert.Equal(new SKSizeI(heldSide, heldSide), Texture.HeldSize);
+        Assert.Equal(underres, Residency.UnderresArea);
+    }
+
+    [Fact]
+    public void TheFirstFrameShowsTheSmallestResolutionAndTheNextOnesTheSharpOne()
+    {
+        using (var first = _host.Picture(1))
+            Assert.InRange(first.GetPixel(Screen.Width / 2, Screen.Height / 2).Green, 0x40, 0x4a);
+
+        Assert.Equal(new SKSizeI(128, 128), Texture.HeldSize);
+        Assert.True(Residency.UnderresArea > 0);
+
+        var underres = Residency.UnderresArea;
+        DrawFrames(3);
+        Assert.Equal(new SKSizeI(Side, Side), Texture.HeldSize);
+        Assert.Equal(underres, Residency.UnderresArea);
+    }
+
+    [Fact]
+    public void ASharpResolutionStaysAWhileAfterTheViewLeavesAndThenGoesBackToTheSmallest()
+    {
+        DrawFrames(3);
+        _camera.Owner.Position = new Vector2(1000, 0);
+
+        DrawFrames(60);
+        Assert.Equal(Side, Texture.HeldSize.Width);
+        DrawFrames(70);
+        Assert.Equal(128, Texture.HeldSize.Width);
+    }
+
+    [Fact]
+    public void AZoomOutGoesCoarserOnlyOnceTheFinerLevelHasNotBeenNeededForAWhile()
+    {
+        DrawFrames(3);
+        _camera.Size = OneToOne * 4;
+
+        DrawFrames(60);
+        Assert.Equal(Side, Texture.HeldSize.Width);
+        DrawFrames(70);
+        Assert.Equal(Side / 4, Texture.HeldSize.Width);
+    }
+
+    [Fact]
+    public void APanBringsThePictureSharpBeforeItComesIntoView()
+    {
+        _camera.Owner.Position = new Vector2(-30, 0);
+        DrawFrames(3);
+        Assert.Equal(0, Texture.HeldSize.Width);
+
+        var (drawn, underres) = (Residency.DrawnArea, Residency.UnderresArea);
+        while (Residency.DrawnArea == drawn)
+        {
+            _camera.Owner.Position += new Vector2(0.4f, 0);
+            DrawFrames(1);
+        }
+
+        Assert.Equal(underres, Residency.UnderresArea);
+    }
+
+    private void DrawFrames(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _host.Step();
+            _host.Picture(1).Dispose();
+        }
+    }
+}
