@@ -53,18 +53,26 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var (level, area) = Footprint(region, place);
-        Residency.Drawn(texture, level, area);
-        if (Foresight != 0)
-            Residency.Want(texture, Math.Max(0, level + Foresight));
+        Drawn(texture, Footprint(Canvas.TotalMatrix, region, place.Width, place.Height));
         if (texture.ResidentOn(Device) is { } image)
             Canvas.DrawImage(image, InImage(region, texture, image), ToCanvas(place), smooth, PaintFor(tint, grey));
     }
 
-    /// <summary>The image to hand to <see cref="Canvas"/> for a texture, and what to multiply its pixel places by.</summary>
-    public SKImage? ImageOf(Texture texture, out Vector2 scale)
+    /// <summary>
+    /// The image to hand to <see cref="Canvas"/> for drawing regions of a texture, each over a place in the canvas's
+    /// present coordinates, and what to multiply its pixel places by. The regions and places tell how fine a texture
+    /// that follows the view is needed; an empty one is not drawn and needs nothing.
+    /// </summary>
+    public SKImage? ImageOf(Texture texture, ReadOnlySpan<SKRect> regions, ReadOnlySpan<SKRect> places, out Vector2 scale)
     {
-        var image = Follows(texture) ? texture.ResidentOn(Device) : texture.ImageOn(Device);
+        var follows = Follows(texture);
+        for (var i = 0; follows && i < regions.Length; i++)
+        {
+            if (places[i] is { Width: > 0, Height: > 0 } place)
+                Drawn(texture, Footprint(Canvas.TotalMatrix, regions[i], place.Width, place.Height));
+        }
+
+        var image = follows ? texture.ResidentOn(Device) : texture.ImageOn(Device);
         scale = image is null ? Vector2.One : new Vector2(image.Width / (float)texture.Width, image.Height / (float)texture.Height);
         return image;
     }
@@ -73,7 +81,7 @@ public sealed class Painter : IDisposable
     internal void Foresee(Texture texture, SKRect region, Rect place, in Matrix3x2 localToWorld)
     {
         if (Follows(texture))
-            Residency.Want(texture, Math.Max(0, Footprint(TransformFor(localToWorld), region, place).Level + Foresight));
+            Residency.Want(texture, Math.Max(0, Footprint(TransformFor(localToWorld), region, place.Width, place.Height).Level + Foresight));
     }
 
     /// <summary>The paint that tints and fades an image, good until the next call.</summary>
@@ -135,16 +143,23 @@ public sealed class Painter : IDisposable
 
     private bool Follows(Texture texture) => texture.Scales && Residency.FollowsView;
 
-    /// <summary>The level that a region drawn over a place needs, and the area in canvas pixels that it covers.</summary>
-    private (int Level, float Area) Footprint(SKRect region, Rect place) => Footprint(Canvas.TotalMatrix, region, place);
-
-    private static (int Level, float Area) Footprint(in SKMatrix matrix, SKRect region, Rect place)
+    /// <summary>
+    /// The level that a region drawn over a place of that size needs, and the area in canvas pixels that it covers.
+    /// </summary>
+    private static (int Level, float Area) Footprint(in SKMatrix matrix, SKRect region, float width, float height)
     {
-        var (across, down) = (place.Width / Math.Max(region.Width, 1e-6f), place.Height / Math.Max(region.Height, 1e-6f));
+        var (across, down) = (width / Math.Max(region.Width, 1e-6f), height / Math.Max(region.Height, 1e-6f));
         var alongX = across * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
         var alongY = down * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY);
-        var area = MathF.Abs(place.Width * place.Height * (matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        var area = MathF.Abs(width * height * (matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
         return (TextureResidency.LevelFor(Math.Max(alongX, alongY)), area);
+    }
+
+    private void Drawn(Texture texture, (int Level, float Area) footprint)
+    {
+        Residency.Drawn(texture, footprint.Level, footprint.Area);
+        if (Foresight != 0)
+            Residency.Want(texture, Math.Max(0, footprint.Level + Foresight));
     }
 
     private static SKColorFilter GreyFilter(SKColor tint)

@@ -49,7 +49,8 @@ public sealed class ContentPackage : IMortal
     /// <param name="path">The package's file.</param>
     /// <param name="picturesScale">
     /// Whether its pictures keep their encoded bytes, so that in a run whose textures follow the view each is held at
-    /// the resolution that the view needs. Meant for the big pictures of a map, not for the interface's.
+    /// the resolution that the view needs. Not for pictures whose pixels are read back or drawn other than through
+    /// <see cref="Painter"/>, which must be held whole.
     /// </param>
     public static ContentPackage? Read(string path, bool picturesScale = false)
     {

@@ -81,7 +81,7 @@ public static class ShippedContent
 
         public Dictionary<string, string> Files { get; } = [];
 
-        public List<ContentPackage> Packages => field ??= [.. _packageFiles.Select(path => ContentPackage.Load(path)).OfType<ContentPackage>()];
+        public List<ContentPackage> Packages => field ??= [.. _packageFiles.Select(path => ContentPackage.Load(path, picturesScale: true)).OfType<ContentPackage>()];
 
         public IEnumerable<string> Addresses => _looseAddresses.Concat(Packages.SelectMany(package => package.ItemNames)).Distinct();
 

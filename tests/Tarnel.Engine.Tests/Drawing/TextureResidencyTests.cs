@@ -116,12 +116,71 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.Equal(underres, Residency.UnderresArea);
     }
 
-    private void DrawFrames(int frames)
+    /// <summary>
+    /// A sliced picture of 1024 pixels of noise with corners of 256, in the interface of a screen drawn at a share of its
+    /// size. Each slice asks for its own level, a stretched middle too. Held one level below the whole picture or
+    /// whole, its corners, which are drawn at the scale of that level, show the pixels that the whole picture gives.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1024, 1024, 1, Side, true)]
+    [InlineData(1, 1024, 1024, 0.5f, Side / 2, true)]
+    [InlineData(0.25f, 1024, 256, 0.5f, Side, true)]
+    [InlineData(0.25f, 256, 256, 0.5f, Side / 4, false)]
+    public void ASlicedPictureIsHeldAtTheLevelThatItsSlicesNeed(float sliceScale, float width, float height, float share, int heldSide, bool drawsAsWhole)
+    {
+        var writer = new PackageWriter("interface");
+        using (var pixels = new SKBitmap(Side, Side))
+        {
+            var random = new Random(1);
+            ReadOnlySpan<SKColor> inks = [SKColors.White, SKColors.Navy, SKColors.Gold, SKColors.Teal];
+            for (var y = 0; y < Side; y++)
+            {
+                for (var x = 0; x < Side; x++)
+                    pixels.SetPixel(x, y, inks[random.Next(inks.Length)]);
+            }
+
+            writer.AddPicture(new PackedPicture("frame", pixels) { Border = new Edges(Side / 4) }, PackageWriter.Lossless);
+            writer.Save(_folder["interface.zip"]);
+        }
+
+        var sliced = ContentPackage.Load(_folder["interface.zip"], picturesScale: true)!.Get<Sprite>("frame")!;
+        var picture = new Picture(sliced) { SliceScale = sliceScale }.Sized(width, height);
+        Ui.Views.With(picture);
+
+        DrawFrames(30, share);
+        var underres = Residency.UnderresArea;
+        using var drawn = _host.Picture(share);
+        Assert.Equal(new SKSizeI(heldSide, heldSide), sliced.Texture.HeldSize);
+        Assert.Equal(underres, Residency.UnderresArea);
+        if (!drawsAsWhole)
+            return;
+
+        picture.Sprite = ContentPackage.Load(_folder["interface.zip"])!.Get<Sprite>("frame");
+        using var whole = _host.Picture(share);
+        var (left, top, corner) = ((int)((Screen.Width - width) / 2 * share), (int)((Screen.Height - height) / 2 * share), (int)(Side / 4 * sliceScale * share));
+        var (right, bottom) = (left + (int)(width * share) - corner, top + (int)(height * share) - corner);
+        var worst = 0;
+        foreach (var (x, y) in ((int, int)[])[(left, top), (right, top), (left, bottom), (right, bottom)])
+        {
+            for (var dy = 0; dy < corner; dy++)
+            {
+                for (var dx = 0; dx < corner; dx++)
+                {
+                    var (a, b) = (drawn.GetPixel(x + dx, y + dy), whole.GetPixel(x + dx, y + dy));
+                    worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                }
+            }
+        }
+
+        Assert.InRange(worst, 0, 2);
+    }
+
+    private void DrawFrames(int frames, float share = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             _host.Step();
-            _host.Picture(1).Dispose();
+            _host.Picture(share).Dispose();
         }
     }
 }

@@ -54,8 +54,8 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
 
         if (IsWhole)
             painter.DrawSprite(shown, DrawnRect, Color);
-        else if (Color.A > 0 && painter.ImageOf(shown.Texture, out var scale) is { } image)
-            DrawSlices(painter, shown, image, scale);
+        else if (Color.A > 0)
+            DrawSlices(painter, shown);
     }
 
     // A sliced picture is a frame around its children. A whole one has a size of its own, unless it is only a backdrop.
@@ -82,7 +82,7 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
         InvalidateContent();
     }
 
-    private void DrawSlices(Painter painter, Sprite shown, SKImage image, Vector2 inImage)
+    private void DrawSlices(Painter painter, Sprite shown)
     {
         var (from, to, border) = (shown.Region, Painter.ToCanvas(Rect), shown.Border);
         var room = Size / Vector2.Max(new Vector2(border.Horizontal, border.Vertical), new Vector2(0.01f));
@@ -91,14 +91,23 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
         ReadOnlySpan<float> fromY = [from.Top, from.Top + border.Top, from.Bottom - border.Bottom, from.Bottom];
         ReadOnlySpan<float> toX = [to.Left, to.Left + border.Left * scale, to.Right - border.Right * scale, to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + border.Top * scale, to.Bottom - border.Bottom * scale, to.Bottom];
+        Span<SKRect> sources = stackalloc SKRect[9], places = stackalloc SKRect[9];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (y, x) = Math.DivRem(slice, 3);
+            (sources[slice], places[slice]) = (new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+        }
+
+        if (painter.ImageOf(shown.Texture, sources, places, out var inImage) is not { } image)
+            return;
 
         // No mipmaps: a slice that is squeezed one way would get a blurrier level than its neighbours.
         var (sampling, paint) = (new SKSamplingOptions(SKFilterMode.Linear), painter.PaintFor(Color));
         for (var slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
-            var place = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-            var source = new SKRect(fromX[x] * inImage.X, fromY[y] * inImage.Y, fromX[x + 1] * inImage.X, fromY[y + 1] * inImage.Y);
+            var (place, cut) = (places[slice], sources[slice]);
+            var source = new SKRect(cut.Left * inImage.X, cut.Top * inImage.Y, cut.Right * inImage.X, cut.Bottom * inImage.Y);
 
             // Stretched from edge to edge, the middle would smear its neighbours' pixels a long way.
             source.Inflate(x == 1 ? Trim(source.Width) : 0, y == 1 ? Trim(source.Height) : 0);
