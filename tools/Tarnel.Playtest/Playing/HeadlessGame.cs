@@ -43,6 +43,9 @@ public sealed class HeadlessGame : IDisposable
 
     public int Seed { get; set; } = 1;
 
+    /// <summary>Whether textures are held at the resolution that the view needs, as in the game's window.</summary>
+    public bool TexturesFollowView { get; init; }
+
     /// <summary>The system's locale at the next launch.</summary>
     public string Language
     {
@@ -88,7 +91,13 @@ public sealed class HeadlessGame : IDisposable
         if (_robot is not null)
             throw new InvalidOperationException("The game is already running.");
 
-        var settings = new RunSettings { DataFolder = Folder.Path, ContentFolder = ContentFolder, Seed = Seed };
+        var settings = new RunSettings
+        {
+            DataFolder = Folder.Path,
+            ContentFolder = ContentFolder,
+            Seed = Seed,
+            TexturesFollowView = TexturesFollowView,
+        };
         _robot = new Robot(new HeadlessHost(settings, Clock));
         GameWiring.AddServices(Host.Run, new GameSetup(Shell)
         {
