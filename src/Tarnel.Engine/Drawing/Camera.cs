@@ -11,6 +11,9 @@ public class Camera : Component
     /// <summary>The border around the view, as a share of its height, whose textures are kept as sharp as the view's.</summary>
     private const float NearShare = 0.125f;
 
+    /// <summary>The most levels finer than the view needs now that a zoom in asks for ahead of it.</summary>
+    private const int MostForesight = 3;
+
     private (Vector2 Position, float Size)? _last;
 
     /// <summary>The camera that shows the world's renderers.</summary>
@@ -62,7 +65,7 @@ public class Camera : Component
         // Ahead lies where the view would be after some more frames of the same pan and zoom, at its largest.
         var later = Rect.Around(position + moved * LeadFrames, view.Size * Math.Clamp(MathF.Pow(grown, LeadFrames), 1, 2));
         var ahead = Rect.Between(Vector2.Min(view.Min, later.Min), Vector2.Max(view.Max, later.Max)).Grown(view.Height * NearShare);
-        painter.Foresight = grown < 1 ? -1 : 0;
+        painter.Foresight = grown < 1 ? -Math.Clamp((int)MathF.Ceiling(LeadFrames * MathF.Log2(1 / grown)), 1, MostForesight) : 0;
         Renderer.DrawAll(painter, view, ahead);
         painter.Foresight = 0;
     }

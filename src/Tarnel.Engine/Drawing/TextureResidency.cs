@@ -7,8 +7,14 @@ namespace Tarnel.Engine;
 /// </summary>
 public sealed class TextureResidency
 {
-    /// <summary>How long a finer resolution stays after the view last needed it.</summary>
+    /// <summary>How long a finer resolution stays after the view last needed it, while the view needs a coarser one.</summary>
     private const int LingerFrames = 120;
+
+    /// <summary>
+    /// How long it stays once the view needs none at all: longer, since a camera that passed by often comes back, and
+    /// going to the smallest costs no decoding.
+    /// </summary>
+    private const int UnneededLingerFrames = 300;
 
     /// <summary>The most decodes under way at once, so that the ones the view needs first are not queued behind many.</summary>
     private static readonly int mostFetches = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
@@ -37,6 +43,7 @@ public sealed class TextureResidency
     internal void Drawn(Texture texture, int level, float area)
     {
         Want(texture, level);
+        texture.Need.DrawnFrame = _frame;
         DrawnArea += area;
         if (texture.ResidentLevel > Math.Min(level, texture.SmallestLevel))
             UnderresArea += area;
@@ -59,9 +66,19 @@ public sealed class TextureResidency
     /// <summary>Asks for what this frame's view needed, and lets go of what no frame needed for a while.</summary>
     internal void EndFrame()
     {
+        // What is on screen now goes first: what lies only ahead takes the fetches that are left.
+        foreach (var texture in _tracked)
+        {
+            if (texture.Need.DrawnFrame == _frame)
+                Refine(texture);
+        }
+
         for (var i = _tracked.Count - 1; i >= 0; i--)
         {
             var texture = _tracked[i];
+            if (texture.Need.DrawnFrame == _frame)
+                continue;
+
             if (texture.ResidentLevel == texture.SmallestLevel && texture.Need.Frame < _frame - LingerFrames && !texture.Need.IsFetching)
             {
                 texture.Need.IsTracked = false;
@@ -92,7 +109,7 @@ public sealed class TextureResidency
         {
             Fetch(texture, now).Forget();
         }
-        else if (_frame - need.FineFrame > LingerFrames)
+        else if (_frame - need.FineFrame > (need.Recent < texture.SmallestLevel ? LingerFrames : UnneededLingerFrames))
         {
             if (need.Recent >= texture.SmallestLevel)
                 texture.Install(null, texture.SmallestLevel);
@@ -121,6 +138,9 @@ public sealed class TextureResidency
         public bool IsTracked { get; set; }
 
         public bool IsFetching { get; set; }
+
+        /// <summary>The frame in which it was last drawn.</summary>
+        public long DrawnFrame { get; set; } = -1;
 
         /// <summary>The frame in which it was last wanted, and the finest level wanted then.</summary>
         public long Frame { get; set; } = -1;

@@ -75,15 +75,16 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.Equal(underres, Residency.UnderresArea);
     }
 
+    /// <summary>A camera that passed by often comes back, so what it left stays longer than what it only zoomed out of.</summary>
     [Fact]
-    public void ASharpResolutionStaysAWhileAfterTheViewLeavesAndThenGoesBackToTheSmallest()
+    public void ASharpResolutionStaysFiveSecondsAfterTheViewLeavesAndThenGoesBackToTheSmallest()
     {
         DrawFrames(3);
         _camera.Owner.Position = new Vector2(1000, 0);
 
-        DrawFrames(60);
+        DrawFrames(290);
         Assert.Equal(Side, Texture.HeldSize.Width);
-        DrawFrames(70);
+        DrawFrames(20);
         Assert.Equal(128, Texture.HeldSize.Width);
     }
 
