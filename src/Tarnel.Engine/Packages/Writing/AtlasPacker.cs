@@ -5,7 +5,11 @@ namespace Tarnel.Engine;
 /// <summary>Lays trimmed pictures out in rows on as few pages as it takes, tallest first.</summary>
 internal static class AtlasPacker
 {
-    private const int PageSize = 2048;
+    /// <summary>
+    /// The side of a page. A page is the unit that the view holds sharp or lets go of, and that moves to the graphics
+    /// device in one piece: at 1024 pixels that takes 6 to 10 ms on a software device, at 2048 it took 20 to 40.
+    /// </summary>
+    private const int PageSize = 1024;
 
     /// <summary>Around each sprite its edge pixels go on this far, so that filtering never picks up a neighbour.</summary>
     private const int Padding = 4;
