@@ -5,7 +5,7 @@ namespace Tarnel.Engine;
 /// the view, or ahead of a pan or zoom, is decoded off the main thread at the finer level at once; one that no frame has
 /// needed so fine for a while goes back to a coarser level, or to its smallest, which it always holds.
 /// </summary>
-public sealed class TextureResidency
+public sealed class TextureResidency : IDisposable
 {
     /// <summary>How long a finer resolution stays after the view last needed it, while the view needs a coarser one.</summary>
     private const int LingerFrames = 120;
@@ -23,6 +23,8 @@ public sealed class TextureResidency
     private readonly TextureUploads _uploads;
     private long _frame;
     private int _fetches;
+
+    private readonly TextureDecoder _decoder = new(mostFetches);
 
     internal TextureResidency(bool followsView, TextureUploads uploads) => (FollowsView, _uploads) = (followsView, uploads);
 
@@ -107,30 +109,45 @@ public sealed class TextureResidency
 
         if (now < texture.ResidentLevel)
         {
-            Fetch(texture, now).Forget();
+            Fetch(texture, now);
         }
         else if (_frame - need.FineFrame > (need.Recent < texture.SmallestLevel ? LingerFrames : UnneededLingerFrames))
         {
             if (need.Recent >= texture.SmallestLevel)
                 texture.Install(null, texture.SmallestLevel);
             else
-                Fetch(texture, need.Recent).Forget();
+                Fetch(texture, need.Recent);
 
             (need.FineFrame, need.Recent) = (_frame, int.MaxValue);
         }
     }
 
-    /// <summary>Decodes a level off the main thread and queues its upload, which ends the fetch.</summary>
-    private async Task Fetch(Texture texture, int level)
+    /// <summary>Has a level decoded off the main thread; its upload, queued once it is decoded, ends the fetch.</summary>
+    private void Fetch(Texture texture, int level)
     {
         (texture.Need.IsFetching, _fetches) = (true, _fetches + 1);
-        var image = await Background.Run(() => texture.DecodeAt(level));
-        _fetches--;
-        if (image is null)
-            texture.Need.IsFetching = false;
-        else
-            _uploads.Add(texture, image, level);
+        _decoder.Ask(texture, level);
     }
+
+    /// <summary>Queues the upload of each level that has been decoded, ahead of the frame's drawing.</summary>
+    internal void CollectDecoded()
+    {
+        while (_decoder.TryCollect(out var decoded))
+        {
+            _fetches--;
+            if (decoded.Image is { } image)
+                _uploads.Add(decoded.Texture, image, decoded.Level);
+            else
+                decoded.Texture.Need.IsFetching = false;
+            if (decoded.Failure is { } failure)
+                Log.Unhandled(failure);
+        }
+    }
+
+    public void Dispose() => _decoder.Dispose();
+
+    /// <summary>Blocks until the levels asked for are decoded, as a host does that waits for all background work.</summary>
+    internal bool WaitForDecodes(TimeSpan limit) => _decoder.WaitUntilIdle(limit);
 
     /// <summary>What the view asked of one texture, kept on it.</summary>
     internal sealed class Need

@@ -43,7 +43,7 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
     /// <summary>Waits for the work that is under way. The game hears of its results in a later frame.</summary>
     public void FinishBackgroundWork()
     {
-        if (!Run.Dispatcher.WaitForBackground(longestBackgroundWork))
+        if (!Run.Dispatcher.WaitForBackground(longestBackgroundWork) || !Run.Textures.WaitForDecodes(longestBackgroundWork))
             throw new TimeoutException("Background work never finished.");
     }
 

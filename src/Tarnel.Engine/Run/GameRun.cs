@@ -104,6 +104,7 @@ public sealed class GameRun : IDisposable
         canvas.ClipRect(viewport);
         _painter.Begin(canvas, viewport);
         _warmUp.DrawNext(_painter);
+        Textures.CollectDecoded();
         Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();
@@ -133,6 +134,7 @@ public sealed class GameRun : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext is Dispatcher ? null : _outerContext);
         Locals.Dispose();
         Services.Dispose();
+        Textures.Dispose();
         _painter.Dispose();
         current.Value = null;
     }

@@ -12,9 +12,9 @@ public sealed class SpriteBookTests : IDisposable
     [Fact]
     public void ADrawingRepeatedNearbyKeepsToItsNeighboursPageAndOneRepeatedFarAwayGoesWithTheOthersSuch()
     {
-        // Forty squares in a row fill a page and a half; the row's first square stands where both repeated ones first do.
+        // Thirty squares in a row fill a page and a half; the row's first square stands where both repeated ones first do.
         var book = new SpriteBook("Scenery", MapGeometry.SceneryPixelsPerUnit);
-        var row = Enumerable.Range(0, 40).Select(i => book.Add(Square(new SKColor((byte)i, 0, 0)), new Vector2(i * .75f, 0))).ToList();
+        var row = Enumerable.Range(0, 30).Select(i => book.Add(Square(new SKColor((byte)i, 0, 0)), new Vector2(i, 0))).ToList();
         var (near, far) = (Square(SKColors.Blue), Square(SKColors.Green));
         var nearAddress = book.Add(near, Vector2.Zero);
         var farAddress = book.Add(far, Vector2.Zero);
@@ -32,7 +32,7 @@ public sealed class SpriteBookTests : IDisposable
         Texture PageOf(string address) => package.Get<Sprite>(address)!.Texture;
     }
 
-    private static Art Square(SKColor color) => Art.Draw(pen => pen.Box(-1.5f, -3, 3, 3, color, 0, edge: false));
+    private static Art Square(SKColor color) => Art.Draw(pen => pen.Box(-.75f, -1.5f, 1.5f, 1.5f, color, 0, edge: false));
 
     private ContentPackage Write(SpriteBook book)
     {

@@ -50,7 +50,7 @@ public sealed class ContentPackageTests : PackageTest
         static SKColor ColorOf(int number) => new((byte)(number * 8), 0, 255);
         static Vector2? PlaceOf(int number) => new Vector2(number % 5, number / 5);
         var pictures = Enumerable.Range(0, 30)
-            .Select(n => Square($"{n}", ColorOf(n), n == 0 ? 2100 : n * 25) with { Place = placed ? PlaceOf(n) : null })
+            .Select(n => Square($"{n}", ColorOf(n), n == 0 ? 1050 : n * 12) with { Place = placed ? PlaceOf(n) : null })
             .ToList();
         var path = Save(writer => writer.AddAtlas("all", pictures, PackageWriter.Lossless));
         var first = File.ReadAllBytes(path);
@@ -74,7 +74,7 @@ public sealed class ContentPackageTests : PackageTest
         // Sixteen of these fill a page. They stand on a grid of eight by eight, listed row by row across the quarters.
         var pictures = (from y in Enumerable.Range(0, 8)
                         from x in Enumerable.Range(0, 8)
-                        select Square($"{x},{y}", SKColors.Red, 500) with { Place = new Vector2(x, y) }).ToList();
+                        select Square($"{x},{y}", SKColors.Red, 248) with { Place = new Vector2(x, y) }).ToList();
         var path = Save(writer => writer.AddAtlas("world", pictures));
         var first = File.ReadAllBytes(path);
         var package = Open(writer => writer.AddAtlas("world", pictures.AsEnumerable().Reverse()));
