@@ -19,7 +19,8 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The most decodes under way at once, so that the ones the view needs first are not queued behind many.</summary>
     private static readonly int mostFetches = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
 
-    private readonly List<Texture> _tracked = [];
+    /// <summary>The textures that the view has needed lately. Room for a whole map, so that a pan never grows it.</summary>
+    private readonly List<Texture> _tracked = new(1024);
     private readonly TextureUploads _uploads;
     private long _frame;
     private int _fetches;
