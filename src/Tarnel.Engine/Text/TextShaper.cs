@@ -16,18 +16,20 @@ internal static class TextShaper
     /// <summary>The library shares its shapers between threads without guarding them, and runs may stand side by side.</summary>
     private static readonly Lock gate = new();
 
+    /// <summary>
+    /// One block for every text, emptied before each: a new one costs a third of what shaping allocates, and a clock on
+    /// screen is shaped again every second.
+    /// </summary>
+    private static readonly TextBlock block = new() { FontMapper = new RunFonts(), Alignment = TextAlignment.Left };
+
     public static ShapedText Shape(IReadOnlyList<TextSpan> spans, TextStyle style, float fontSize, float? wrapWidth)
     {
         lock (gate)
         {
             var isRightToLeft = spans.Any(span => span.Text.AsSpan().ContainsAnyInRange(FirstHebrew, LastArabic));
-            var block = new TextBlock
-            {
-                FontMapper = new RunFonts(),
-                MaxWidth = wrapWidth,
-                Alignment = TextAlignment.Left,
-                BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
-            };
+            block.Clear();
+            block.MaxWidth = wrapWidth;
+            block.BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR;
             foreach (var span in spans)
                 AddByTypeface(block, span, span.Bold || style.Bold, fontSize * (span.Size?.ScaleOver(style.Size) ?? 1));
 

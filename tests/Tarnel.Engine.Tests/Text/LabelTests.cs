@@ -85,6 +85,24 @@ public class LabelTests : InterfaceTest
         Assert.Equal(156, column.Height, 0.01f);
     }
 
+    [Fact]
+    public void A_text_is_laid_out_alike_whatever_was_shaped_before_it()
+    {
+        (string Text, float Width)[] texts = [(Sentence, 300), ("נותרו 01:30 לסיום המשחק", 200), ("23:59:52", 900)];
+
+        var forwards = texts.Select(Layout).ToList();
+        var backwards = texts.Reverse().Select(Layout).Reverse().ToList();
+
+        Assert.Equal(forwards, backwards);
+        Assert.Equal([4, 4, 1], forwards.Select(layout => layout.Lines));
+
+        static (int Lines, float Size, Rect Place) Layout((string Text, float Width) text)
+        {
+            var label = new Label(text.Text, Body) { Wraps = text.Width < 900 }.Sized(text.Width, 400);
+            return (label.LineCount, label.ShownSize, label.TextRect);
+        }
+    }
+
     [Theory]
     [InlineData(Sentence, 900, 44, 40, 40, false)]
     [InlineData(Sentence, 700, 44, 28, 36, false)]
