@@ -101,7 +101,6 @@ public sealed class MapResolutionTests
         var folder = Path.Combine(AppContext.BaseDirectory, "pictures", "resolution");
         Directory.CreateDirectory(folder);
         using var both = new SKBitmap(shown.Width * 2, shown.Height);
-        shown.ExtractSubset(new SKBitmap(), shown.Info.Rect);
         for (var y = 0; y < shown.Height; y++)
         {
             for (var x = 0; x < shown.Width; x++)
