@@ -88,7 +88,8 @@ public class LabelTests : InterfaceTest
     [Fact]
     public void A_text_is_laid_out_alike_whatever_was_shaped_before_it()
     {
-        (string Text, float Width)[] texts = [(Sentence, 300), ("נותרו 01:30 לסיום המשחק", 200), ("23:59:52", 900)];
+        (string Text, float Width, bool Wraps)[] texts =
+            [(Sentence, 300, true), ("נותרו 01:30 לסיום המשחק", 200, true), ("23:59:52", 900, false)];
 
         var forwards = texts.Select(Layout).ToList();
         var backwards = texts.Reverse().Select(Layout).Reverse().ToList();
@@ -96,9 +97,9 @@ public class LabelTests : InterfaceTest
         Assert.Equal(forwards, backwards);
         Assert.Equal([4, 4, 1], forwards.Select(layout => layout.Lines));
 
-        static (int Lines, float Size, Rect Place) Layout((string Text, float Width) text)
+        static (int Lines, float Size, Rect Place) Layout((string Text, float Width, bool Wraps) text)
         {
-            var label = new Label(text.Text, Body) { Wraps = text.Width < 900 }.Sized(text.Width, 400);
+            var label = new Label(text.Text, Body) { Wraps = text.Wraps }.Sized(text.Width, 400);
             return (label.LineCount, label.ShownSize, label.TextRect);
         }
     }
