@@ -3,13 +3,10 @@ namespace Tarnel.Engine;
 /// <summary>A shape on an object that a tap on the map can hit: a box with corners rounded by <see cref="Radius"/>.</summary>
 public sealed class Collider : Component
 {
-    /// <summary>How many of its last places a shape keeps, for judging a touch against what was on screen before it.</summary>
-    private const int KeptPlaces = 16;
-
     private static readonly RunLocal<List<Collider>> running = new(() => []);
 
-    private readonly (float Time, Vector2 Center)[] _places = new (float, Vector2)[KeptPlaces];
-    private int _placeCount;
+    /// <summary>Where the shape was at the noted times, oldest first, for judging a touch against what was on screen before it.</summary>
+    private readonly Queue<(float Time, Vector2 Center)> _places = new();
 
     /// <summary>The shape's centre, in the object's coordinates.</summary>
     public Vector2 Center { get; set; }
@@ -30,13 +27,19 @@ public sealed class Collider : Component
         .Where(collider => collider.DistanceTo(point) <= radius)
         .MinBy(collider => (collider.Owner.Z, collider.DistanceTo(point), Vector2.Distance(collider.WorldCenter, point)));
 
-    /// <summary>Notes where every running shape is, for <see cref="CastSince"/>. Call it once a frame.</summary>
-    public static void NotePlaces(float now)
+    /// <summary>
+    /// Notes where every running shape is, for <see cref="CastSince"/>, and forgets the places noted more than
+    /// <paramref name="keepSeconds"/> before: the time kept is the same at any frame rate. Call it once a frame.
+    /// </summary>
+    public static void NotePlaces(float now, float keepSeconds)
     {
         foreach (var collider in running.Value)
         {
-            collider._places[collider._placeCount % KeptPlaces] = (now, collider.WorldCenter);
-            collider._placeCount++;
+            var places = collider._places;
+            while (places.TryPeek(out var oldest) && oldest.Time < now - keepSeconds)
+                places.Dequeue();
+
+            places.Enqueue((now, collider.WorldCenter));
         }
     }
 
@@ -61,7 +64,7 @@ public sealed class Collider : Component
 
     protected override void OnEnable()
     {
-        _placeCount = 0;
+        _places.Clear();
         running.Value.Add(this);
     }
 
@@ -71,10 +74,9 @@ public sealed class Collider : Component
     {
         float? last = null;
         var now = WorldCenter;
-        for (var i = 0; i < Math.Min(_placeCount, KeptPlaces); i++)
+        foreach (var (time, center) in _places)
         {
-            var (time, center) = _places[i];
-            if (time >= since && time > (last ?? float.MinValue) && DistanceTo(point + now - center) <= radius)
+            if (time >= since && DistanceTo(point + now - center) <= radius)
                 last = time;
         }
 

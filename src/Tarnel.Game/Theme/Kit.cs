@@ -15,9 +15,14 @@ public static partial class Kit
             ?? throw new ArgumentException($"No art sheet has a picture named \"{name}\".", nameof(name));
     }
 
-    /// <summary>A picture at its own size; a sliced one is a frame around its children. Arrows turn round where the layout is mirrored.</summary>
-    public static Picture Picture(string name, params IEnumerable<Element?> children) =>
-        new(Sprite(name), children) { PointsTheWay = name is "glyph-back" or "glyph-next" or "rules-arrow" };
+    /// <summary>
+    /// A picture at its own size; a sliced one is a frame around its children. Arrows, and switches, whose knob stands at
+    /// the end of the line when on, turn round where the layout is mirrored.
+    /// </summary>
+    public static Picture Picture(string name, params IEnumerable<Element?> children) => new(Sprite(name), children)
+    {
+        PointsTheWay = name is "glyph-back" or "glyph-next" or "rules-arrow" or "switch-on" or "switch-off",
+    };
 
     public static Picture Icon(string name, float size = Theme.IconSize) => Picture(name).Sized(size);
 

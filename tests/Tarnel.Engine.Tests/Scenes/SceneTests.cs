@@ -92,7 +92,7 @@ public class SceneTests : RunningTest
         for (var time = 0; time <= 4; time++)
         {
             walker.Owner.Position = new Vector2(time, 0);
-            Collider.NotePlaces(time);
+            Collider.NotePlaces(time, keepSeconds: 4);
         }
 
         if (switchedOff)
@@ -102,6 +102,24 @@ public class SceneTests : RunningTest
         }
 
         Assert.Equal(expected, Collider.CastSince(new Vector2(x, 0), 0.2f, since)?.Owner.Name);
+    }
+
+    // Noted a thousand times a second for 0.3 s while it walks at 10 units a second, so that it was at x when 0.3 - x / 10 s ago.
+    [Theory]
+    [InlineData(2f, "walker")]
+    [InlineData(1.6f, "walker")]
+    [InlineData(1.4f, null)]
+    [InlineData(0.5f, null)]
+    public void A_shape_keeps_its_places_for_a_time_whatever_the_frame_rate(float x, string? expected)
+    {
+        var walker = new SceneObject("walker").Add(new Collider { Size = new Vector2(0.02f) });
+        for (var step = 0; step <= 300; step++)
+        {
+            walker.Owner.Position = new Vector2(step / 100f, 0);
+            Collider.NotePlaces(step / 1000f, keepSeconds: 0.15f);
+        }
+
+        Assert.Equal(expected, Collider.CastSince(new Vector2(x, 0), 0.02f, since: 0)?.Owner.Name);
     }
 
     private sealed class Witness(List<string> told) : Component

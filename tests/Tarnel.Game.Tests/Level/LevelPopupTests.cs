@@ -85,26 +85,45 @@ public sealed class LevelPopupTests : LevelTest
             closedAt = LevelStatisticsData.mapTime;
         }
 
-        // The offer takes an interstitial's turn: each interruption is a whole interval of play after the one before.
+        // The offer comes when an interstitial is due, and that interstitial follows as soon as the offer has closed.
         Assert.Equal([typeof(ADTipView), offer, typeof(ADTipView), typeof(ADTipView)], shown);
-        Assert.All(playedBetween, seconds => Assert.InRange(seconds, Interval - 1, Interval + 2));
+        Assert.Collection(playedBetween,
+            seconds => Assert.InRange(seconds, Interval - 1, Interval + 2),
+            seconds => Assert.InRange(seconds, Interval - 1, Interval + 2),
+            seconds => Assert.InRange(seconds, 0, 2),
+            seconds => Assert.InRange(seconds, Interval - 1, Interval + 2));
     }
 
-    [Fact]
-    public void APopupThatClosesJustBeforeAnInterstitialIsDueLeavesTheRestOfPlayFirst()
+    // A view over the level only holds the count: what was left of the interval before it is all that is played after it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInterstitialDueJustAfterAViewOverTheLevelComesWhenTheRestOfTheIntervalIsPlayed(bool isQueued)
     {
         PlayWithPacing();
         Robot.WaitUntil(() => Manager.GetRemainTime() <= 3, seconds: Interval);
-        Manager.AddPopupView(LevelPopSort.ChestReward, LevelPopupView.Of<SettingView>(ESettingSource.game_pause));
-        var popup = Robot.WaitFor<SettingView>();
+        var left = Manager.GetRemainTime();
+        ViewBase popup;
+        if (isQueued)
+        {
+            Manager.AddPopupView(LevelPopSort.ChestReward, LevelPopupView.Of<SettingView>(ESettingSource.game_pause));
+            popup = Robot.WaitFor<SettingView>();
+        }
+        else
+        {
+            Robot.Tap("storeBtn");
+            popup = Robot.WaitFor<LevelStoreView>();
+        }
+
         Robot.Wait(5);
+        Assert.Equal(left, Manager.GetRemainTime());
         Robot.PressBack();
         Robot.WaitUntil(() => !popup.IsActived);
         var closedAt = LevelStatisticsData.mapTime;
 
         Robot.WaitFor<ADTipView>(seconds: 60);
 
-        Assert.InRange(LevelStatisticsData.mapTime - closedAt, LevelManager.RestAfterCoverSeconds - 1, LevelManager.RestAfterCoverSeconds + 2);
+        Assert.InRange(LevelStatisticsData.mapTime - closedAt, left - 1, left + 1);
     }
 
     [Fact]

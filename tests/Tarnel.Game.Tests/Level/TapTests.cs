@@ -35,6 +35,54 @@ public sealed class TapTests : LevelTest
         Assert.Equal((finds, finds ? 1 : 0, finds ? 0 : 1), (found, Finds, Misses));
     }
 
+    // The item rides away from under the finger at 10 units a second: 20 units in a hold of 2 s.
+    [Theory]
+    [InlineData(0.12f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.4f, false)]
+    [InlineData(2f, false)]
+    public void APressFindsAMovingItemThatLeftTheFingerOnlyInATouchShorterThanATap(float seconds, bool finds)
+    {
+        Play();
+        var spot = ShowAnItem();
+        var item = Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Find);
+        CoroutineTools.Instance.AddUpdateFunction(() => item.Owner.Position += new Vector2(10 * GameTime.Delta, 0));
+
+        Robot.Hold(spot, seconds);
+
+        Assert.Equal((finds ? 1 : 0, 0), (Finds, Misses));
+    }
+
+    // What changes while the finger rests on the item, in a tap quick enough to count its press.
+    [Theory]
+    [InlineData("found", 1)]
+    [InlineData("switched off", 0)]
+    [InlineData("covered", 0)]
+    public void APressDoesNotTakeAnItemThatCannotBeTappedByTheRelease(string change, int finds)
+    {
+        Play();
+        var (spot, bounds) = (ShowAnItem(), Viewport.Bounds);
+        var item = Robot.Items.First(item => item.InteractionEffect == InteractionEffect.Find);
+        var covered = Scenes.FindAll<InteractionItem>().First(hidden => !bounds.Grown(3).Contains(hidden.Owner.Position));
+        var frames = 3;
+        CoroutineTools.Instance.AddUpdateFunction(() =>
+        {
+            if (--frames != 0)
+                return;
+
+            if (change == "found")
+                item.ShowEffect();
+            else if (change == "switched off")
+                item.Owner.Get<Collider>()!.Enabled = false;
+            else
+                item.Owner.Position = covered.Owner.Position;
+        });
+
+        Robot.Hold(spot, 0.12f);
+
+        Assert.Equal((finds, 1), (Finds, Misses));
+    }
+
     [Fact]
     public void OnlyAShortTapOnTheEmptyMapIsAMissAndItsCrossShowsThere()
     {

@@ -43,5 +43,41 @@ public sealed class ReadingDirectionTests : HomeTest
         Assert.Equal(close.Container.ScreenRect.Top - fromTheRightEdge / 2, close.ScreenRect.Top, tolerance: 0.5);
     }
 
+    // A switch is on with its knob at the end of the line; the coins of the hint pop-up stand at its start, away from its close button.
+    [Theory]
+    [InlineData(ILLanguage.English, false, false)]
+    [InlineData(ILLanguage.Arabic, true, false)]
+    [InlineData(ILLanguage.Hebrew, true, false)]
+    [InlineData(ILLanguage.Arabic, true, true)]
+    public void TheSwitchesOfTheSettingsAndTheCoinsOfTheHintPopupFollowTheReadingDirection(
+        ILLanguage language, bool fromTheRight, bool seenInEnglishFirst)
+    {
+        Game.LaunchWith().Robot.GoHome();
+        (GameGlobalData.LocalData.HavePassedNoviceGuidance, PlayerDataMgr.Instance.MagnifierCount) = (true, 0);
+        Robot.OpenMap(Town);
+        if (seenInEnglishFirst)
+        {
+            Robot.Tap("propBtn");
+            Robot.Tap("ItemStoreView/btnClose");
+            Robot.WaitUntilGone<ItemStoreView>();
+        }
+
+        ILUtil.ChangeLanguage(language);
+        Robot.Tap("settingBtn");
+        Sprite[] looks = [Kit.Sprite("switch-on"), Kit.Sprite("switch-off")];
+        var switches = Robot.WaitFor<SettingView>().Panel.Tree().OfType<Picture>().Where(picture => looks.Contains(picture.Sprite)).ToList();
+        Robot.Tap("colseBtn");
+        Robot.WaitUntilGone<SettingView>();
+        Robot.Tap("propBtn");
+        var popup = Robot.WaitFor<ItemStoreView>();
+        Robot.WaitUntil(() => !popup.IsAnimating);
+        var (coins, close) = (popup.Panel.GetInTree<CoinLabelView>()!.Panel, Piece<Button>(popup, "btnClose"));
+
+        Assert.Equal(6, switches.Count);
+        Assert.All(switches, picture => Assert.True(picture.PointsTheWay && picture.IsMirrored == fromTheRight));
+        Assert.Equal(fromTheRight, coins.ScreenRect.Center.X > close.ScreenRect.Center.X);
+        Assert.Equal(fromTheRight, coins.ScreenRect.Center.X > Screen.Width / 2);
+    }
+
     private static Element[] LeftToRight(params Element[] elements) => [.. elements.OrderBy(element => element.ScreenRect.Center.X)];
 }

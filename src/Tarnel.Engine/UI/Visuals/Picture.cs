@@ -20,8 +20,8 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
     public float SliceScale { get; set; } = 1;
 
     /// <summary>
-    /// An arrow or a chevron, which a mirrored layout turns round to point the other way. One that is turned to point up or
-    /// down stays as it is.
+    /// An arrow, a chevron or anything else that shows the way the line reads, which a mirrored layout turns round to point
+    /// the other way. One that is turned to point up or down stays as it is.
     /// </summary>
     public bool PointsTheWay { get; set; }
 

@@ -3,12 +3,6 @@ public sealed partial class LevelManager
 {
     private const string NewPlayerSecondsKey = "PlayerADGameTime";
 
-    /// <summary>
-    /// The seconds of play that follow a pop-up or any view over the level before an interstitial may come, so that two
-    /// interruptions never come back to back.
-    /// </summary>
-    public const int RestAfterCoverSeconds = 20;
-
     /// <summary>An item has been found since the last interstitial.</summary>
     public bool isFindTreasure;
 
@@ -35,14 +29,8 @@ public sealed partial class LevelManager
 
     public void ADPause() => isContinue = false;
 
-    /// <summary>Counts again after a view over the level, which leaves the player some play before the next interstitial.</summary>
-    public void ADContinue()
-    {
-        if (!isContinue)
-            adTime = Math.Min(adTime, Math.Max(0, maxTime - RestAfterCoverSeconds));
-
-        isContinue = true;
-    }
+    /// <summary>Counts again after a view over the level, from where the count stood.</summary>
+    public void ADContinue() => isContinue = true;
 
     public void ResetADTime() => adTime = 0;
 
@@ -94,19 +82,17 @@ public sealed partial class LevelManager
         {
             ADClose();
         }
-        else if (TryQueueOffer())
-        {
-            // The offer takes the interstitial's turn, so the next one is a whole interval away.
-            (adTime, isFindTreasure) = (0, false);
-        }
-        else if (ADService.Instance.IsInterstitialADReady && !TryPostpone())
+        else if (!TryQueueOffer() && ADService.Instance.IsInterstitialADReady && !TryPostpone())
         {
             QueueInterstitial(null);
             isFindTreasure = false;
         }
     }
 
-    /// <summary>An offer to play without ads takes the place of an interstitial, once.</summary>
+    /// <summary>
+    /// An offer to play without ads comes once, when an interstitial is due; the count stays due, so the interstitial follows
+    /// as soon as the offer has closed.
+    /// </summary>
     private bool TryQueueOffer()
     {
         if (currentGameType is not (GameType.FindIt or GameType.Match) || !NoADPopupConfig.CheckCanShowPopup())

@@ -33,21 +33,33 @@ public sealed partial class GameTouchManager
     /// <summary>How long before a press the picture was drawn that a person aimed at: the time of seeing and moving.</summary>
     private const float SeeingTime = 0.15f;
 
-    /// <summary>What lay under the finger when it came down, or a moment before, to be judged with the tap.</summary>
+    /// <summary>What lay under the finger when it came down, or a moment before, to be judged with a quick tap.</summary>
     private Collider? _pressHit;
 
     // A person aims at where an item was drawn a moment before, and it may ride on away while the finger rests.
     private void NotePress(Vector2 screenPoint) =>
         _pressHit = Collider.CastSince(mainCamera.ScreenToWorld(screenPoint), radius, GameTime.UnscaledNow - SeeingTime);
 
-    /// <summary>A hit at the release counts; without one, so does a hit at the press of something that is still there.</summary>
+    /// <summary>
+    /// What is under the finger at the release counts, however long the touch. Without it, a tap shorter than a miss's
+    /// also counts what was under the finger at the press, while that can still be tapped: a hold says nothing of where an
+    /// item has ridden to since.
+    /// </summary>
     private void JudgeTap(Vector2 screenPoint)
     {
-        var hit = Collider.Cast(mainCamera.ScreenToWorld(screenPoint), radius)
-            ?? (_pressHit is { IsRunning: true, Owner.IsAlive: true } ? _pressHit : null);
+        var hit = Collider.Cast(mainCamera.ScreenToWorld(screenPoint), radius);
+        if (hit is null && time < MaxTime && IsTappable(_pressHit))
+            hit = _pressHit;
+
         if (hit is null && time < MaxTime)
             ShowMiss(screenPoint);
         else if (hit is { Owner.Tag: not CloudMaskTag })
             OnClickCollider?.Invoke(hit);
     }
+
+    /// <summary>An item is tappable while its shape is on and no cover lies over where it is now.</summary>
+    private static bool IsTappable(Collider? shape) =>
+        shape is { IsRunning: true, Owner.IsAlive: true, Owner.Tag: not CloudMaskTag }
+        && shape.Owner.Get<InteractionItem>() is not null
+        && Collider.Cast(shape.WorldCenter, radius) is not { Owner.Tag: CloudMaskTag };
 }

@@ -68,7 +68,7 @@ public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>
         if (!isTouch)
             return;
 
-        Collider.NotePlaces(GameTime.UnscaledNow);
+        Collider.NotePlaces(GameTime.UnscaledNow, SeeingTime);
         var touches = Input.Touches;
         if (touches is [{ Phase: TouchPhase.Began } first, ..])
             BeginTouch(first);
