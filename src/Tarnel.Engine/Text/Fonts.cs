@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -15,8 +16,11 @@ public static class Fonts
     private static readonly string[] fallbacks =
         [Greek, "NotoSansArabic", "NotoSansHebrew", "NotoSansThai", "NotoSansSC", "NotoSansTC", "NotoSansJP", "NotoSansKR"];
 
-    // A typeface never changes, and the text library holds on to each one that it has seen: all runs share them.
-    private static readonly ConcurrentDictionary<(string Folder, string Name), Lazy<SKFont>> loaded = new();
+    // A typeface never changes, and the text library holds on to each one that it has seen: all runs share those whose
+    // files hold the same bytes, so that a run on a copy of the content adds none.
+    private static readonly ConcurrentDictionary<(string Name, string Digest), Lazy<SKFont>> loaded = new();
+
+    private static readonly RunLocal<ConcurrentDictionary<string, SKFont>> opened = new(() => new());
 
     private static readonly RunLocal<string> language = new(() => "en");
     private static readonly RunLocal<Func<string, Sprite?>?> inlinePictures = new();
@@ -27,6 +31,9 @@ public static class Fonts
         get => language.Value;
         set => language.Value = value;
     }
+
+    /// <summary>How many typefaces the process holds, for all its runs.</summary>
+    public static int TypefaceCount => loaded.Count;
 
     /// <summary>Finds the picture that a sprite tag names.</summary>
     public static Func<string, Sprite?>? InlinePictures
@@ -70,9 +77,23 @@ public static class Fonts
         return names.Select(Load).FirstOrDefault(font => font.ContainsGlyph(rune.Value));
     }
 
-    private static SKFont Load(string name) => loaded.GetOrAdd(
-        (GameRun.Current.Settings.ContentFolder, name),
-        static key => new Lazy<SKFont>(() => Open(Path.Combine(key.Folder, "Fonts", $"{key.Name}.ttf")))).Value;
+    private static SKFont Load(string name) => opened.Value.GetOrAdd(name, static name => Share(name, Path.Combine(GameRun.Current.Settings.ContentFolder, "Fonts", $"{name}.ttf")));
+
+    private static SKFont Share(string name, string path) =>
+        loaded.GetOrAdd((name, DigestOf(path)), static (_, path) => new Lazy<SKFont>(() => Open(path)), path).Value;
+
+    private static string DigestOf(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return Convert.ToHexString(SHA256.HashData(file));
+        }
+        catch (IOException failure)
+        {
+            throw new FileNotFoundException($"The font '{path}' is missing or damaged.", path, failure);
+        }
+    }
 
     private static SKFont Open(string path) =>
         new(SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font '{path}' is missing or damaged.", path));
