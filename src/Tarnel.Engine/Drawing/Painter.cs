@@ -49,6 +49,8 @@ public sealed class Painter : IDisposable
         {
             if (texture.ImageOn(Device) is { } whole)
                 Canvas.DrawImage(whole, region, ToCanvas(place), smooth, PaintFor(tint, grey));
+            else if (texture.IsDecodingWhole)
+                Residency.Missed();
 
             return;
         }
@@ -73,6 +75,9 @@ public sealed class Painter : IDisposable
         }
 
         var image = follows ? texture.ResidentOn(Device) : texture.ImageOn(Device);
+        if (image is null && texture.IsDecodingWhole)
+            Residency.Missed();
+
         scale = image is null ? Vector2.One : new Vector2(image.Width / (float)texture.Width, image.Height / (float)texture.Height);
         return image;
     }

@@ -96,8 +96,11 @@ public sealed class GameRun : IDisposable
         Loop.Run();
     }
 
-    /// <summary>Draws the whole screen into a rectangle of the canvas, given in the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <summary>
+    /// Draws the whole screen into a rectangle of the canvas, given in the canvas's pixels, and says whether the frame is
+    /// to be shown: a host leaves the frame before on the screen while a view that has just opened awaits its pictures.
+    /// </summary>
+    public bool Draw(SKCanvas canvas, SKRect viewport)
     {
         Enter();
         canvas.Save();
@@ -108,8 +111,11 @@ public sealed class GameRun : IDisposable
         Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();
-        Textures.EndFrame();
+        return Textures.FinishDrawing(Clock.UnscaledNow);
     }
+
+    /// <summary>A view has just opened: the frames that follow stay off the screen for a moment while its pictures come.</summary>
+    public void HoldFramesForPictures() => Textures.Hold(Clock.UnscaledNow);
 
     public void NotifyFocus(bool hasFocus) => Log.GuardEach(FocusChanged, hasFocus);
 
@@ -135,6 +141,7 @@ public sealed class GameRun : IDisposable
         Locals.Dispose();
         Services.Dispose();
         Textures.Dispose();
+        Uploads.Dispose();
         _painter.Dispose();
         current.Value = null;
     }
