@@ -41,6 +41,9 @@ public sealed class TextureResidency : IDisposable
     private bool _isFrameShort;
     private double? _holdBegan;
 
+    /// <summary>The pictures of the views that opened in the present hold, at the levels that they will be drawn at.</summary>
+    private readonly List<(Texture Texture, int Level)> _awaited = new(64);
+
     private readonly TextureDecoder _decoder = new(mostFetches);
 
     internal TextureResidency(bool followsView, TextureUploads uploads) => (FollowsView, _uploads) = (followsView, uploads);
@@ -72,6 +75,9 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The threads that decode, which start at the first decode and end with the run.</summary>
     public int DecoderThreads => _decoder.LiveThreads;
 
+    /// <summary>Whether the last hold ran out of time before every picture of its views had come.</summary>
+    public bool WasHoldCutShort { get; private set; }
+
     /// <summary>Whether the last frame drawn drew a picture coarser than it will be held once it has come.</summary>
     public bool WasFrameShort { get; private set; }
 
@@ -80,7 +86,8 @@ public sealed class TextureResidency : IDisposable
 
     /// <summary>
     /// A view has just opened: the frames from now on are drawn but kept off the screen, for at most
-    /// <see cref="LongestHoldSeconds"/> from the first call, until one draws every picture as sharp as it will be held.
+    /// <see cref="LongestHoldSeconds"/> from the first call, until every picture that it will draw at rest
+    /// (<see cref="Await"/>) is held as sharp as it will be drawn.
     /// </summary>
     public void Hold(double now)
     {
@@ -105,18 +112,32 @@ public sealed class TextureResidency : IDisposable
     }
 
     /// <summary>
-    /// Ends the drawing of a frame, and says whether it is to be shown: not while a hold lasts and a picture in it is
-    /// coarser than it will be. Only what is shown counts in <see cref="DrawnArea"/> and <see cref="UnderresArea"/>.
+    /// Ends the drawing of a frame, and says whether it is to be shown: not while a hold lasts and a picture that it
+    /// awaits is coarser than it will be. Only what is shown counts in <see cref="DrawnArea"/> and <see cref="UnderresArea"/>.
     /// </summary>
     internal bool FinishDrawing(double now)
     {
+        var isAwaiting = false;
+        foreach (var (texture, level) in _awaited)
+        {
+            if (texture.ResidentLevel > level)
+            {
+                isAwaiting = true;
+                Want(texture, level);
+            }
+        }
+
         WasFrameShort = _isFrameShort;
         var shown = true;
         if (_holdBegan is { } began)
         {
-            shown = !_isFrameShort || now - began >= LongestHoldSeconds;
+            shown = !isAwaiting || now - began >= LongestHoldSeconds;
             if (shown)
-                (_holdBegan, HoldsCutShort) = (null, HoldsCutShort + (_isFrameShort ? 1 : 0));
+            {
+                (_holdBegan, WasHoldCutShort) = (null, isAwaiting);
+                HoldsCutShort += isAwaiting ? 1 : 0;
+                _awaited.Clear();
+            }
         }
 
         if (shown)
@@ -131,6 +152,16 @@ public sealed class TextureResidency : IDisposable
 
     /// <summary>The level at which a texture drawn at a level is held once its finer resolution has come.</summary>
     private static int SettledLevel(Texture texture, int level) => Math.Min(level, Math.Max(0, texture.SmallestLevel - 1));
+
+    /// <summary>A view that has just opened will draw a texture at a level: the hold lasts until it is held so fine.</summary>
+    internal void Await(Texture texture, int level)
+    {
+        if (_holdBegan is null)
+            return;
+
+        Want(texture, level);
+        _awaited.Add((texture, SettledLevel(texture, level)));
+    }
 
     /// <summary>A texture that was to be drawn this frame is not, since another thread is decoding it.</summary>
     internal void Missed() => _isFrameShort = true;

@@ -13,6 +13,7 @@ public sealed class GameRun : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly Painter _painter = new();
     private readonly ShaderWarmUp _warmUp = new();
+    private SKRect _viewport;
 
     /// <summary>Starts a run, which is the current one on this thread from now on.</summary>
     public GameRun(RunSettings settings)
@@ -106,6 +107,7 @@ public sealed class GameRun : IDisposable
         canvas.Save();
         canvas.ClipRect(viewport);
         _painter.Begin(canvas, viewport);
+        _viewport = viewport;
         _warmUp.DrawNext(_painter);
         Textures.CollectDecoded();
         Uploads.MoveSome(_painter.Device);
@@ -114,8 +116,28 @@ public sealed class GameRun : IDisposable
         return Textures.FinishDrawing(Clock.UnscaledNow);
     }
 
-    /// <summary>A view has just opened: the frames that follow stay off the screen for a moment while its pictures come.</summary>
-    public void HoldFramesForPictures() => Textures.Hold(Clock.UnscaledNow);
+    /// <summary>
+    /// A view opens, whose interface stands now as it will once it has come in: the frames that follow stay off the
+    /// screen for a moment, until its pictures have come as fine as it will draw them at rest.
+    /// </summary>
+    public void HoldFramesForPictures(SceneObject view)
+    {
+        Textures.Hold(Clock.UnscaledNow);
+        if (!Textures.IsHolding || _viewport.IsEmpty || Ui.Camera is not InterfaceCamera camera)
+            return;
+
+        using var canvas = new SKNoDrawCanvas((int)MathF.Ceiling(_viewport.Right), (int)MathF.Ceiling(_viewport.Bottom));
+        _painter.Begin(canvas, _viewport);
+        _painter.IsForeseeing = true;
+        try
+        {
+            camera.DrawPart(_painter, view);
+        }
+        finally
+        {
+            _painter.IsForeseeing = false;
+        }
+    }
 
     public void NotifyFocus(bool hasFocus) => Log.GuardEach(FocusChanged, hasFocus);
 

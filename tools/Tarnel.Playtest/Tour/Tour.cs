@@ -79,7 +79,7 @@ public sealed class Tour(string language, string? folder)
 
             var number = count();
             Openings = (Openings.Views + 1, Openings.HeldFrames + held, Math.Max(Openings.LongestHold, held));
-            if (host.Run.Textures.WasFrameShort)
+            if (host.Run.Textures.WasHoldCutShort)
                 faults.Add($"{place()} ({language}): view {number} was first drawn before its pictures came, after {held} frames.");
             if (folder is not null)
                 AtomicFile.Write(Path.Combine(folder, $"{place()}-first-{number}.png"), stream => frame.Encode(stream, SKEncodedImageFormat.Png, 100));

@@ -104,10 +104,8 @@ public sealed partial class ViewMgr(IEnumerable<Type> candidates) : MonoSingleto
 
     private static void Report(ViewBase view) => Analytics.SetCurrentScreen(view.ViewName, view.ClassName);
 
-    /// <summary>A view is first seen with its pictures at the resolution that it needs, the frame before staying a moment while they come.</summary>
     private void Present(ViewBase view, object?[] datas)
     {
-        GameRun.Current.HoldFramesForPictures();
         if (view is not TipView)
         {
             Report(view);
