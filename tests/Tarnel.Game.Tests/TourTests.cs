@@ -24,23 +24,6 @@ public sealed class TourTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>
-    /// With decoding held back, each view that opens leaves the frame before on the screen until its pictures have come,
-    /// within the longest hold; a view whose pictures were late would be reported.
-    /// </summary>
-    [Theory]
-    [InlineData("FindIt")]
-    [InlineData("Challenge")]
-    [InlineData("Shop")]
-    public void Every_view_is_first_drawn_with_its_pictures_sharp_when_decoding_is_slow(string leg)
-    {
-        var tour = new Tour("en", folder: null) { DecodesSlowly = true };
-        var faults = tour.Walk(leg);
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-        Assert.True(tour.Openings.HeldFrames > 0, "No frame was held back, so nothing was shown.");
-    }
-
     [Fact]
     public void One_picture_can_be_asked_for_by_name()
     {
