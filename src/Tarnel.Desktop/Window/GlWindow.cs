@@ -78,9 +78,12 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present()
     {
-        _device!.Flush();
+        Flush();
         SDL_GL_SwapWindow(Handle);
     }
+
+    /// <summary>Has the graphics device draw what it was given, and leaves the frame on the screen as it is.</summary>
+    public void Flush() => _device!.Flush();
 
     /// <summary>Waits until the graphics device has really drawn all that it was given.</summary>
     public void Finish() => _device!.Flush(submit: true, synchronous: true);

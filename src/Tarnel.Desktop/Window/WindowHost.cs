@@ -22,6 +22,7 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly WindowInput _input;
     private readonly FramePacer _pacer = new();
     private bool _isPaused;
+    private bool _isFrameShown;
 
     /// <summary>Opens the window on a run that has the game's services.</summary>
     /// <param name="settings">Those of the run.</param>
@@ -114,10 +115,16 @@ public sealed unsafe class WindowHost : IDisposable
         return true;
     }
 
-    /// <summary>Shows what was drawn, and waits until the next frame is due.</summary>
+    /// <summary>
+    /// Shows what was drawn, unless the game held the frame back to let a view's pictures come, and waits until the next
+    /// frame is due.
+    /// </summary>
     public void PresentFrame()
     {
-        Window.Present();
+        if (_isFrameShown)
+            Window.Present();
+        else
+            Window.Flush();
         _pacer.WaitForNextFrame(_shell.FrameRate);
     }
 
@@ -139,10 +146,11 @@ public sealed unsafe class WindowHost : IDisposable
         canvas.Clear(bars);
         try
         {
-            Run.Draw(canvas, new Letterbox(Window.PixelSize).Viewport);
+            _isFrameShown = Run.Draw(canvas, new Letterbox(Window.PixelSize).Viewport);
         }
         catch (Exception failure)
         {
+            _isFrameShown = true;
             Log.Unhandled(failure);
             canvas.RestoreToCount(1);
         }

@@ -25,6 +25,12 @@ public sealed class Painter : IDisposable
     /// <summary>Levels finer than a drawn texture needs now, which it will need soon: -1 while the camera closes in.</summary>
     internal int Foresight { get; set; }
 
+    /// <summary>
+    /// Whether what is drawn only tells which pictures will be needed and how fine, as a view that is about to open
+    /// does, on a canvas that draws nothing.
+    /// </summary>
+    internal bool IsForeseeing { get; set; }
+
     /// <summary>What the groups around the thing being drawn do to its colours.</summary>
     internal Shade Shade { get; set; } = Shade.None;
 
@@ -45,10 +51,20 @@ public sealed class Painter : IDisposable
     {
         if (tint.A == 0)
             return;
+        if (IsForeseeing)
+        {
+            if (Follows(texture))
+                Residency.Await(texture, Footprint(Canvas.TotalMatrix, region, place.Width, place.Height).Level);
+
+            return;
+        }
+
         if (!Follows(texture))
         {
             if (texture.ImageOn(Device) is { } whole)
                 Canvas.DrawImage(whole, region, ToCanvas(place), smooth, PaintFor(tint, grey));
+            else if (texture.IsDecodingWhole)
+                Residency.Missed();
 
             return;
         }
@@ -68,11 +84,26 @@ public sealed class Painter : IDisposable
         var follows = Follows(texture);
         for (var i = 0; follows && i < regions.Length; i++)
         {
-            if (places[i] is { Width: > 0, Height: > 0 } place)
-                Drawn(texture, Footprint(Canvas.TotalMatrix, regions[i], place.Width, place.Height));
+            if (places[i] is not { Width: > 0, Height: > 0 } place)
+                continue;
+
+            var footprint = Footprint(Canvas.TotalMatrix, regions[i], place.Width, place.Height);
+            if (IsForeseeing)
+                Residency.Await(texture, footprint.Level);
+            else
+                Drawn(texture, footprint);
+        }
+
+        if (IsForeseeing)
+        {
+            scale = Vector2.One;
+            return null;
         }
 
         var image = follows ? texture.ResidentOn(Device) : texture.ImageOn(Device);
+        if (image is null && texture.IsDecodingWhole)
+            Residency.Missed();
+
         scale = image is null ? Vector2.One : new Vector2(image.Width / (float)texture.Width, image.Height / (float)texture.Height);
         return image;
     }

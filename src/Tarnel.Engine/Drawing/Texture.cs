@@ -21,6 +21,7 @@ public sealed class Texture : IDisposable
     private SKImage? _smallest;
     private int _imageLevel;
     private bool _isDisposed;
+    private bool _isDecodingWhole;
 
     /// <param name="width">The width in pixels.</param>
     /// <param name="height">The height in pixels.</param>
@@ -125,24 +126,60 @@ public sealed class Texture : IDisposable
         await Delay.Until(() => run.Uploads.IsIdle);
     }
 
-    /// <summary>The pixels at full resolution, decoded now if need be; null when they are damaged or the texture is disposed.</summary>
+    /// <summary>
+    /// The pixels at full resolution, decoded now if need be; null when they are damaged or the texture is disposed, and
+    /// while another thread decodes them, which no caller waits for.
+    /// </summary>
     public SKImage? Image()
     {
+        Func<SKImage?>? decode;
         lock (_gate)
         {
             if (_isDisposed)
                 return null;
             if (_image is not null && _imageLevel == 0)
                 return _image;
-
-            var decode = _decode;
-            _decode = Scales ? _decode : null;
-            if (decode?.Invoke() is not { } whole)
+            if (_isDecodingWhole)
                 return _image;
+
+            (decode, _decode, _isDecodingWhole) = (_decode, Scales ? _decode : null, _decode is not null);
+        }
+
+        // Decoded outside the lock, so that a frame that draws the texture meanwhile is never held up by it.
+        SKImage? whole = null;
+        try
+        {
+            whole = decode?.Invoke();
+        }
+        finally
+        {
+            lock (_gate)
+                _isDecodingWhole = false;
+        }
+
+        lock (_gate)
+        {
+            if (whole is null)
+                return _image;
+            if (_isDisposed || (_image is not null && _imageLevel == 0))
+            {
+                whole.Dispose();
+                return _isDisposed ? null : _image;
+            }
 
             _image?.Dispose();
             (_image, _imageLevel) = (whole, 0);
             return whole;
+        }
+    }
+
+    /// <summary>Whether the whole picture is being decoded on some thread right now.</summary>
+    internal bool IsDecodingWhole
+    {
+        get
+        {
+            lock (_gate)
+                return _isDecodingWhole;
         }
     }
 
@@ -181,15 +218,23 @@ public sealed class Texture : IDisposable
         return Decode(_encoded, level, exact: true);
     }
 
-    /// <summary>The smallest resolution, decoded now if need be. It stays until the texture is disposed.</summary>
+    /// <summary>The smallest resolution, decoded now if need be, outside the lock. It stays until the texture is disposed.</summary>
     internal SKImage? Smallest()
     {
         lock (_gate)
         {
-            if (_isDisposed || _encoded is null)
-                return null;
+            if (_isDisposed || _encoded is null || _smallest is not null)
+                return _isDisposed ? null : _smallest;
+        }
 
-            return _smallest ??= Decode(_encoded, SmallestLevel, exact: false);
+        var smallest = Decode(_encoded, SmallestLevel, exact: false);
+        lock (_gate)
+        {
+            if (!_isDisposed && _smallest is null)
+                return _smallest = smallest;
+
+            smallest?.Dispose();
+            return _isDisposed ? null : _smallest;
         }
     }
 

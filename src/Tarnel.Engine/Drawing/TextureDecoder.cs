@@ -49,6 +49,9 @@ internal sealed class TextureDecoder(int threads) : IDisposable
         }
     }
 
+    /// <summary>The threads that have started and not yet ended.</summary>
+    public int LiveThreads => _threads.Count(thread => thread.IsAlive);
+
     /// <summary>A level that was asked for, decoded or not; false while none is ready.</summary>
     public bool TryCollect(out Decoded decoded) => _decoded.TryDequeue(out decoded);
 

@@ -16,14 +16,33 @@ public sealed class TextureResidency : IDisposable
     /// </summary>
     private const int UnneededLingerFrames = 300;
 
+    /// <summary>The longest that the frame before a view that has just opened stays on screen while its pictures come.</summary>
+    public const double LongestHoldSeconds = 0.15;
+
     /// <summary>The most decodes under way at once, so that the ones the view needs first are not queued behind many.</summary>
     private static readonly int mostFetches = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
+
+    /// <summary>
+    /// The most pixels that may be decoded, or decoded and waiting for the device, at once: what comes faster than the
+    /// device takes it waits undecoded, and takes no memory.
+    /// </summary>
+    public const long MostBacklogBytes = 64L << 20;
 
     /// <summary>The textures that the view has needed lately. Room for a whole map, so that a pan never grows it.</summary>
     private readonly List<Texture> _tracked = new(1024);
     private readonly TextureUploads _uploads;
+    private readonly Queue<(TextureDecoder.Decoded Decoded, long Frame)> _held = new(64);
     private long _frame;
     private int _fetches;
+    private long _fetchingBytes;
+    private long _heldBytes;
+    private double _frameDrawn;
+    private double _frameUnderres;
+    private bool _isFrameShort;
+    private double? _holdBegan;
+
+    /// <summary>The pictures of the views that opened in the present hold, at the levels that they will be drawn at.</summary>
+    private readonly List<(Texture Texture, int Level)> _awaited = new(64);
 
     private readonly TextureDecoder _decoder = new(mostFetches);
 
@@ -38,6 +57,44 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The part of <see cref="DrawnArea"/> whose texture was held coarser than the view needed.</summary>
     public double UnderresArea { get; private set; }
 
+    /// <summary>The frames that were drawn and kept off the screen, because a view that had just opened awaited its pictures.</summary>
+    public int HeldFrames { get; private set; }
+
+    /// <summary>The holds that ran out of time before every picture of the view had come.</summary>
+    public int HoldsCutShort { get; private set; }
+
+    /// <summary>
+    /// The frames for which each decoded level is kept back before it may be drawn: a host's way to see how the game
+    /// looks on a machine that decodes slowly.
+    /// </summary>
+    public int DecodeDelayFrames { get; set; }
+
+    /// <summary>The pixels being decoded, and those decoded that wait to be drawn from.</summary>
+    public long BacklogBytes => _fetchingBytes + _heldBytes + _uploads.WaitingBytes;
+
+    /// <summary>The threads that decode, which start at the first decode and end with the run.</summary>
+    public int DecoderThreads => _decoder.LiveThreads;
+
+    /// <summary>Whether the last hold ran out of time before every picture of its views had come.</summary>
+    public bool WasHoldCutShort { get; private set; }
+
+    /// <summary>Whether the last frame drawn drew a picture coarser than it will be held once it has come.</summary>
+    public bool WasFrameShort { get; private set; }
+
+    /// <summary>Whether frames are being kept off the screen until the pictures of a view that has just opened come.</summary>
+    public bool IsHolding => _holdBegan is not null;
+
+    /// <summary>
+    /// A view has just opened: the frames from now on are drawn but kept off the screen, for at most
+    /// <see cref="LongestHoldSeconds"/> from the first call, until every picture that it will draw at rest
+    /// (<see cref="Await"/>) is held as sharp as it will be drawn.
+    /// </summary>
+    public void Hold(double now)
+    {
+        if (FollowsView)
+            _holdBegan ??= now;
+    }
+
     /// <summary>The level of halvings that suits a texture drawn at that many screen pixels to a texture pixel.</summary>
     public static int LevelFor(float pixelsPerTexel) =>
         pixelsPerTexel >= 1 ? 0 : pixelsPerTexel <= 0 ? 30 : (int)MathF.Floor(MathF.Log2(1 / pixelsPerTexel));
@@ -47,10 +104,67 @@ public sealed class TextureResidency : IDisposable
     {
         Want(texture, level);
         texture.Need.DrawnFrame = _frame;
-        DrawnArea += area;
+        _frameDrawn += area;
         if (texture.ResidentLevel > Math.Min(level, texture.SmallestLevel))
-            UnderresArea += area;
+            _frameUnderres += area;
+        if (texture.ResidentLevel > SettledLevel(texture, level))
+            _isFrameShort = true;
     }
+
+    /// <summary>
+    /// Ends the drawing of a frame, and says whether it is to be shown: not while a hold lasts and a picture that it
+    /// awaits is coarser than it will be. Only what is shown counts in <see cref="DrawnArea"/> and <see cref="UnderresArea"/>.
+    /// </summary>
+    internal bool FinishDrawing(double now)
+    {
+        var isAwaiting = false;
+        foreach (var (texture, level) in _awaited)
+        {
+            if (texture.ResidentLevel > level)
+            {
+                isAwaiting = true;
+                Want(texture, level);
+            }
+        }
+
+        WasFrameShort = _isFrameShort;
+        var shown = true;
+        if (_holdBegan is { } began)
+        {
+            shown = !isAwaiting || now - began >= LongestHoldSeconds;
+            if (shown)
+            {
+                (_holdBegan, WasHoldCutShort) = (null, isAwaiting);
+                HoldsCutShort += isAwaiting ? 1 : 0;
+                _awaited.Clear();
+            }
+        }
+
+        if (shown)
+            (DrawnArea, UnderresArea) = (DrawnArea + _frameDrawn, UnderresArea + _frameUnderres);
+        else
+            HeldFrames++;
+
+        (_frameDrawn, _frameUnderres, _isFrameShort) = (0, 0, false);
+        EndFrame();
+        return shown;
+    }
+
+    /// <summary>The level at which a texture drawn at a level is held once its finer resolution has come.</summary>
+    private static int SettledLevel(Texture texture, int level) => Math.Min(level, Math.Max(0, texture.SmallestLevel - 1));
+
+    /// <summary>A view that has just opened will draw a texture at a level: the hold lasts until it is held so fine.</summary>
+    internal void Await(Texture texture, int level)
+    {
+        if (_holdBegan is null)
+            return;
+
+        Want(texture, level);
+        _awaited.Add((texture, SettledLevel(texture, level)));
+    }
+
+    /// <summary>A texture that was to be drawn this frame is not, since another thread is decoding it.</summary>
+    internal void Missed() => _isFrameShort = true;
 
     /// <summary>A texture may soon be drawn at a level.</summary>
     internal void Want(Texture texture, int level)
@@ -67,7 +181,7 @@ public sealed class TextureResidency : IDisposable
     }
 
     /// <summary>Asks for what this frame's view needed, and lets go of what no frame needed for a while.</summary>
-    internal void EndFrame()
+    private void EndFrame()
     {
         // What is on screen now goes first: what lies only ahead takes the fetches that are left.
         foreach (var texture in _tracked)
@@ -99,13 +213,13 @@ public sealed class TextureResidency : IDisposable
     {
         // The smallest resolution only stands in: what is drawn at all is held one level finer at least.
         var need = texture.Need;
-        var now = need.Frame == _frame ? Math.Min(need.Level, Math.Max(0, texture.SmallestLevel - 1)) : texture.SmallestLevel;
+        var now = need.Frame == _frame ? SettledLevel(texture, need.Level) : texture.SmallestLevel;
         if (now <= texture.ResidentLevel)
             (need.FineFrame, need.Recent) = (_frame, int.MaxValue);
         else
             need.Recent = Math.Min(need.Recent, now);
 
-        if (need.IsFetching || _fetches >= mostFetches)
+        if (need.IsFetching || _fetches >= mostFetches || BacklogBytes >= MostBacklogBytes)
             return;
 
         if (now < texture.ResidentLevel)
@@ -126,7 +240,7 @@ public sealed class TextureResidency : IDisposable
     /// <summary>Has a level decoded off the main thread; its upload, queued once it is decoded, ends the fetch.</summary>
     private void Fetch(Texture texture, int level)
     {
-        (texture.Need.IsFetching, _fetches) = (true, _fetches + 1);
+        (texture.Need.IsFetching, _fetches, _fetchingBytes) = (true, _fetches + 1, _fetchingBytes + BytesAt(texture, level));
         _decoder.Ask(texture, level);
     }
 
@@ -135,7 +249,15 @@ public sealed class TextureResidency : IDisposable
     {
         while (_decoder.TryCollect(out var decoded))
         {
-            _fetches--;
+            (_fetches, _fetchingBytes) = (_fetches - 1, _fetchingBytes - BytesAt(decoded.Texture, decoded.Level));
+            _heldBytes += decoded.Image is { } image ? TextureUploads.BytesOf(image) : 0;
+            _held.Enqueue((decoded, _frame));
+        }
+
+        while (_held.TryPeek(out var next) && next.Frame + DecodeDelayFrames <= _frame)
+        {
+            var decoded = _held.Dequeue().Decoded;
+            _heldBytes -= decoded.Image is { } held ? TextureUploads.BytesOf(held) : 0;
             if (decoded.Image is { } image)
                 _uploads.Add(decoded.Texture, image, decoded.Level);
             else
@@ -145,7 +267,23 @@ public sealed class TextureResidency : IDisposable
         }
     }
 
-    public void Dispose() => _decoder.Dispose();
+    public void Dispose()
+    {
+        _decoder.Dispose();
+        while (_held.TryDequeue(out var held))
+        {
+            held.Decoded.Image?.Dispose();
+            held.Decoded.Texture.Need.IsFetching = false;
+        }
+
+        (_fetches, _fetchingBytes, _heldBytes) = (0, 0, 0);
+    }
+
+    private static long BytesAt(Texture texture, int level)
+    {
+        var size = Texture.SizeAt(texture.Width, texture.Height, level);
+        return (long)size.Width * size.Height * 4;
+    }
 
     /// <summary>Blocks until the levels asked for are decoded, as a host does that waits for all background work.</summary>
     internal bool WaitForDecodes(TimeSpan limit) => _decoder.WaitUntilIdle(limit);

@@ -6,34 +6,77 @@ namespace Tarnel.Engine;
 
 /// <summary>
 /// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first
-/// the finer resolutions that the view asked for, then those preloaded.
+/// the finer resolutions that the view asked for, then those preloaded. It belongs to a run, which disposes it.
 /// </summary>
-internal sealed class TextureUploads(bool followsView)
+internal sealed class TextureUploads(bool followsView) : IDisposable
 {
     private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
+    private bool _isDisposed;
 
     public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0;
 
-    /// <summary>May be called on any thread.</summary>
-    public void Add(Texture texture) => _waiting.Enqueue(texture);
+    /// <summary>The pixels of the finer resolutions that wait for the device.</summary>
+    public long WaitingBytes { get; private set; }
+
+    /// <summary>May be called on any thread. Once the run has ended, nothing is kept.</summary>
+    public void Add(Texture texture)
+    {
+        if (!_isDisposed)
+            _waiting.Enqueue(texture);
+    }
 
     /// <summary>A resolution of a texture to draw from once it is on the device. Main thread only.</summary>
-    public void Add(Texture texture, SKImage image, int level) => _refined.Enqueue((texture, image, level));
+    public void Add(Texture texture, SKImage image, int level)
+    {
+        if (_isDisposed)
+        {
+            image.Dispose();
+            texture.Need.IsFetching = false;
+            return;
+        }
+
+        _refined.Enqueue((texture, image, level));
+        WaitingBytes += BytesOf(image);
+    }
 
     /// <summary>Moves at least one texture that the view asked for, and more while the frame's share of time lasts.</summary>
     public void MoveSome(GRContext? device)
     {
         var begun = Stopwatch.GetTimestamp();
-        if (_refined.TryDequeue(out var first))
+        if (TryTake(out var first))
             Install(first.Texture, first.Image, first.Level, device);
-        while (Stopwatch.GetElapsedTime(begun) < shareForView && _refined.TryDequeue(out var refined))
+        while (Stopwatch.GetElapsedTime(begun) < shareForView && TryTake(out var refined))
             Install(refined.Texture, refined.Image, refined.Level, device);
         while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
             texture.Upload(device, followsView);
+    }
+
+    /// <summary>Lets go of the resolutions that never reached the device, and of the preloads.</summary>
+    public void Dispose()
+    {
+        _isDisposed = true;
+        while (TryTake(out var refined))
+        {
+            refined.Image.Dispose();
+            refined.Texture.Need.IsFetching = false;
+        }
+
+        _waiting.Clear();
+    }
+
+    internal static long BytesOf(SKImage image) => (long)image.Width * image.Height * 4;
+
+    private bool TryTake(out (Texture Texture, SKImage Image, int Level) refined)
+    {
+        if (!_refined.TryDequeue(out refined))
+            return false;
+
+        WaitingBytes -= BytesOf(refined.Image);
+        return true;
     }
 
     private static void Install(Texture texture, SKImage image, int level, GRContext? device)

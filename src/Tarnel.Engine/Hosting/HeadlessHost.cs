@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnel.Engine;
 
 /// <summary>
@@ -9,6 +11,8 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
     private static readonly TimeSpan longestBackgroundWork = TimeSpan.FromMinutes(2);
 
     private readonly List<PlayedSound> _sounds = [];
+    private SKBitmap? _drawn;
+    private SKBitmap? _shown;
 
     public HeadlessHost(string dataFolder, int seed = 1, ManualClock? clock = null)
         : this(new RunSettings { DataFolder = dataFolder, Seed = seed }, clock)
@@ -40,6 +44,22 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
         set => Run.Dispatcher.HeldFrames = value;
     }
 
+    /// <summary>
+    /// Above zero, each frame is drawn at that share of the screen as a window draws it, and a picture at that share is
+    /// the last frame that was to be shown, not a new one.
+    /// </summary>
+    public float DrawingScale { get; set; }
+
+    /// <summary>
+    /// Each frame that is drawn, whether it was to be shown, and whether the frames before it were held back for a
+    /// view's pictures. The bitmap is the host's, and good until the next frame.
+    /// </summary>
+    public event Action<SKBitmap, bool, bool>? FrameDrawn;
+
+    /// <inheritdoc />
+    public override SKBitmap Picture(float scale = 0.5f) =>
+        scale == DrawingScale && _shown is not null ? _shown.Copy() : base.Picture(scale);
+
     /// <summary>Waits for the work that is under way. The game hears of its results in a later frame.</summary>
     public void FinishBackgroundWork()
     {
@@ -70,6 +90,8 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
             Run.Dispatcher.WaitForBackground(longestBackgroundWork);
 
         Run.Dispose();
+        _drawn?.Dispose();
+        _shown?.Dispose();
         ThrowUnexpected();
     }
 
@@ -80,5 +102,28 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
 
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Run.Step(FrameSeconds);
+        if (DrawingScale > 0)
+            DrawFrame();
+    }
+
+    private void DrawFrame()
+    {
+        var size = new SKSizeI((int)(Screen.Width * DrawingScale), (int)(Screen.Height * DrawingScale));
+        if (_drawn?.Info.Size != size)
+        {
+            _drawn?.Dispose();
+            _drawn = new SKBitmap(size.Width, size.Height);
+        }
+
+        var wasHolding = Run.Textures.IsHolding;
+        using (var canvas = new SKCanvas(_drawn))
+        {
+            canvas.Clear(SKColors.Black);
+            var shown = Run.Draw(canvas, _drawn.Info.Rect);
+            if (shown)
+                (_shown, _drawn) = (_drawn, _shown);
+
+            FrameDrawn?.Invoke(shown ? _shown! : _drawn, shown, wasHolding && shown);
+        }
     }
 }

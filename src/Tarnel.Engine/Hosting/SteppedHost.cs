@@ -45,7 +45,7 @@ public abstract class SteppedHost
     }
 
     /// <summary>Draws the screen on the processor, at a share of its full size.</summary>
-    public SKBitmap Picture(float scale = 0.5f)
+    public virtual SKBitmap Picture(float scale = 0.5f)
     {
         var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         using var canvas = new SKCanvas(bitmap);

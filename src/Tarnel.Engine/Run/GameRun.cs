@@ -13,6 +13,7 @@ public sealed class GameRun : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly Painter _painter = new();
     private readonly ShaderWarmUp _warmUp = new();
+    private SKRect _viewport;
 
     /// <summary>Starts a run, which is the current one on this thread from now on.</summary>
     public GameRun(RunSettings settings)
@@ -96,19 +97,46 @@ public sealed class GameRun : IDisposable
         Loop.Run();
     }
 
-    /// <summary>Draws the whole screen into a rectangle of the canvas, given in the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <summary>
+    /// Draws the whole screen into a rectangle of the canvas, given in the canvas's pixels, and says whether the frame is
+    /// to be shown: a host leaves the frame before on the screen while a view that has just opened awaits its pictures.
+    /// </summary>
+    public bool Draw(SKCanvas canvas, SKRect viewport)
     {
         Enter();
         canvas.Save();
         canvas.ClipRect(viewport);
         _painter.Begin(canvas, viewport);
+        _viewport = viewport;
         _warmUp.DrawNext(_painter);
         Textures.CollectDecoded();
         Uploads.MoveSome(_painter.Device);
         Camera.DrawAll(_painter);
         canvas.Restore();
-        Textures.EndFrame();
+        return Textures.FinishDrawing(Clock.UnscaledNow);
+    }
+
+    /// <summary>
+    /// A view opens, whose interface stands now as it will once it has come in: the frames that follow stay off the
+    /// screen for a moment, until its pictures have come as fine as it will draw them at rest.
+    /// </summary>
+    public void HoldFramesForPictures(SceneObject view)
+    {
+        Textures.Hold(Clock.UnscaledNow);
+        if (!Textures.IsHolding || _viewport.IsEmpty || Ui.Camera is not InterfaceCamera camera)
+            return;
+
+        using var canvas = new SKNoDrawCanvas((int)MathF.Ceiling(_viewport.Right), (int)MathF.Ceiling(_viewport.Bottom));
+        _painter.Begin(canvas, _viewport);
+        _painter.IsForeseeing = true;
+        try
+        {
+            camera.DrawPart(_painter, view);
+        }
+        finally
+        {
+            _painter.IsForeseeing = false;
+        }
     }
 
     public void NotifyFocus(bool hasFocus) => Log.GuardEach(FocusChanged, hasFocus);
@@ -135,6 +163,7 @@ public sealed class GameRun : IDisposable
         Locals.Dispose();
         Services.Dispose();
         Textures.Dispose();
+        Uploads.Dispose();
         _painter.Dispose();
         current.Value = null;
     }

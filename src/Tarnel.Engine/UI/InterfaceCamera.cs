@@ -7,6 +7,13 @@ internal sealed class InterfaceCamera : Camera
 
     protected override void Draw(Painter painter) => DrawTree(painter, Owner, View);
 
+    /// <summary>Goes through a part of the tree as it stands now, as if drawing it.</summary>
+    internal void DrawPart(Painter painter, SceneObject part)
+    {
+        painter.LookThrough(this);
+        DrawTree(painter, part, View);
+    }
+
     private static void DrawTree(Painter painter, SceneObject node, Rect sight)
     {
         if (!node.ActiveInHierarchy || node is Element { Opacity: <= 0 } || node.LocalScale.X * node.LocalScale.Y == 0)

@@ -176,6 +176,60 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.InRange(worst, 0, 2);
     }
 
+    /// <summary>
+    /// Twenty-four pictures of 1024 pixels, drawn whole on top of each other, whose decoded levels stay off the device
+    /// for a long while: what waits is bounded in bytes, and the rest waits undecoded until there is room.
+    /// </summary>
+    [Fact]
+    public void TheBacklogOfDecodedLevelsStaysWithinItsBytesAndAllArriveInTheEnd()
+    {
+        var writer = new PackageWriter("stack");
+        using (var pixels = new SKBitmap(Side, Side))
+        {
+            for (var i = 0; i < 24; i++)
+            {
+                pixels.Erase(new SKColor((byte)(i * 10), 0x80, 0x40));
+                writer.AddPicture(new PackedPicture($"layer{i}", pixels));
+            }
+
+            writer.Save(_folder["stack.zip"]);
+        }
+
+        var stack = ContentPackage.Load(_folder["stack.zip"], picturesScale: true)!;
+        var layers = Enumerable.Range(0, 24)
+            .Select(i => new SceneObject().Add(new SpriteRenderer { Sprite = stack.Get<Sprite>($"layer{i}") }).Sprite!.Texture).ToList();
+        Residency.DecodeDelayFrames = 30;
+
+        var most = 0L;
+        for (var frame = 0; frame < 29; frame++)
+        {
+            DrawFrames(1);
+            most = Math.Max(most, Residency.BacklogBytes);
+        }
+
+        Assert.InRange(most, TextureResidency.MostBacklogBytes, TextureResidency.MostBacklogBytes + (Side * Side * 4));
+        Assert.All(layers, layer => Assert.Equal(128, layer.HeldSize.Width));
+
+        DrawFrames(120);
+        Assert.All(layers, layer => Assert.Equal(Side, layer.HeldSize.Width));
+        Assert.Equal(0, Residency.BacklogBytes);
+    }
+
+    /// <summary>A run that ends with decodes under way and levels waiting ends its decoding threads and keeps nothing.</summary>
+    [Fact]
+    public void TheEndOfTheRunEndsTheDecodersAndLetsGoOfTheBacklog()
+    {
+        Residency.DecodeDelayFrames = 100;
+        DrawFrames(3);
+        Assert.True(Residency.DecoderThreads > 0);
+        Assert.True(Residency.BacklogBytes > 0);
+
+        _host.Dispose();
+
+        Assert.Equal(0, Residency.DecoderThreads);
+        Assert.Equal(0, Residency.BacklogBytes);
+    }
+
     private void DrawFrames(int frames, float share = 1)
     {
         for (var frame = 0; frame < frames; frame++)

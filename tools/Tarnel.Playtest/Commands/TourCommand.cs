@@ -19,15 +19,19 @@ internal sealed class TourCommand : IPlaytestCommand
         };
         language.AcceptOnlyFromAmong([All, .. Codes]);
         var only = new Option<string>("--only") { Description = "One leg of the tour, or one picture.", HelpName = "NAME" };
+        var slow = new Option<bool>("--slow-decoding")
+        {
+            Description = "Plays as a slow machine: textures follow the view and arrive late. Fails if a view is first drawn before its pictures.",
+        };
 
         var command = new Command("tour", "Takes a picture of every view, and fails if a text on one cannot be read.")
         {
-            folder, language, only,
+            folder, language, only, slow,
         };
         command.SetAction(parsed =>
         {
             var codes = parsed.GetRequiredValue(language);
-            var faults = Walk(codes.Contains(All) ? [.. Codes] : codes, parsed.GetValue(folder), parsed.GetValue(only));
+            var faults = Walk(codes.Contains(All) ? [.. Codes] : codes, parsed.GetValue(folder), parsed.GetValue(only), parsed.GetValue(slow));
             foreach (var fault in faults)
                 Console.Error.WriteLine(fault);
             return faults.Count == 0 ? 0 : 1;
@@ -35,10 +39,21 @@ internal sealed class TourCommand : IPlaytestCommand
         return command;
     }
 
-    private static List<string> Walk(string[] codes, string? folder, string? only)
+    private static List<string> Walk(string[] codes, string? folder, string? only, bool slow)
     {
         string? FolderOf(string code) => folder is null || codes.Length == 1 ? folder : Path.Combine(folder, code);
 
-        return [.. codes.AsParallel().AsOrdered().SelectMany(code => new Tour(code, FolderOf(code)).Walk(only))];
+        return [.. codes.AsParallel().AsOrdered().SelectMany(code =>
+        {
+            var tour = new Tour(code, FolderOf(code)) { DecodesSlowly = slow };
+            var faults = tour.Walk(only);
+            if (slow)
+            {
+                var (views, held, longest) = tour.Openings;
+                Console.WriteLine($"{code}: {views} views opened; {held} frames held back for their pictures, at most {longest} for one view.");
+            }
+
+            return faults;
+        })];
     }
 }

@@ -46,6 +46,15 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Whether textures are held at the resolution that the view needs, as in the game's window.</summary>
     public bool TexturesFollowView { get; init; }
 
+    /// <summary>
+    /// Plays as a window on a slow machine does: textures follow the view, every frame is drawn at half the screen, and
+    /// each decoded resolution arrives <see cref="SlowDecodingFrames"/> frames late.
+    /// </summary>
+    public bool DecodesSlowly { get; init; }
+
+    /// <summary>The frames by which <see cref="DecodesSlowly"/> holds back each decoded resolution: a twelfth of a second.</summary>
+    public const int SlowDecodingFrames = 5;
+
     /// <summary>The system's locale at the next launch.</summary>
     public string Language
     {
@@ -96,9 +105,15 @@ public sealed class HeadlessGame : IDisposable
             DataFolder = Folder.Path,
             ContentFolder = ContentFolder,
             Seed = Seed,
-            TexturesFollowView = TexturesFollowView,
+            TexturesFollowView = TexturesFollowView || DecodesSlowly,
         };
         _robot = new Robot(new HeadlessHost(settings, Clock));
+        if (DecodesSlowly)
+        {
+            Host.DrawingScale = 0.5f;
+            Host.Run.Textures.DecodeDelayFrames = SlowDecodingFrames;
+        }
+
         GameWiring.AddServices(Host.Run, new GameSetup(Shell)
         {
             Server = Server,

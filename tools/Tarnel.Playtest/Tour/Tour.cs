@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnel.Playtest;
 
 /// <summary>Visits the game's views in a language and checks their texts. Given a folder, it leaves pictures there.</summary>
@@ -10,6 +12,16 @@ public sealed class Tour(string language, string? folder)
     /// but does not reach a text that its view writes only once, on opening.
     /// </summary>
     public bool TriesEveryLanguage { get; init; }
+
+    /// <summary>
+    /// Plays as a slow machine does (<see cref="HeadlessGame.DecodesSlowly"/>), and checks that each view is first seen
+    /// with every picture as sharp as once it has settled. Given a folder, each such first frame is kept beside the stop's
+    /// picture, numbered in order.
+    /// </summary>
+    public bool DecodesSlowly { get; init; }
+
+    /// <summary>The views that opened under <see cref="DecodesSlowly"/>, and the frames that were held back for them.</summary>
+    public (int Views, int HeldFrames, int LongestHold) Openings { get; private set; }
 
     /// <summary>Walks every leg, or the leg of a name, or the way to the picture of a name. Returns what was wrong.</summary>
     public IReadOnlyList<string> Walk(string? only = null)
@@ -26,12 +38,17 @@ public sealed class Tour(string language, string? folder)
     private List<string> Walk(TourLeg leg, Predicate<TourStop> isWanted)
     {
         var (faults, stops) = (new List<string>(), leg.Stops.ToList());
-        using var game = new HeadlessGame { Language = language };
+        using var game = new HeadlessGame { Language = language, DecodesSlowly = DecodesSlowly };
+        var (place, firstFrames) = ($"{leg.Name}-start", 0);
+        if (DecodesSlowly)
+            game.BeforeStart += host => WatchOpenings(host, () => place, faults, () => ++firstFrames);
+
         try
         {
             leg.Start(game);
             foreach (var stop in stops.Take(stops.FindLastIndex(isWanted) + 1))
             {
+                (place, firstFrames) = (stop.Name, 0);
                 var panel = stop.Reach(game.Robot);
                 if (isWanted(stop))
                     faults.AddRange(Inspect(game, panel, stop.Name).Select(fault => $"{stop.Name} ({language}): {fault}"));
@@ -43,6 +60,32 @@ public sealed class Tour(string language, string? folder)
         }
 
         return faults;
+    }
+
+    /// <summary>Checks the first frame of each view that opens, and keeps it.</summary>
+    private void WatchOpenings(HeadlessHost host, Func<string> place, List<string> faults, Func<int> count)
+    {
+        var held = 0;
+        host.FrameDrawn += (frame, shown, afterHold) =>
+        {
+            if (!shown)
+            {
+                held++;
+                return;
+            }
+
+            if (!afterHold)
+                return;
+
+            var number = count();
+            Openings = (Openings.Views + 1, Openings.HeldFrames + held, Math.Max(Openings.LongestHold, held));
+            if (host.Run.Textures.WasHoldCutShort)
+                faults.Add($"{place()} ({language}): view {number} was first drawn before its pictures came, after {held} frames.");
+            if (folder is not null)
+                AtomicFile.Write(Path.Combine(folder, $"{place()}-first-{number}.png"), stream => frame.Encode(stream, SKEncodedImageFormat.Png, 100));
+
+            held = 0;
+        };
     }
 
     private IEnumerable<string> Inspect(HeadlessGame game, Element panel, string name)

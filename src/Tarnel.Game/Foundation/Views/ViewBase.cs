@@ -75,6 +75,9 @@ public abstract partial class ViewBase : Widget, IView
             return;
 
         Panel.SetData(alpha: 1, interactable: false, blocksRaycasts: true);
+
+        // Seen first with its pictures as sharp as at rest: the frame before stays a moment while they come.
+        GameRun.Current.HoldFramesForPictures(Panel);
         Play(ShowAnimation(), () => SetViewClickActive(true));
     }
 
