@@ -198,10 +198,10 @@ public sealed class TextureResidencyTests : IDisposable
         var stack = ContentPackage.Load(_folder["stack.zip"], picturesScale: true)!;
         var layers = Enumerable.Range(0, 24)
             .Select(i => new SceneObject().Add(new SpriteRenderer { Sprite = stack.Get<Sprite>($"layer{i}") }).Sprite!.Texture).ToList();
-        Residency.DecodeDelayFrames = 30;
+        Residency.DecodeDelayFrames = 10;
 
         var most = 0L;
-        for (var frame = 0; frame < 29; frame++)
+        for (var frame = 0; frame < 9; frame++)
         {
             DrawFrames(1);
             most = Math.Max(most, Residency.BacklogBytes);
@@ -210,7 +210,9 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.InRange(most, TextureResidency.MostBacklogBytes, TextureResidency.MostBacklogBytes + (Side * Side * 4));
         Assert.All(layers, layer => Assert.Equal(128, layer.HeldSize.Width));
 
-        DrawFrames(120);
+        for (var frame = 0; frame < 120 && layers.Any(layer => layer.HeldSize.Width < Side); frame++)
+            DrawFrames(1);
+
         Assert.All(layers, layer => Assert.Equal(Side, layer.HeldSize.Width));
         Assert.Equal(0, Residency.BacklogBytes);
     }
