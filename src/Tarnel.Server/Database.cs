@@ -46,8 +46,11 @@ internal sealed class Database : IDisposable
         return aside;
     }
 
-    /// <summary>True when the file is there and is not a sound database. The check changes nothing in it.</summary>
-    public static bool IsDamaged(string path) => File.Exists(path) && !IsSound(path);
+    /// <summary>
+    /// True when the file is there and is not a sound database. An empty file counts as damaged: the server never leaves
+    /// one, and SQLite would take it for a new database and start anew over it. The check changes nothing in it.
+    /// </summary>
+    public static bool IsDamaged(string path) => File.Exists(path) && (new FileInfo(path).Length == 0 || !IsSound(path));
 
     /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
     public Lock.Scope Exclusively() => gate.EnterScope();
