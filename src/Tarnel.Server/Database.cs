@@ -12,6 +12,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS users (
             number INTEGER PRIMARY KEY, uid TEXT NOT NULL UNIQUE, secret_hash TEXT NOT NULL UNIQUE,
             created_at INTEGER NOT NULL, device TEXT);
+        CREATE TABLE IF NOT EXISTS retired_secrets (secret_hash TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS tokens (
             hash TEXT PRIMARY KEY, kind TEXT NOT NULL, uid TEXT NOT NULL, expires_at INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS tokens_by_expiry ON tokens (expires_at);

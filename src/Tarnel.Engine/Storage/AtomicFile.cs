@@ -16,19 +16,43 @@ public static class AtomicFile
 
     /// <summary>The whole of a saved record or configuration as UTF-8 text.</summary>
     /// <exception cref="FileTooLargeException">It holds more than <see cref="MaxRecordBytes"/>.</exception>
+    /// <exception cref="NotPlainFileException">It is a link or anything else but a plain file.</exception>
     public static string ReadText(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (file.Length > MaxRecordBytes)
-            throw new FileTooLargeException($"{path} holds {file.Length} bytes, more than any record or configuration may.");
-
-        using var reader = new StreamReader(file, Encoding.UTF8);
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, MaxRecordBytes)), Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
-    /// <summary>Sets a damaged file aside: a large one is moved, since a copy would cost as much again; others are copied.</summary>
+    /// <summary>
+    /// The whole of a plain file of at most <paramref name="cap"/> bytes. No more than one byte over the cap is ever read,
+    /// whatever the file says of its length, and no link is followed.
+    /// </summary>
+    /// <exception cref="FileTooLargeException">It holds more than <paramref name="cap"/> bytes.</exception>
+    /// <exception cref="NotPlainFileException">It is a link or anything else but a plain file.</exception>
+    public static byte[] ReadBytes(string path, long cap)
+    {
+        DataFolder.RefuseUnlessPlain(path);
+        DataFolder.RefuseLinksOut(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        if (file.Length > cap)
+            throw new FileTooLargeException($"{path} holds {file.Length} bytes, more than {cap} that it may.");
+
+        using var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        for (long left = cap + 1, count; left > 0 && (count = file.Read(buffer, 0, (int)Math.Min(buffer.Length, left))) > 0; left -= count)
+            bytes.Write(buffer, 0, (int)count);
+
+        if (bytes.Length > cap)
+            throw new FileTooLargeException($"{path} holds more than {cap} bytes that it may.");
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Sets a damaged file aside: a large one is moved, since a copy would cost as much again, as is anything but a plain
+    /// file, whose copy could be endless; others are copied.
+    /// </summary>
     public static string KeepDamaged(string path) =>
-        new FileInfo(path).Length > MaxRecordBytes ? SetAside(path) : KeepDamagedCopy(path);
+        !FileKind.IsRegular(path) || new FileInfo(path).Length > MaxRecordBytes ? SetAside(path) : KeepDamagedCopy(path);
 
     public static void WriteText(string path, string text, bool ownerOnly = false) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
@@ -144,3 +168,6 @@ public static class AtomicFile
 
 /// <summary>A saved file is larger than any that the game writes, and is not read.</summary>
 public sealed class FileTooLargeException(string message) : IOException(message);
+
+/// <summary>In the place of a saved file is a link, a device or something else that the game does not read.</summary>
+public sealed class NotPlainFileException(string message) : IOException(message);

@@ -36,16 +36,57 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Throws <see cref="UnauthorizedAccessException"/> when a folder on the way from the current run's data folder to
-    /// <paramref name="path"/> is a link that leads out of it. The last part of the path is not looked at: a rename
-    /// replaces a link there, and a delete removes only the link, unless <paramref name="itselfToo"/> is set, as for a folder
-    /// that is to be filled. Paths outside the data folder pass.
+    /// Makes the computer's own place for the player's settings, and keeps it private to its owner whatever is in it:
+    /// unlike a data folder, which the command line may point anywhere, only the game names this one. A link in its
+    /// place is refused.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder, or one on the way to it, is a link.</exception>
+    public static void PrepareOwn(string folder)
+    {
+        if (new FileInfo(Path.TrimEndingDirectorySeparator(folder)).LinkTarget is { } target)
+            throw new UnauthorizedAccessException($"{folder} is a link to {target}, which the game does not follow.");
+
+        var root = Directory.CreateDirectory(folder);
+        if (!OperatingSystem.IsWindows())
+            Tighten(root);
+    }
+
+    /// <summary>
+    /// Throws <see cref="UnauthorizedAccessException"/> when a folder on the way from the current run's data folder, or
+    /// from the computer's place, to <paramref name="path"/> is a link that leads out of it. The last part of the path is
+    /// not looked at: a rename replaces a link there, and a delete removes only the link, unless <paramref name="itselfToo"/>
+    /// is set, as for a folder that is to be filled. Paths outside both pass.
     /// </summary>
     public static void RefuseLinksOut(string path, bool itselfToo = false)
     {
-        if (GameRun.CurrentOrNull?.Settings.DataFolder is not { } folder)
+        if (GameRun.CurrentOrNull?.Settings is not { } settings)
             return;
 
+        RefuseLinksOut(settings.DataFolder, path, itselfToo);
+        RefuseLinksOut(settings.DeviceFolder, path, itselfToo);
+
+        // The command line may name a link as the data folder, but only the game names the computer's place.
+        var place = Path.TrimEndingDirectorySeparator(Path.GetFullPath(settings.DeviceFolder));
+        if (IsInside(Path.GetFullPath(path), place) && new FileInfo(place).LinkTarget is { } target)
+            throw new UnauthorizedAccessException($"{path} is not written or deleted: {place} is a link to {target}.");
+    }
+
+    /// <summary>Throws when <paramref name="path"/> is anything but a plain file: a link, also one that leads nowhere, is one.</summary>
+    /// <exception cref="NotPlainFileException">It is a link, a folder, a device, a pipe or a socket.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    public static void RefuseUnlessPlain(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } target)
+            throw new NotPlainFileException($"{path} is a link to {target}, which the game does not follow.");
+        if (!entry.Exists)
+            throw new FileNotFoundException($"{path} is not there.", path);
+        if (!FileKind.IsRegular(path))
+            throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
+    }
+
+    private static void RefuseLinksOut(string folder, string path, bool itselfToo)
+    {
         var (root, full) = (Path.GetFullPath(folder), Path.GetFullPath(path));
         if (!IsInside(full, root) || full.Length == root.Length)
             return;
@@ -57,7 +98,7 @@ public static class DataFolder
         {
             walked = Path.Join(walked, part);
             if (new FileInfo(walked).LinkTarget is not null && !IsInside(RealPath(walked), realRoot))
-                throw new UnauthorizedAccessException($"{path} is not written or deleted: {walked} is a link out of the data folder.");
+                throw new UnauthorizedAccessException($"{path} is not written or deleted: {walked} is a link out of {folder}.");
         }
     }
 
