@@ -30,6 +30,13 @@ public static class GameWiring
     private static void AddCloud(GameRun run, GameSetup setup)
     {
         var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
+        if (setup.Server is { Scheme: "http" } plain)
+        {
+            Log.Warning($"{plain} is plain http, which the game takes only within this computer. While no server listens "
+                + "on that port, another account on the computer can take it and answer in its place: a server that others "
+                + "share is reached over https.");
+        }
+
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
         var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
         var storedId = new StoredDeviceId(DeviceKeys(run), Path.Join(run.Settings.DeviceFolder, "Device.json"),

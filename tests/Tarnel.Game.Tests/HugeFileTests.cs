@@ -12,23 +12,34 @@ public sealed class HugeFileTests
     private const string Scene = "small/android/scene";
 
     [Fact]
-    public void A_download_over_the_cap_is_refused_leaves_nothing_and_is_retried_once_a_second()
+    public void A_download_over_the_cap_is_refused_leaves_nothing_and_is_asked_again_only_after_a_restart()
     {
         using var network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3")).Resize(Scene, DownLoadTask.MaxFileBytes + 1);
         var (moor, game) = Prepare(network);
 
-        var begun = GameTime.UnscaledNow;
         var allocated = Allocated(() =>
         {
             moor.TryDownLoadAssets(addToFirst: false);
-            game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 6);
+            game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 1);
+            game.Robot.Wait(60);
+            moor.TryDownLoadAssets(addToFirst: true);
+            game.Robot.Wait(60);
         });
 
         Assert.False(moor.IsAvailable);
-        Assert.True(GameTime.UnscaledNow - begun >= 2, "The retries spin.");
+        Assert.Equal(1, game.Backend.Count("android/scene"));
         Assert.Equal(["AdapterAsset_3", "MapAsset_3", "moor.png", "TreasurePosAsset.json_3"], network.FilesIn("AllLevelAssets/moor/StorageResources"));
         Assert.True(allocated < FewBytes, $"{allocated} bytes were allocated.");
         Assert.Contains(game.Host.Log, entry => entry.Message.Contains($"larger than {DownLoadTask.MaxFileBytes} bytes"));
+        Assert.Single(game.Host.Log, entry => entry.Message.Contains("It is not asked for again"));
+
+        game.Relaunch().Robot.WaitUntil(() => ResourceSubstitutionManager.Instance.GetMapAsset("moor") is not null);
+        game.Backend.ForgetRequests();
+        moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
+        moor.CurrentSceneAsset.TryDownLoad();
+        game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 1);
+        game.Robot.Wait(30);
+        Assert.Equal(1, game.Backend.Count("android/scene"));
     }
 
     [Fact]

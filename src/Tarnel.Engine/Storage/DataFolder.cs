@@ -62,8 +62,8 @@ public static class DataFolder
         if (GameRun.CurrentOrNull?.Settings is not { } settings)
             return;
 
-        RefuseLinksOut(settings.DataFolder, path, itselfToo);
-        RefuseLinksOut(settings.DeviceFolder, path, itselfToo);
+        RefuseLinksOut(settings.DataFolder, "the data folder", path, itselfToo);
+        RefuseLinksOut(settings.DeviceFolder, "the computer's place", path, itselfToo);
 
         // The command line may name a link as the data folder, but only the game names the computer's place.
         var place = Path.TrimEndingDirectorySeparator(Path.GetFullPath(settings.DeviceFolder));
@@ -85,7 +85,7 @@ public static class DataFolder
             throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
     }
 
-    private static void RefuseLinksOut(string folder, string path, bool itselfToo)
+    private static void RefuseLinksOut(string folder, string name, string path, bool itselfToo)
     {
         var (root, full) = (Path.GetFullPath(folder), Path.GetFullPath(path));
         if (!IsInside(full, root) || full.Length == root.Length)
@@ -98,7 +98,7 @@ public static class DataFolder
         {
             walked = Path.Join(walked, part);
             if (new FileInfo(walked).LinkTarget is not null && !IsInside(RealPath(walked), realRoot))
-                throw new UnauthorizedAccessException($"{path} is not written or deleted: {walked} is a link out of {folder}.");
+                throw new UnauthorizedAccessException($"{path} is not written or deleted: {walked} is a link out of {name}.");
         }
     }
 

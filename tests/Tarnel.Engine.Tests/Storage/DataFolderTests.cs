@@ -100,4 +100,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(File.Exists(path));
         Assert.Equal(AtomicFile.MaxRecordBytes + 1, new FileInfo(path + ".damaged").Length);
     }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("../outside/victim")]
+    [InlineData("nowhere")]
+    public void ARecordThatIsALinkIsRefusedUnreadAndTheLinkItselfIsSetAside(string target)
+    {
+        File.WriteAllText(_folder["outside/victim"], "theirs");
+        var path = _folder["data/inner/record.json"];
+        File.CreateSymbolicLink(path, target);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.ReadText(path));
+        Assert.Equal(path + ".damaged", AtomicFile.KeepDamaged(path));
+
+        Assert.Equal(target, new FileInfo(path + ".damaged").LinkTarget);
+        Assert.Equal("theirs", File.ReadAllText(_folder["outside/victim"]));
+    }
+
+    [Fact]
+    public void ARecordIsReadToItsCapAndNoFurther()
+    {
+        var path = _folder["data/record.json"];
+        File.WriteAllText(path, new string('x', 10));
+
+        Assert.Equal(10, AtomicFile.ReadBytes(path, cap: 10).Length);
+        Assert.Throws<FileTooLargeException>(() => AtomicFile.ReadBytes(path, cap: 9));
+        Assert.Throws<NotPlainFileException>(() => AtomicFile.ReadBytes("/dev/zero", cap: 10));
+    }
 }

@@ -57,6 +57,26 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_keeps_failing_waits_twice_as_long_each_time_up_to_ten_minutes()
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "android/scene");
+        _moor.CurrentSceneAsset.TryDownLoad();
+        List<double> asked = [];
+        var begun = GameTime.UnscaledNow;
+        while (asked.Count < 24)
+        {
+            var seen = Game.Backend.Count("android/scene");
+            Game.Robot.WaitUntil(() => Game.Backend.Count("android/scene") > seen, seconds: 700);
+            asked.Add(GameTime.UnscaledNow - begun);
+        }
+
+        // Each round asks the main base and then the fallback one.
+        var rounds = asked.Where((_, i) => i % 2 == 0).ToList();
+        var waits = rounds.Zip(rounds.Skip(1), (one, next) => (int)Math.Round(next - one));
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 600], waits);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_retried_until_it_can()
     {
         var obstacle = Directory.CreateDirectory(_moor.CurrentMapAsset.LocalPath + AtomicFile.UnfinishedSuffix);
