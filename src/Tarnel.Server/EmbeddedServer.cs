@@ -21,7 +21,10 @@ public sealed class EmbeddedServer : IDisposable
         listener.Listen();
         var endPoint = (IPEndPoint)listener.LocalEndPoint!;
         Address = new Uri($"http://{endPoint}/");
-        running = Task.Run(() => StartAsync(options, endPoint, reportError));
+        // Whatever the server starts (its timers, its accept loops) would otherwise carry the host's async-local state,
+        // such as the game's current run, and keep it alive for as long as they run.
+        using (ExecutionContext.SuppressFlow())
+            running = Task.Run(() => StartAsync(options, endPoint, reportError));
     }
 
     public Uri Address { get; }

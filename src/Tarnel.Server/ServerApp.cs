@@ -1,10 +1,6 @@
-using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
-using System.Threading.RateLimiting;
-using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.FileProviders;
 
 namespace Tarnel.Server;
@@ -13,9 +9,6 @@ namespace Tarnel.Server;
 internal static class ServerApp
 {
     public const int MaxBodyBytes = 256 * 1024;
-
-    /// <summary>The rate limit of the calls that sign in, and so may create a user.</summary>
-    public const string SignInPolicy = "sign-in";
 
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
     {
@@ -26,7 +19,7 @@ internal static class ServerApp
         });
         CreatePrivateFolder(options.DataFolder);
         builder.Services.AddSingleton(_ => new Database(options.DatabaseFile));
-        builder.Services.AddRateLimiter(limits => LimitSignIns(limits, options.SignInsPerMinute));
+        builder.Services.AddSingleton(_ => new SignInLimiter(options.SignInsPerMinute));
 
         var app = builder.Build();
         var database = app.Services.GetRequiredService<Database>();
@@ -38,7 +31,7 @@ internal static class ServerApp
         if (options.LaunchKey is { } launchKey)
             app.Use(RequireLaunchKey(launchKey));
         app.Use(RequireHttpsOrLoopback);
-        app.UseRateLimiter();
+        app.Use(app.Services.GetRequiredService<SignInLimiter>().Apply);
         DeliverLevelFiles(app, options.ContentFolder);
 
         new AccountEndpoints(new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
@@ -62,41 +55,6 @@ internal static class ServerApp
             CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(http.Request.Headers[ServerOptions.LaunchKeyHeader].ToString()), expected)
                 ? next(http)
                 : throw Refusal.Unauthorized("This server answers only the program that started it.");
-    }
-
-    /// <summary>
-    /// Limits each client address, as the connection gives it: a forwarding header would let a client choose its own.
-    /// An IPv6 client is limited by its network, since it can pick any address in it.
-    /// </summary>
-    private static void LimitSignIns(RateLimiterOptions limits, int? perMinute)
-    {
-        limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-        limits.AddPolicy(SignInPolicy, http => perMinute is { } permits
-            ? RateLimitPartition.GetFixedWindowLimiter(ClientOf(http), _ => new FixedWindowRateLimiterOptions
-            {
-                PermitLimit = permits,
-                Window = TimeSpan.FromMinutes(1),
-                QueueLimit = 0,
-            })
-            : RateLimitPartition.GetNoLimiter(""));
-        limits.OnRejected = (rejected, _) =>
-        {
-            var response = rejected.HttpContext.Response;
-            if (rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
-                response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
-            return new ValueTask(response.WriteAsJsonAsync(new { error = "Too many sign-ins from this address. Try again later." }));
-        };
-    }
-
-    private static string ClientOf(HttpContext http)
-    {
-        if (http.Connection.RemoteIpAddress is not { } address)
-            return "";
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        return address.AddressFamily == AddressFamily.InterNetworkV6
-            ? Convert.ToHexString(address.GetAddressBytes(), 0, 8)
-            : address.ToString();
     }
 
     private static async Task AnswerRefusals(HttpContext http, RequestDelegate next)

@@ -14,13 +14,13 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice).RequireRateLimiting(ServerApp.SignInPolicy);
+        SignInLimiter.Require(routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice));
         routes.MapPost("/auth/api/v1/renewals/token", http => Renew(http, TokenKind.Access, "token"));
         routes.MapPost("/auth/api/v1/renewals/firebase", http => Renew(http, TokenKind.Custom, "firebaseToken"));
         routes.MapPost("/auth/api/v1/renewals/secret", MoveSecret);
         routes.MapPost("/device/api/v1/devices", SaveDevice);
-        routes.MapPost("/cloud/api/v1/sessions", OpenSession).RequireRateLimiting(ServerApp.SignInPolicy);
-        routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider).RequireRateLimiting(ServerApp.SignInPolicy);
+        SignInLimiter.Require(routes.MapPost("/cloud/api/v1/sessions", OpenSession));
+        SignInLimiter.Require(routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider));
         routes.MapPost("/auth/api/v1/bindings/{**operation}", RefuseProvider);
     }
 
