@@ -43,6 +43,29 @@ public sealed class HugeFileTests
     }
 
     [Fact]
+    public void A_download_refused_for_its_size_is_asked_again_once_the_server_announces_a_new_version()
+    {
+        const string main = "level_config/main.release.json";
+        using var network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3")).Resize(main, AtomicFile.MaxRecordBytes + 1);
+        var game = network.Game;
+        network.Launch();
+        game.Robot.WaitUntil(() => game.Backend.Count(main) >= 1);
+        game.Robot.Wait(60);
+        ConfigUpdate();
+        game.Robot.Wait(60);
+        Assert.Equal(1, game.Backend.Count(main));
+
+        network.Publish(ContentNetwork.Map("moor", "4"));
+        FirebaseUtil.FetchRemoteValue(TimeSpan.Zero, isReTry: false, () => ConfigUpdate());
+        game.Robot.WaitUntil(() => game.Backend.Count(main) >= 2);
+        game.Robot.WaitUntil(() => network.FilesIn("releaseGameConfig").Any(name => name.StartsWith("Find_It.json_", StringComparison.Ordinal)));
+
+        Assert.Equal(2, game.Backend.Count(main));
+
+        static void ConfigUpdate(Action? action = null) => GameConfig.GetConfig<TypesMapConfig>().ConfigUpdate(action);
+    }
+
+    [Fact]
     public void A_large_download_within_the_cap_goes_to_disk_without_passing_through_memory()
     {
         const long length = 48 << 20;

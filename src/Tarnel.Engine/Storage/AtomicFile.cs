@@ -14,6 +14,9 @@ public static class AtomicFile
     /// </summary>
     public const long MaxRecordBytes = 4 << 20;
 
+    /// <summary>The most that one array of bytes holds, the cap of a read that has none of its own.</summary>
+    public const long MostBytes = 0x7FFFFFC7;
+
     /// <summary>The whole of a saved record or configuration as UTF-8 text.</summary>
     /// <exception cref="FileTooLargeException">It holds more than <see cref="MaxRecordBytes"/>.</exception>
     /// <exception cref="NotPlainFileException">It is a link or anything else but a plain file.</exception>
@@ -29,11 +32,9 @@ public static class AtomicFile
     /// </summary>
     /// <exception cref="FileTooLargeException">It holds more than <paramref name="cap"/> bytes.</exception>
     /// <exception cref="NotPlainFileException">It is a link or anything else but a plain file.</exception>
-    public static byte[] ReadBytes(string path, long cap)
+    public static byte[] ReadBytes(string path, long cap = MostBytes)
     {
-        DataFolder.RefuseUnlessPlain(path);
-        DataFolder.RefuseLinksOut(path);
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var file = OpenRead(path, bufferSize: 1);
         if (file.Length > cap)
             throw new FileTooLargeException($"{path} holds {file.Length} bytes, more than {cap} that it may.");
 
@@ -45,6 +46,16 @@ public static class AtomicFile
         if (bytes.Length > cap)
             throw new FileTooLargeException($"{path} holds more than {cap} bytes that it may.");
         return bytes.ToArray();
+    }
+
+    /// <summary>Opens a plain file to read; no link is followed to it (see <see cref="DataFolder"/>).</summary>
+    /// <exception cref="NotPlainFileException">It is a link or anything else but a plain file.</exception>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way is a link.</exception>
+    public static FileStream OpenRead(string path, int bufferSize = 4096)
+    {
+        DataFolder.RefuseUnlessPlain(path);
+        DataFolder.RefuseLinksOnTheWay(path);
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize);
     }
 
     /// <summary>
@@ -85,10 +96,10 @@ public static class AtomicFile
     /// Opens the file beside <paramref name="path"/> that <see cref="Commit"/> puts in its place, for a write that takes
     /// longer than one call. Nothing is written through a link: one that stands in the way is removed and the write refused.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">The way leads out of the data folder (see <see cref="DataFolder"/>).</exception>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way is a link (see <see cref="DataFolder"/>).</exception>
     public static FileStream OpenUnfinished(string path, bool ownerOnly = false)
     {
-        DataFolder.RefuseLinksOut(path);
+        DataFolder.RefuseLinksOnTheWay(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var unfinished = path + UnfinishedSuffix;
         if (new FileInfo(unfinished).LinkTarget is { } target)
@@ -107,25 +118,30 @@ public static class AtomicFile
     /// <summary>Puts the finished file that <see cref="OpenUnfinished"/> began in place of the old one.</summary>
     public static void Commit(string path)
     {
-        DataFolder.RefuseLinksOut(path);
+        DataFolder.RefuseLinksOnTheWay(path);
         File.Move(path + UnfinishedSuffix, path, overwrite: true);
     }
 
     /// <summary>Removes what a write that will not finish left, if anything.</summary>
     public static void DeleteUnfinished(string path)
     {
-        DataFolder.RefuseLinksOut(path);
+        DataFolder.RefuseLinksOnTheWay(path);
         File.Delete(path + UnfinishedSuffix);
     }
 
-    /// <summary>Keeps a copy of a file that could not be read beside it, never in place of a different copy.</summary>
+    /// <summary>
+    /// Keeps a copy of a plain file that could not be read beside it, never in place of a different copy. The copy comes
+    /// into place by rename, so that one cut short leaves nothing.
+    /// </summary>
     public static string KeepDamagedCopy(string path)
     {
         var copy = FreeDamagedName(path);
-        if (new FileInfo(copy).LinkTarget is not null)
-            File.Delete(copy);
-
-        File.Copy(path, copy, overwrite: true);
+        DataFolder.RefuseUnlessPlain(path);
+        Write(copy, target =>
+        {
+            using var source = OpenRead(path);
+            source.CopyTo(target);
+        });
         return copy;
     }
 
@@ -140,7 +156,7 @@ public static class AtomicFile
     /// <summary>A name that is free or holds the same bytes, so that copies do not pile up from launch to launch.</summary>
     private static string FreeDamagedName(string path)
     {
-        DataFolder.RefuseLinksOut(path);
+        DataFolder.RefuseLinksOnTheWay(path);
         var name = path + ".damaged";
         for (var number = 2; File.Exists(name) && !HaveSameBytes(name, path); number++)
             name = $"{path}.damaged{number}";
@@ -148,10 +164,13 @@ public static class AtomicFile
         return name;
     }
 
-    /// <summary>Compares piece by piece, since a damaged file may be of any size.</summary>
+    /// <summary>Compares piece by piece, since a damaged file may be of any size; a link or a device is the same as nothing.</summary>
     private static bool HaveSameBytes(string one, string other)
     {
-        using FileStream first = File.OpenRead(one), second = File.OpenRead(other);
+        if (!FileKind.IsRegular(one) || !FileKind.IsRegular(other))
+            return false;
+
+        using FileStream first = OpenRead(one), second = OpenRead(other);
         if (first.Length != second.Length)
             return false;
 

@@ -13,6 +13,8 @@ public sealed class DesktopDevice(IShell shell, StoredDeviceId storedId) : IDevi
 
     public string? ReplacementId => storedId.Replacement;
 
+    public bool HasChangedPlayer => UniqueId.Length > 0 && storedId.HasChangedPlayer;
+
     public void UseReplacement()
     {
         if (storedId.Replacement is not { } next)

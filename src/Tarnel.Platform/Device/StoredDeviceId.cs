@@ -21,13 +21,19 @@ public sealed partial class StoredDeviceId(ISecretKeeper secrets, string path, D
     /// </summary>
     public string? Replacement => _file.Read() is { ProtectedNext: { } next } ? secrets.Unprotect(next) : null;
 
+    /// <summary>
+    /// The data folder had signed in as another player than this computer's, as <see cref="Read"/> found: what the sign-in
+    /// kept of that player there is no longer this one's.
+    /// </summary>
+    public bool HasChangedPlayer { get; private set; }
+
     public string Read()
     {
         if (_file.Read() is { ProtectedId: { } stored })
         {
             if (secrets.Unprotect(stored) is { Length: > 0 } kept)
             {
-                dataFolder.Forget(unlessItIs: kept);
+                HasChangedPlayer |= dataFolder.Forget(unlessItIs: kept);
                 return kept;
             }
 
@@ -81,18 +87,17 @@ public sealed partial class DataFolderId(ISecretKeeper secrets, string path)
     /// Removes the id from the data folder. One that differs from the computer's belonged to another player: the data folder
     /// keeps its progress, signs in from now on as the computer's player, and says so once.
     /// </summary>
-    public void Forget(string? unlessItIs)
+    /// <returns>Whether the id was another player's.</returns>
+    public bool Forget(string? unlessItIs)
     {
         if (Read() is not { } id || id == unlessItIs)
-            return;
+            return false;
 
-        if (unlessItIs is not null)
+        var wasAnotherPlayers = unlessItIs is not null;
+        if (wasAnotherPlayers)
         {
             Log.Warning("This data folder kept the device id of another player. It keeps its progress, and from now on "
                 + "signs in as this computer's player.");
-            foreach (string key in (string[])["PELM_UID", "PELM_UID_INT", "PELM_TOKEN", "PELM_FIREBASE_TOKEN", "PELM_TOKEN_TIME",
-                "PELM_FIREBASE_TOKEN_TIME", "PELM_CREATED_TIMESTAMP", "IS_UPLOAD_DEVICE_SUCCESS"])
-                Preferences.Delete(key);
         }
 
         foreach (string key in preferenceKeys)
@@ -100,13 +105,15 @@ public sealed partial class DataFolderId(ISecretKeeper secrets, string path)
         Preferences.Save();
         try
         {
-            DataFolder.RefuseLinksOut(path);
+            DataFolder.RefuseLinksOnTheWay(path);
             File.Delete(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{path} cannot be deleted: {failure.Message}");
         }
+
+        return wasAnotherPlayers;
     }
 
     /// <summary>The id that the sign-in also left in the preferences: protected, or from an earlier version in the clear.</summary>

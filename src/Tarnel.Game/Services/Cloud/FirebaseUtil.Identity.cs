@@ -56,6 +56,9 @@ public static partial class FirebaseUtil
     private static void InitIdentity()
     {
         Cloud.Session.Expired += RenewCloudToken;
+        if (Services.Get<IDevice>().HasChangedPlayer)
+            PelmConfig.ForgetIdentity();
+
         if (!PelmConfig.HasIdentity)
         {
             SignInDevice(() =>

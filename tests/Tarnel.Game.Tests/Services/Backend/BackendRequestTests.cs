@@ -125,6 +125,8 @@ public sealed class BackendRequestTests : CloudTest
 
         public string? ReplacementId => null;
 
+        public bool HasChangedPlayer => false;
+
         public void UseReplacement() => throw new InvalidOperationException("There is no id to move to.");
 
         public int MemoryMegabytes => 0;
