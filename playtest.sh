@@ -10,5 +10,8 @@ if [[ $1 =~ ^(bench|crash)$ ]] && [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLA
   export SDL_VIDEO_DRIVER=${SDL_VIDEO_DRIVER:-offscreen}
 fi
 
+# The games that it plays keep the computer's settings, the device id among them, here and not in the real place.
+export XDG_CONFIG_HOME=${XDG_CONFIG_HOME_FOR_PLAYTESTS:-$root/artifacts/playtest-config}
+
 build tools/Tarnel.Playtest
 exec dotnet "$root/artifacts/bin/Tarnel.Playtest/debug/Tarnel.Playtest.dll" "$@"

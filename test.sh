@@ -16,6 +16,10 @@ mkdir -p "$results"
 # count NAME FILE: that figure of the test program's report, or nothing when it wrote none.
 count() { grep -o '<assembly [^>]*' "$2" 2>/dev/null | sed -n "s/.* $1=\"\([0-9]*\)\".*/\1/p" || true; }
 
+# No test keeps the computer's settings, the device id among them, in the real place. Most give each game its own.
+export XDG_CONFIG_HOME=$root/artifacts/test-config
+rm -rf "$XDG_CONFIG_HOME"
+
 # measured NAME COMMAND...: runs it and notes its seconds and peak resident memory in kilobytes, where GNU time is there.
 measured() {
   local name=$1

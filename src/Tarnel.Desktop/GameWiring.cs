@@ -30,13 +30,37 @@ public static class GameWiring
     private static void AddCloud(GameRun run, GameSetup setup)
     {
         var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
+        if (setup.Server is { Scheme: "http" } plain)
+        {
+            Log.Warning($"{plain} is plain http, which the game takes only within this computer. While no server listens "
+                + "on that port, another account on the computer can take it and answer in its place: a server that others "
+                + "share is reached over https.");
+        }
+
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
         var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
-        var storedId = new StoredDeviceId(secrets, Path.Join(dataFolder, "Keys", "Device.json"));
+        var storedId = new StoredDeviceId(DeviceKeys(run), Path.Join(run.Settings.DeviceFolder, "Device.json"),
+            new DataFolderId(secrets, Path.Join(dataFolder, "Keys", "Device.json")));
         services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
         services.Add<IConsent>(new DesktopConsent(dataFolder));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
         services.Add<ICloud>(new ServerCloud(server, dataFolder, secrets));
+    }
+
+    /// <summary>The key of the device id, in the computer's place; on Windows the system's own protection guards it too.</summary>
+    private static SecretKeeper DeviceKeys(GameRun run)
+    {
+        string folder = run.Settings.DeviceFolder;
+        try
+        {
+            DataFolder.PrepareOwn(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{folder} cannot hold the device id: {failure.Message}");
+        }
+
+        return new SecretKeeper(Path.Join(folder, "Keys"));
     }
 
     private static void AddReports(Services services)

@@ -12,6 +12,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS users (
             number INTEGER PRIMARY KEY, uid TEXT NOT NULL UNIQUE, secret_hash TEXT NOT NULL UNIQUE,
             created_at INTEGER NOT NULL, device TEXT);
+        CREATE TABLE IF NOT EXISTS retired_secrets (secret_hash TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS tokens (
             hash TEXT PRIMARY KEY, kind TEXT NOT NULL, uid TEXT NOT NULL, expires_at INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS tokens_by_expiry ON tokens (expires_at);
@@ -46,8 +47,11 @@ internal sealed class Database : IDisposable
         return aside;
     }
 
-    /// <summary>True when the file is there and is not a sound database. The check changes nothing in it.</summary>
-    public static bool IsDamaged(string path) => File.Exists(path) && !IsSound(path);
+    /// <summary>
+    /// True when the file is there and is not a sound database. An empty file counts as damaged: the server never leaves
+    /// one, and SQLite would take it for a new database and start anew over it. The check changes nothing in it.
+    /// </summary>
+    public static bool IsDamaged(string path) => File.Exists(path) && (new FileInfo(path).Length == 0 || !IsSound(path));
 
     /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
     public Lock.Scope Exclusively() => gate.EnterScope();

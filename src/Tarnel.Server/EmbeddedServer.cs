@@ -39,6 +39,8 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
+            RefuseLinks(options);
+
             // No operator is there to mend it, and without a server the game could download no more maps.
             if (Database.SetAsideIfDamaged(options.DatabaseFile) is { } aside)
                 reportError($"The server's database was damaged and starts anew. The old one is kept as {aside}.");
@@ -96,5 +98,13 @@ public sealed class EmbeddedServer : IDisposable
         public void Dispose()
         {
         }
+    }
+
+    /// <summary>The game's folder holds no link of its own making, so one where its data lies was planted and is not followed.</summary>
+    private static void RefuseLinks(ServerOptions options)
+    {
+        string[] paths = [options.DataFolder, options.DatabaseFile, options.DatabaseFile + "-wal", options.DatabaseFile + "-shm"];
+        if (paths.FirstOrDefault(path => new FileInfo(Path.TrimEndingDirectorySeparator(path)).LinkTarget is not null) is { } link)
+            throw new IOException($"{link} is a link, which the server does not follow.");
     }
 }

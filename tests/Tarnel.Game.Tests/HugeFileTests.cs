@@ -12,23 +12,57 @@ public sealed class HugeFileTests
     private const string Scene = "small/android/scene";
 
     [Fact]
-    public void A_download_over_the_cap_is_refused_leaves_nothing_and_is_retried_once_a_second()
+    public void A_download_over_the_cap_is_refused_leaves_nothing_and_is_asked_again_only_after_a_restart()
     {
         using var network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3")).Resize(Scene, DownLoadTask.MaxFileBytes + 1);
         var (moor, game) = Prepare(network);
 
-        var begun = GameTime.UnscaledNow;
         var allocated = Allocated(() =>
         {
             moor.TryDownLoadAssets(addToFirst: false);
-            game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 6);
+            game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 1);
+            game.Robot.Wait(60);
+            moor.TryDownLoadAssets(addToFirst: true);
+            game.Robot.Wait(60);
         });
 
         Assert.False(moor.IsAvailable);
-        Assert.True(GameTime.UnscaledNow - begun >= 2, "The retries spin.");
+        Assert.Equal(1, game.Backend.Count("android/scene"));
         Assert.Equal(["AdapterAsset_3", "MapAsset_3", "moor.png", "TreasurePosAsset.json_3"], network.FilesIn("AllLevelAssets/moor/StorageResources"));
         Assert.True(allocated < FewBytes, $"{allocated} bytes were allocated.");
         Assert.Contains(game.Host.Log, entry => entry.Message.Contains($"larger than {DownLoadTask.MaxFileBytes} bytes"));
+        Assert.Single(game.Host.Log, entry => entry.Message.Contains("It is not asked for again"));
+
+        game.Relaunch().Robot.WaitUntil(() => ResourceSubstitutionManager.Instance.GetMapAsset("moor") is not null);
+        game.Backend.ForgetRequests();
+        moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
+        moor.CurrentSceneAsset.TryDownLoad();
+        game.Robot.WaitUntil(() => game.Backend.Count("android/scene") >= 1);
+        game.Robot.Wait(30);
+        Assert.Equal(1, game.Backend.Count("android/scene"));
+    }
+
+    [Fact]
+    public void A_download_refused_for_its_size_is_asked_again_once_the_server_announces_a_new_version()
+    {
+        const string main = "level_config/main.release.json";
+        using var network = new ContentNetwork().Publish(ContentNetwork.Map("moor", "3")).Resize(main, AtomicFile.MaxRecordBytes + 1);
+        var game = network.Game;
+        network.Launch();
+        game.Robot.WaitUntil(() => game.Backend.Count(main) >= 1);
+        game.Robot.Wait(60);
+        ConfigUpdate();
+        game.Robot.Wait(60);
+        Assert.Equal(1, game.Backend.Count(main));
+
+        network.Publish(ContentNetwork.Map("moor", "4"));
+        FirebaseUtil.FetchRemoteValue(TimeSpan.Zero, isReTry: false, () => ConfigUpdate());
+        game.Robot.WaitUntil(() => game.Backend.Count(main) >= 2);
+        game.Robot.WaitUntil(() => network.FilesIn("releaseGameConfig").Any(name => name.StartsWith("Find_It.json_", StringComparison.Ordinal)));
+
+        Assert.Equal(2, game.Backend.Count(main));
+
+        static void ConfigUpdate(Action? action = null) => GameConfig.GetConfig<TypesMapConfig>().ConfigUpdate(action);
     }
 
     [Fact]

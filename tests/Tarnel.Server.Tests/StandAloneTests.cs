@@ -75,6 +75,7 @@ public sealed class StandAloneTests : IDisposable
     [InlineData("not a database")]
     [InlineData("a spoilt page")]
     [InlineData("a spoilt header")]
+    [InlineData("no bytes")]
     public async Task ADamagedDatabaseStopsTheProgramWithOneLineAndIsLeftAsItIs(string damage)
     {
         await CreateUsers();
@@ -121,6 +122,13 @@ public sealed class StandAloneTests : IDisposable
 
     private static void Spoil(string file, string damage)
     {
+        if (damage == "no bytes")
+        {
+            File.Delete(file + "-wal");
+            File.WriteAllBytes(file, []);
+            return;
+        }
+
         if (damage == "not a database")
         {
             File.WriteAllText(file, "These are not the users.");

@@ -5,8 +5,15 @@ namespace Tarnel.Playtest;
 
 internal static class Program
 {
+    /// <summary>Where the played games keep the computer's settings, the device id among them, unless told: never the real place.</summary>
+    private const string ConfigFolderName = "tarnel-playtest-config";
+
     private static int Main(string[] args)
     {
+        // The game in its window, and the programs that this one starts, take the computer's place from here.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_CONFIG_HOME")))
+            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", Path.Join(Path.GetTempPath(), ConfigFolderName));
+
         var root = new RootCommand("Plays Tarnel with a robot.");
         foreach (var command in Implementations.Of<IPlaytestCommand>())
             root.Add(command.Create());

@@ -14,10 +14,13 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             DataFolder.Prepare(folder);
-            file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            var probe = Path.Combine(folder, ".writable");
-            if (new FileInfo(probe).LinkTarget is not null)
-                File.Delete(probe);
+            var (lockFile, probe) = (Path.Combine(folder, ".lock"), Path.Combine(folder, ".writable"));
+
+            // Opening a link, also one that leads nowhere, would make or lock a file wherever it points.
+            foreach (var planted in new[] { lockFile, probe }.Where(path => new FileInfo(path).LinkTarget is not null))
+                File.Delete(planted);
+
+            file = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolderLock(file);

@@ -56,7 +56,7 @@ public sealed class ContentPackage : IMortal
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = AtomicFile.OpenRead(path);
             return new ContentPackage(CheckedZip.ReadAll(file), picturesScale);
         }
         catch (Exception failure)
@@ -72,7 +72,7 @@ public sealed class ContentPackage : IMortal
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = AtomicFile.OpenRead(path);
             return CheckedZip.ReadAll(file).ContainsKey(PackageFormat.ManifestEntry);
         }
         catch (Exception)

@@ -4,16 +4,13 @@ using System.Runtime.Versioning;
 namespace Tarnel.Engine;
 
 /// <summary>
-/// The data folder of a run: only its owner may read it, and no write, rename or delete of the game leaves it through a
-/// symbolic link. On Windows and macOS the usual per-user place is private already.
+/// The data folder of a run: only its owner may read it, and the game follows no symbolic link in it, nor in the
+/// computer's place. On Windows and macOS the usual per-user place is private already.
 /// </summary>
 public static class DataFolder
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OthersBits = ~OwnerOnly & (UnixFileMode)0x1FF;
-
-    /// <summary>More links than this in one path make a loop.</summary>
-    private const int MostLinks = 40;
 
     /// <summary>
     /// Has every file and folder that the process makes from now on private to its owner, whoever makes it (the game,
@@ -36,28 +33,104 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Throws <see cref="UnauthorizedAccessException"/> when a folder on the way from the current run's data folder to
-    /// <paramref name="path"/> is a link that leads out of it. The last part of the path is not looked at: a rename
-    /// replaces a link there, and a delete removes only the link, unless <paramref name="itselfToo"/> is set, as for a folder
-    /// that is to be filled. Paths outside the data folder pass.
+    /// Makes the computer's own place for the player's settings, and keeps it private to its owner whatever is in it:
+    /// unlike a data folder, which the command line may point anywhere, only the game names this one. A link in its
+    /// place is refused.
     /// </summary>
-    public static void RefuseLinksOut(string path, bool itselfToo = false)
+    /// <exception cref="UnauthorizedAccessException">The folder, or one on the way to it, is a link.</exception>
+    public static void PrepareOwn(string folder)
     {
-        if (GameRun.CurrentOrNull?.Settings.DataFolder is not { } folder)
+        if (new FileInfo(Path.TrimEndingDirectorySeparator(folder)).LinkTarget is { } target)
+            throw new UnauthorizedAccessException($"{folder} is a link to {target}, which the game does not follow.");
+
+        var root = Directory.CreateDirectory(folder);
+        if (!OperatingSystem.IsWindows())
+            Tighten(root);
+    }
+
+    /// <summary>
+    /// The one judge of links: throws <see cref="UnauthorizedAccessException"/> when <paramref name="path"/> lies in the
+    /// current run's data folder or in the computer's place and any part of it below that folder is a link, wherever it
+    /// leads, also one that leads nowhere. This is asked before every read, write, listing, delete and move there. Paths
+    /// outside both pass; so does the data folder itself, which the command line may name through a link.
+    /// </summary>
+    public static void RefuseLinks(string path) => Refuse(path, itselfToo: true);
+
+    /// <summary>
+    /// Like <see cref="RefuseLinks"/>, but the last part of the path may be a link: a rename in its place replaces the link,
+    /// and a delete or a move removes the link alone, so neither follows it, and a link planted there is healed away.
+    /// </summary>
+    public static void RefuseLinksOnTheWay(string path) => Refuse(path, itselfToo: false);
+
+    /// <summary>
+    /// The files in <paramref name="folder"/> whose names match <paramref name="pattern"/> (or, with <paramref name="folders"/>,
+    /// its folders), in the listing's order; with <paramref name="deep"/> also those below, depth first, a folder's own files
+    /// before those of its folders and a folder before its own. Links are left out and never entered. An absent folder has none.
+    /// </summary>
+    public static List<string> Entries(string folder, string pattern = "*", bool deep = false, bool folders = false)
+    {
+        RefuseLinks(folder);
+        var found = new List<string>();
+        if (Directory.Exists(folder))
+            Collect(new DirectoryInfo(folder));
+        return found;
+
+        void Collect(DirectoryInfo at)
+        {
+            if (!folders)
+                found.AddRange(at.EnumerateFiles(pattern).Where(entry => entry.LinkTarget is null).Select(entry => entry.FullName));
+
+            foreach (var inner in at.EnumerateDirectories().Where(entry => entry.LinkTarget is null).ToList())
+            {
+                if (folders)
+                    found.Add(inner.FullName);
+                if (deep)
+                    Collect(inner);
+            }
+        }
+    }
+
+    /// <summary>Throws when <paramref name="path"/> is anything but a plain file: a link, also one that leads nowhere, is one.</summary>
+    /// <exception cref="NotPlainFileException">It is a link, a folder, a device, a pipe or a socket.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    public static void RefuseUnlessPlain(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } target)
+            throw new NotPlainFileException($"{path} is a link to {target}, which the game does not follow.");
+        if (!entry.Exists)
+            throw new FileNotFoundException($"{path} is not there.", path);
+        if (!FileKind.IsRegular(path))
+            throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
+    }
+
+    private static void Refuse(string path, bool itselfToo)
+    {
+        if (GameRun.CurrentOrNull?.Settings is not { } settings)
             return;
 
-        var (root, full) = (Path.GetFullPath(folder), Path.GetFullPath(path));
+        Refuse(settings.DataFolder, "the data folder", path, itselfToo);
+        Refuse(settings.DeviceFolder, "the computer's place", path, itselfToo);
+
+        // The command line may name a link as the data folder, but only the game names the computer's place.
+        var place = Path.TrimEndingDirectorySeparator(Path.GetFullPath(settings.DeviceFolder));
+        if (IsInside(Path.GetFullPath(path), place) && new FileInfo(place).LinkTarget is { } target)
+            throw new UnauthorizedAccessException($"{path} is not used: {place} is a link to {target}, which the game does not follow.");
+    }
+
+    private static void Refuse(string folder, string name, string path, bool itselfToo)
+    {
+        var (root, full) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), Path.GetFullPath(path));
         if (!IsInside(full, root) || full.Length == root.Length)
             return;
 
-        var realRoot = RealPath(root);
         var parts = full[(root.Length + 1)..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
         var walked = root;
         foreach (var part in itselfToo ? parts : parts[..^1])
         {
             walked = Path.Join(walked, part);
-            if (new FileInfo(walked).LinkTarget is not null && !IsInside(RealPath(walked), realRoot))
-                throw new UnauthorizedAccessException($"{path} is not written or deleted: {walked} is a link out of the data folder.");
+            if (new FileInfo(walked).LinkTarget is { } target)
+                throw new UnauthorizedAccessException($"{path} is not used: {walked} in {name} is a link to {target}, which the game does not follow.");
         }
     }
 
@@ -66,44 +139,6 @@ public static class DataFolder
         path.Length == folder.Length
             ? path.Equals(folder, StringComparison.Ordinal)
             : path.StartsWith(folder, StringComparison.Ordinal) && path[folder.Length] == Path.DirectorySeparatorChar;
-
-    /// <summary>The path with every link in it followed, also one that leads nowhere.</summary>
-    private static string RealPath(string path)
-    {
-        var full = Path.GetFullPath(path);
-        var real = Path.GetPathRoot(full)!;
-        var ahead = new List<string>(Parts(full[real.Length..]));
-        for (var links = 0; ahead.Count > 0;)
-        {
-            var part = ahead[0];
-            ahead.RemoveAt(0);
-            if (part == "..")
-            {
-                real = Path.GetDirectoryName(real) ?? real;
-                continue;
-            }
-
-            var next = Path.Join(real, part);
-            if (new FileInfo(next).LinkTarget is not { } target)
-            {
-                real = next;
-                continue;
-            }
-
-            if (++links > MostLinks)
-                throw new UnauthorizedAccessException($"{path} holds a loop of links.");
-
-            if (Path.IsPathRooted(target))
-                real = Path.GetPathRoot(Path.GetFullPath(target))!;
-
-            ahead.InsertRange(0, Parts(Path.IsPathRooted(target) ? Path.GetFullPath(target)[real.Length..] : target));
-        }
-
-        return real.Length > 1 ? real.TrimEnd(Path.DirectorySeparatorChar) : real;
-
-        static IEnumerable<string> Parts(string text) =>
-            text.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Where(part => part != ".");
-    }
 
     /// <summary>Folders become 0700 and files lose the rights of the group and of others, all the way down.</summary>
     [UnsupportedOSPlatform("windows")]

@@ -59,6 +59,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why a download's body could not be written to disk, or null.</summary>
     public string? SaveError { get; private set; }
 
+    /// <summary>The answer announced, or brought, more bytes than the request takes.</summary>
+    public bool WasTooLarge { get; private set; }
+
     /// <summary>The body of the answer, also of an HTTP error; empty until all of it has come.</summary>
     public byte[] Bytes { get; private set; } = [];
 
@@ -147,6 +150,7 @@ public sealed class WebRequest : IDisposable
             return;
 
         (Result, StatusCode, Bytes, Error, SaveError) = (outcome.Result, outcome.StatusCode, outcome.Body, outcome.Error, outcome.SaveError);
+        WasTooLarge = outcome.WasTooLarge;
         _transfer.Cancel();
         _done.SetResult();
     }

@@ -8,6 +8,9 @@ internal sealed record WebOutcome(WebResult Result, int StatusCode, byte[] Body,
     /// <summary>Why the body could not be written to its file, or null.</summary>
     public string? SaveError { get; init; }
 
+    /// <summary>The answer announced, or brought, more than the request takes.</summary>
+    public bool WasTooLarge { get; init; }
+
     public static WebOutcome Broken(string error) => new(WebResult.ConnectionError, 0, [], error);
 }
 
@@ -67,6 +70,10 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         catch (BodyNotSavedException failure)
         {
             return WebOutcome.Broken(failure.Message) with { SaveError = failure.InnerException!.ToString() };
+        }
+        catch (AnswerTooLargeException failure)
+        {
+            return WebOutcome.Broken(failure.Message) with { WasTooLarge = true };
         }
         catch (HttpRequestException failure)
         {
@@ -133,7 +140,7 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         _signs++;
         var announced = content.Headers.ContentLength ?? 0;
         if (announced > limit)
-            throw new IOException(TooLarge(limit));
+            throw new AnswerTooLargeException(TooLarge(limit));
 
         Interlocked.Exchange(ref _expected, announced);
         await using var stream = await content.ReadAsStreamAsync(_cancel.Token);
@@ -141,7 +148,7 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         while (await stream.ReadAsync(chunk, _cancel.Token) is > 0 and var count)
         {
             if (Received + count > limit)
-                throw new IOException(TooLarge(limit));
+                throw new AnswerTooLargeException(TooLarge(limit));
 
             await target.WriteAsync(chunk.AsMemory(0, count), _cancel.Token);
             _signs++;
@@ -206,3 +213,6 @@ internal sealed class WebTransfer(HttpMethod method, byte[]? body, long maxBytes
         public override void SetLength(long value) => throw new NotSupportedException();
     }
 }
+
+/// <summary>The answer is larger than the request takes. An announced length over it is refused before any of the body is read.</summary>
+internal sealed class AnswerTooLargeException(string message) : IOException(message);

@@ -11,6 +11,19 @@ public sealed class DesktopDevice(IShell shell, StoredDeviceId storedId) : IDevi
         set;
     }
 
+    public string? ReplacementId => storedId.Replacement;
+
+    public bool HasChangedPlayer => UniqueId.Length > 0 && storedId.HasChangedPlayer;
+
+    public void UseReplacement()
+    {
+        if (storedId.Replacement is not { } next)
+            return;
+
+        storedId.UseReplacement();
+        UniqueId = next;
+    }
+
     public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public string ReadFacts()

@@ -68,7 +68,7 @@ public sealed class SecretKeeper(string keyFolder) : ISecretKeeper
     private sealed class KeyFiles(string folder) : IXmlRepository
     {
         public IReadOnlyCollection<XElement> GetAllElements() =>
-            Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.xml").Select(Read).OfType<XElement>()] : [];
+            [.. DataFolder.Entries(folder, "*.xml").Select(Read).OfType<XElement>()];
 
         public void StoreElement(XElement element, string friendlyName) =>
             AtomicFile.WriteText(Path.Join(folder, friendlyName + ".xml"), element.ToString(), ownerOnly: true);
@@ -77,11 +77,11 @@ public sealed class SecretKeeper(string keyFolder) : ISecretKeeper
         {
             try
             {
-                return XElement.Load(file);
+                return XElement.Parse(AtomicFile.ReadText(file));
             }
-            catch (XmlException)
+            catch (Exception failure) when (failure is XmlException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"The key {file} is damaged.");
+                Log.Warning($"The key {file} is damaged: {failure.Message}");
                 return null;
             }
         }

@@ -52,7 +52,11 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
     public IReadOnlyList<JObject> Read()
     {
         lock (_writing)
-            return [.. new[] { OldFilePath, path }.Where(File.Exists).SelectMany(File.ReadLines).Select(JObject.Parse)];
+            return [.. new[] { OldFilePath, path }.Where(File.Exists).SelectMany(Lines).Select(JObject.Parse)];
+
+        // A full file is set aside before a line would take it over the limit.
+        IEnumerable<string> Lines(string file) =>
+            Encoding.UTF8.GetString(AtomicFile.ReadBytes(file, maxBytes)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     private void Write(byte[] line)
@@ -60,7 +64,7 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
         if (line.Length > maxBytes)
             throw new IOException("One entry is larger than the whole file may be.");
 
-        DataFolder.RefuseLinksOut(path, itselfToo: true);
+        DataFolder.RefuseLinks(path);
         var file = new FileInfo(path);
         if (!file.Exists)
             file.Directory!.Create();

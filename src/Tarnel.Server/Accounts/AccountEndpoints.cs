@@ -17,6 +17,7 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
         SignInLimiter.Require(routes.MapPost("/auth/api/v1/tokens/provider/secret", SignInDevice));
         routes.MapPost("/auth/api/v1/renewals/token", http => Renew(http, TokenKind.Access, "token"));
         routes.MapPost("/auth/api/v1/renewals/firebase", http => Renew(http, TokenKind.Custom, "firebaseToken"));
+        routes.MapPost("/auth/api/v1/renewals/secret", MoveSecret);
         routes.MapPost("/device/api/v1/devices", SaveDevice);
         SignInLimiter.Require(routes.MapPost("/cloud/api/v1/sessions", OpenSession));
         SignInLimiter.Require(routes.MapPost("/auth/api/v1/tokens/provider/{provider}", RefuseProvider));
@@ -45,6 +46,19 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
         string uid = RequireUser(http);
         RequireSameUser(uid, http.Request.Headers["X-UID"]);
         return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) });
+    }
+
+    /// <summary>Moves the signed-in user to a new device id, made by the game, and refuses the old one from then on.</summary>
+    private async Task MoveSecret(HttpContext http)
+    {
+        string uid = RequireUser(http);
+        RequireSameUser(uid, http.Request.Headers["X-UID"]);
+        string secret = (await http.ReadObject()).RequiredText("secret");
+        if (secret.Length < 32)
+            throw Refusal.Malformed("A device id is at least 32 characters long.");
+
+        users.MoveSecret(uid, secret);
+        await http.Answer(new JsonObject { ["uid"] = uid });
     }
 
     private async Task SaveDevice(HttpContext http)

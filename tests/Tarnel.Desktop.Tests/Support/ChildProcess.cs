@@ -12,12 +12,22 @@ internal sealed class ChildProcess : IDisposable
     private readonly BlockingCollection<string> _unread = [];
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
+    private readonly DirectoryInfo? _configFolder;
 
     /// <param name="command">The program and its arguments.</param>
-    /// <param name="environment">Variables to set, or with null to remove.</param>
+    /// <param name="environment">
+    /// Variables to set, or with null to remove. Unless it says otherwise, the program keeps the computer's settings in a
+    /// folder of its own, never the real one.
+    /// </param>
     public ChildProcess(string[] command, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!environment.Any(variable => variable.Name == "XDG_CONFIG_HOME"))
+        {
+            _configFolder = Directory.CreateTempSubdirectory("tarnel-config-");
+            start.Environment["XDG_CONFIG_HOME"] = _configFolder.FullName;
+        }
+
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -69,6 +79,7 @@ internal sealed class ChildProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+        _configFolder?.Delete(recursive: true);
     }
 
     private void TakeOutput(string? line)

@@ -24,34 +24,62 @@ public sealed class DataFolderTests : IDisposable
 
     /// <param name="link">A link planted in the data folder.</param>
     /// <param name="target">What it points to, as it is written in the link.</param>
-    /// <param name="path">The path to be written, under the temporary folder.</param>
+    /// <param name="path">The path to be used, under the temporary folder.</param>
     [Theory]
     [InlineData("data/maps", "../outside", "data/maps/scene", true)]
     [InlineData("data/maps", "/no/such/place", "data/maps/scene", true)]
     [InlineData("data/maps", "inner/../../outside", "data/maps/a/scene", true)]
     [InlineData("data/maps", "maps", "data/maps/scene", true)]
     [InlineData("data/inner/maps", "../../outside", "data/inner/maps/scene", true)]
-    [InlineData("data/maps", "inner", "data/maps/scene", false)]
-    [InlineData("data/maps", "../outside/../data/inner", "data/maps/scene", false)]
+    [InlineData("data/maps", "inner", "data/maps/scene", true)]
+    [InlineData("data/maps", "inner", "data/maps/a/scene", true)]
+    [InlineData("data/maps", "../outside/../data/inner", "data/maps/scene", true)]
+    [InlineData("data/maps", "no-such-folder", "data/maps/scene", true)]
     [InlineData("data/inner/scene", "../../outside/scene", "data/inner/scene", false)]
+    [InlineData("data/inner/scene", "other", "data/inner/scene", false)]
     [InlineData("data/maps", "../outside", "outside/scene", false)]
-    public void OnlyALinkOnTheWayThatLeadsOutIsRefused(string link, string target, string path, bool isRefused)
+    public void ALinkOnTheWayIsRefusedWhereverItLeads(string link, string target, string path, bool isRefused)
     {
         File.CreateSymbolicLink(_folder[link], target);
 
-        var refusal = Record.Exception(() => DataFolder.RefuseLinksOut(_folder[path]));
+        var refusal = Record.Exception(() => DataFolder.RefuseLinksOnTheWay(_folder[path]));
 
         Assert.True(refusal is null or UnauthorizedAccessException, refusal?.ToString());
         Assert.Equal(isRefused, refusal is not null);
+
+        // What goes through the last part too, as a read does, is refused wherever the path is in the data folder.
+        var isInData = path.StartsWith("data/", StringComparison.Ordinal);
+        Assert.Equal(isInData, Record.Exception(() => DataFolder.RefuseLinks(_folder[path])) is UnauthorizedAccessException);
+    }
+
+    /// <summary>A read, a listing or a folder to be filled goes through the last part too; a rename or a delete replaces it.</summary>
+    [Theory]
+    [InlineData("inner")]
+    [InlineData("outside")]
+    [InlineData("nowhere")]
+    public void AFolderToBeUsedIsLookedAtItselfToo(string target)
+    {
+        Directory.CreateSymbolicLink(_folder["data/maps"], _folder[target]);
+
+        DataFolder.RefuseLinksOnTheWay(_folder["data/maps"]);
+        Assert.Throws<UnauthorizedAccessException>(() => DataFolder.RefuseLinks(_folder["data/maps"]));
+        Assert.Throws<UnauthorizedAccessException>(() => DataFolder.Entries(_folder["data/maps"]));
     }
 
     [Fact]
-    public void AFolderToBeFilledIsLookedAtItselfToo()
+    public void AListingLeavesLinksOutAndEntersNone()
     {
-        Directory.CreateSymbolicLink(_folder["data/maps"], _folder["outside"]);
+        Directory.CreateDirectory(_folder["data/inner/a"]);
+        File.WriteAllText(_folder["data/inner/a/kept"], "ours");
+        File.WriteAllText(_folder["data/inner/top"], "ours");
+        Directory.CreateSymbolicLink(_folder["data/inner/linked-folder"], _folder["data/inner/a"]);
+        Directory.CreateSymbolicLink(_folder["data/inner/a/linked-out"], _folder["outside"]);
+        File.CreateSymbolicLink(_folder["data/inner/linked-file"], _folder["data/inner/top"]);
+        File.CreateSymbolicLink(_folder["data/inner/a/dangling"], "nowhere");
+        File.WriteAllText(_folder["outside/theirs"], "theirs");
 
-        DataFolder.RefuseLinksOut(_folder["data/maps"]);
-        Assert.Throws<UnauthorizedAccessException>(() => DataFolder.RefuseLinksOut(_folder["data/maps"], itselfToo: true));
+        Assert.Equal([_folder["data/inner/top"], _folder["data/inner/a/kept"]], DataFolder.Entries(_folder["data/inner"], deep: true));
+        Assert.Equal([_folder["data/inner/a"]], DataFolder.Entries(_folder["data/inner"], deep: true, folders: true));
     }
 
     [Fact]
@@ -99,5 +127,33 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.False(File.Exists(path));
         Assert.Equal(AtomicFile.MaxRecordBytes + 1, new FileInfo(path + ".damaged").Length);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("../outside/victim")]
+    [InlineData("nowhere")]
+    public void ARecordThatIsALinkIsRefusedUnreadAndTheLinkItselfIsSetAside(string target)
+    {
+        File.WriteAllText(_folder["outside/victim"], "theirs");
+        var path = _folder["data/inner/record.json"];
+        File.CreateSymbolicLink(path, target);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.ReadText(path));
+        Assert.Equal(path + ".damaged", AtomicFile.KeepDamaged(path));
+
+        Assert.Equal(target, new FileInfo(path + ".damaged").LinkTarget);
+        Assert.Equal("theirs", File.ReadAllText(_folder["outside/victim"]));
+    }
+
+    [Fact]
+    public void ARecordIsReadToItsCapAndNoFurther()
+    {
+        var path = _folder["data/record.json"];
+        File.WriteAllText(path, new string('x', 10));
+
+        Assert.Equal(10, AtomicFile.ReadBytes(path, cap: 10).Length);
+        Assert.Throws<FileTooLargeException>(() => AtomicFile.ReadBytes(path, cap: 9));
+        Assert.Throws<NotPlainFileException>(() => AtomicFile.ReadBytes("/dev/zero", cap: 10));
     }
 }

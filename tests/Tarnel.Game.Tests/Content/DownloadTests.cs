@@ -57,6 +57,26 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_keeps_failing_waits_twice_as_long_each_time_up_to_ten_minutes()
+    {
+        (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "android/scene");
+        _moor.CurrentSceneAsset.TryDownLoad();
+        List<double> asked = [];
+        var begun = GameTime.UnscaledNow;
+        while (asked.Count < 24)
+        {
+            var seen = Game.Backend.Count("android/scene");
+            Game.Robot.WaitUntil(() => Game.Backend.Count("android/scene") > seen, seconds: 700);
+            asked.Add(GameTime.UnscaledNow - begun);
+        }
+
+        // Each round asks the main base and then the fallback one.
+        var rounds = asked.Where((_, i) => i % 2 == 0).ToList();
+        var waits = rounds.Zip(rounds.Skip(1), (one, next) => (int)Math.Round(next - one));
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 600], waits);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_retried_until_it_can()
     {
         var obstacle = Directory.CreateDirectory(_moor.CurrentMapAsset.LocalPath + AtomicFile.UnfinishedSuffix);
@@ -83,22 +103,27 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("File write data fail"));
     }
 
-    /// <param name="link">Where a link to a folder outside is planted.</param>
+    /// <param name="link">Where a link to a folder elsewhere is planted.</param>
     /// <param name="stale">The folder in there that holds files of old generations, which the game would delete.</param>
     /// <param name="isOnTheWay">Whether the downloads pass through the link, or only the clearing of old generations.</param>
+    /// <param name="isInside">Whether the link leads to a folder inside the data folder, or out of it.</param>
     [Theory]
-    [InlineData("AllLevelAssets/moor", "StorageResources", true)]
-    [InlineData("AllLevelAssets/moor/StorageResources", "", true)]
-    [InlineData("AllLevelAssets/moor/StorageResources/old", "", false)]
-    public void A_link_out_of_the_data_folder_is_neither_written_nor_deleted_through(string link, string stale, bool isOnTheWay)
+    [InlineData("AllLevelAssets/moor", "StorageResources", true, false)]
+    [InlineData("AllLevelAssets/moor/StorageResources", "", true, false)]
+    [InlineData("AllLevelAssets/moor/StorageResources/old", "", false, false)]
+    [InlineData("AllLevelAssets/moor", "StorageResources", true, true)]
+    [InlineData("AllLevelAssets/moor/StorageResources", "", true, true)]
+    [InlineData("AllLevelAssets/moor/StorageResources/old", "", false, true)]
+    public void A_link_in_the_data_folder_is_neither_written_nor_deleted_through(string link, string stale, bool isOnTheWay, bool isInside)
     {
         using var outside = new TemporaryFolder();
-        string[] theirs = [outside[$"{stale}/MapAsset_2"], outside[$"{stale}/SceneAsset"]];
+        var elsewhere = isInside ? Game.Folder["Elsewhere"] : outside.Path;
+        string[] theirs = [Path.Join(elsewhere, stale, "MapAsset_2"), Path.Join(elsewhere, stale, "SceneAsset")];
         foreach (var file in theirs)
             AtomicFile.WriteText(file, "theirs");
 
         Directory.CreateDirectory(Path.GetDirectoryName(Game.Folder[link])!);
-        Directory.CreateSymbolicLink(Game.Folder[link], outside.Path);
+        Directory.CreateSymbolicLink(Game.Folder[link], elsewhere);
         _network.LaunchWithRevision();
         Game.Backend.ForgetRequests();
         var moor = ResourceSubstitutionManager.Instance.GetMapAsset("moor")!;
@@ -108,9 +133,10 @@ public sealed class DownloadTests : IDisposable
         NativeDataManager.DeleteAllMapAsset();
 
         Assert.Equal(!isOnTheWay, wasDownloaded);
-        Assert.Equal(theirs.Select(Path.GetFullPath), Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(theirs.Select(Path.GetFullPath), Directory.GetFiles(elsewhere, "*", SearchOption.AllDirectories).Order());
         Assert.All(theirs, file => Assert.Equal("theirs", File.ReadAllText(file)));
-        Assert.Contains(Game.Host.Log, entry => entry.Message.Contains("is a link out of the data folder"));
+        if (isOnTheWay)
+            Assert.Contains(Game.Host.Log, entry => entry.Message.Contains($"is a link to {elsewhere}, which the game does not follow"));
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class HeadlessGame : IDisposable
 
     public TemporaryFolder Folder { get; } = new();
 
+    /// <summary>The computer's own place, where the device id is kept: each game has its own, and none is the real one.</summary>
+    public TemporaryFolder DeviceFolder { get; } = new();
+
     public string ContentFolder { get; set; } = RunSettings.UsualContentFolder;
 
     public ManualClock Clock { get; init; } = new();
@@ -103,6 +106,7 @@ public sealed class HeadlessGame : IDisposable
         var settings = new RunSettings
         {
             DataFolder = Folder.Path,
+            DeviceFolder = DeviceFolder.Path,
             ContentFolder = ContentFolder,
             Seed = Seed,
             TexturesFollowView = TexturesFollowView || DecodesSlowly,
@@ -152,6 +156,7 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        using (DeviceFolder)
         using (Folder)
             Quit();
     }

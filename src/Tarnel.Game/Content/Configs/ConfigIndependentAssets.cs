@@ -40,7 +40,7 @@ public sealed class ConfigIndependentAssets : ResourcesIndependentAssetsBase
         if (!Directory.Exists(Folder))
             return;
 
-        foreach (var path in Directory.GetFiles(Folder, FileNameOf(levelType) + "*"))
+        foreach (var path in FileTools.GetFiles(Folder, FileNameOf(levelType) + "*"))
             FileTools.DeleteFile(path);
     }
 

@@ -48,6 +48,12 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     /// <summary>The unscaled game time before which the queue does not start the task again after a failure.</summary>
     public float RestsUntil { get; internal set; }
 
+    /// <summary>How many times in a row the task has failed, which sets how long it rests.</summary>
+    public int FailuresInARow { get; internal set; }
+
+    /// <summary>The server offered more than <see cref="MaxBytes"/>, so the queue does not run the task again.</summary>
+    public bool IsRefusedForSize { get; internal set; }
+
     /// <summary>Whether the answer is kept as it is, rather than streamed into the task's file.</summary>
     protected virtual bool KeepsAnswerInMemory => false;
 

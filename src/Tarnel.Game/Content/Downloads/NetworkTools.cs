@@ -9,8 +9,13 @@ public static class NetworkTools
     public const int NormalPriority = 1;
     public const int LowPriority = 2;
 
-    /// <summary>A task that failed waits this long before it runs again, so that one that always fails does not spin.</summary>
+    /// <summary>
+    /// A task that failed waits this long before it runs again, so that one that always fails does not spin; each further
+    /// failure in a row doubles the wait, up to <see cref="LongestRetrySeconds"/>.
+    /// </summary>
     public const float RetrySeconds = 1;
+
+    public const float LongestRetrySeconds = 10 * 60;
 
     private static readonly RunLocal<SortedList<int, LinkedList<DownLoadTask>>> dictionaryTasks = new(() => []);
     private static readonly RunLocal<HashSet<string>> IDs = new(() => []);
@@ -65,7 +70,7 @@ public static class NetworkTools
         var byPriority = dictionaryTasks.Value;
         for (var i = 0; i < byPriority.Count; i++)
         {
-            if (byPriority.GetValueAtIndex(i).FirstOrDefault(task => task.RestsUntil <= GameTime.UnscaledNow) is { } task
+            if (byPriority.GetValueAtIndex(i).FirstOrDefault(task => task.RestsUntil <= GameTime.UnscaledNow && !task.IsRefusedForSize) is { } task
                 && TryRemoveTask(task))
             {
                 return task;
@@ -127,16 +132,20 @@ public static class NetworkTools
         task.SetStatus(DownLoadTaskStatus.DownLoading);
         string? error = null;
         var succeeded = false;
-        for (var attempt = 0; attempt < task.RestartCount && !succeeded; attempt++)
+        for (var attempt = 0; attempt < task.RestartCount && !succeeded && !task.IsRefusedForSize; attempt++)
         {
-            error = await Attempt(task, task.CreateRequest(attempt), isLast: attempt + 1 == task.RestartCount);
+            var request = task.CreateRequest(attempt);
+            error = await Attempt(task, request, isLast: attempt + 1 == task.RestartCount);
             succeeded = error is null;
+            if (request.WasTooLarge)
+                RefuseForSize(task);
             task.SetRequestNull();
         }
 
         task.SetStatus(succeeded ? DownLoadTaskStatus.Complete : DownLoadTaskStatus.Fail);
+        task.FailuresInARow = succeeded ? 0 : task.FailuresInARow + 1;
         if (!succeeded)
-            task.RestsUntil = GameTime.UnscaledNow + RetrySeconds;
+            task.RestsUntil = GameTime.UnscaledNow + Math.Min(RetrySeconds * MathF.Pow(2, task.FailuresInARow - 1), LongestRetrySeconds);
 
         dowingTasks.Value.Remove(task);
         IDs.Value.Remove(task.TaskID);
@@ -144,6 +153,14 @@ public static class NetworkTools
             task.ReportSuccess();
         else
             task.ReportFailure(error);
+    }
+
+    /// <summary>A file larger than its cap would be as large again the next time: its task is not run again.</summary>
+    private static void RefuseForSize(DownLoadTask task)
+    {
+        task.IsRefusedForSize = true;
+        task.LogInfo($"The server offers more than the {task.MaxBytes} bytes that this file may have. It is not asked for again "
+            + "until the server announces another version of it, or the game starts again.", 0);
     }
 
     /// <summary>Makes one request and keeps its answer. Gives the error text, or null when all went well.</summary>

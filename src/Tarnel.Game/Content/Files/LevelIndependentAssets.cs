@@ -65,7 +65,8 @@ public sealed class LevelIndependentAssets(string mapId, string assetID) : Resou
 
         try
         {
-            DataFolder.RefuseLinksOut(LocalPath_generation);
+            DataFolder.RefuseLinks(LocalPath_on_generation);
+            DataFolder.RefuseLinksOnTheWay(LocalPath_generation);
             File.Move(LocalPath_on_generation, LocalPath_generation);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

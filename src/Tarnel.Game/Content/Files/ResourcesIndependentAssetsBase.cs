@@ -43,6 +43,14 @@ public abstract class ResourcesIndependentAssetsBase
         if (IsAvailable || downLoadTask?.Status is DownLoadTaskStatus.LineUping or DownLoadTaskStatus.DownLoading)
             return;
 
+        // A file refused for its size is asked for again only once the server announces another version of it.
+        if (downLoadTask is { IsRefusedForSize: true } refused)
+        {
+            if (refused.FilePath == LocalPath)
+                return;
+            downLoadTask = null;
+        }
+
         (downLoadTask ??= CreateTask()).Redeploy();
     }
 
@@ -85,7 +93,8 @@ public abstract class ResourcesIndependentAssetsBase
         task.OnFailCallBack += (_, _) =>
         {
             GameLog.LogError(Url + " 资源下载失败");
-            task.Redeploy();
+            if (!task.IsRefusedForSize)
+                task.Redeploy();
         };
         return task;
     }

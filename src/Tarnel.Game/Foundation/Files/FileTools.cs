@@ -27,9 +27,9 @@ public static class FileTools
         }
     }
 
-    public static Task<string> ReadTextFileAsync(string path) => Background.Run(() => File.ReadAllTextAsync(path));
+    public static Task<string> ReadTextFileAsync(string path) => Background.Run(() => AtomicFile.ReadText(path));
 
-    public static byte[] ReadBytesFile(string path) => File.ReadAllBytes(path);
+    public static byte[] ReadBytesFile(string path) => AtomicFile.ReadBytes(path);
 
     public static void DeleteFile(string path)
     {
@@ -41,7 +41,7 @@ public static class FileTools
 
         try
         {
-            DataFolder.RefuseLinksOut(path);
+            DataFolder.RefuseLinksOnTheWay(path);
             File.Delete(path);
         }
         catch (Exception exception)
@@ -50,12 +50,12 @@ public static class FileTools
         }
     }
 
-    /// <summary>Whether the path may be written or deleted, which one through a link out of the data folder may not. A refusal is logged.</summary>
+    /// <summary>Whether the path may be replaced or deleted, which one through a link in the data folder may not. A refusal is logged.</summary>
     public static bool MayChange(string path)
     {
         try
         {
-            DataFolder.RefuseLinksOut(path);
+            DataFolder.RefuseLinksOnTheWay(path);
             return true;
         }
         catch (UnauthorizedAccessException refusal)
@@ -81,21 +81,23 @@ public static class FileTools
         }
     }
 
-    /// <summary>The folder's own files, then those of each folder below it; null when there is no such folder.</summary>
+    /// <summary>The folder's own files, then those of each folder below it, links left out; null when there is no such folder.</summary>
     public static List<string>? GetAllFile(string path)
     {
         if (Directory.Exists(path))
-            return [.. GetAllDirectory(path).Prepend(path).SelectMany(Directory.GetFiles)];
+            return Listed(() => DataFolder.Entries(path, deep: true));
 
         GameLog.LogError("不存在的文件夹：" + path);
         return null;
     }
 
-    /// <summary>The folders at any depth, each before those inside it.</summary>
-    public static List<string> GetAllDirectory(string path) =>
-        [.. GetChildDirectory(path).SelectMany(folder => GetAllDirectory(folder).Prepend(folder))];
+    /// <summary>The folders at any depth, each before those inside it, links left out.</summary>
+    public static List<string> GetAllDirectory(string path) => Listed(() => DataFolder.Entries(path, deep: true, folders: true));
 
-    public static List<string> GetChildDirectory(string path) => Directory.Exists(path) ? [.. Directory.GetDirectories(path)] : [];
+    public static List<string> GetChildDirectory(string path) => Listed(() => DataFolder.Entries(path, folders: true));
+
+    /// <summary>The files directly in the folder whose names match the pattern, links left out.</summary>
+    internal static List<string> GetFiles(string path, string pattern) => Listed(() => DataFolder.Entries(path, pattern));
 
     /// <summary>Copies a folder to one of the same name inside <paramref name="to"/>.</summary>
     public static void CopyFolder(string from, string to)
@@ -113,6 +115,20 @@ public static class FileTools
         }
     }
 
+    /// <summary>A folder that is a link, or lies in one, is refused and lists nothing.</summary>
+    private static List<string> Listed(Func<List<string>> listing)
+    {
+        try
+        {
+            return listing();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            GameLog.LogError(refusal.Message);
+            return [];
+        }
+    }
+
     private static void Report(string failure, Exception exception)
     {
         FirebaseUtil.LogMessage(failure);
@@ -123,7 +139,7 @@ public static class FileTools
     {
         try
         {
-            DataFolder.RefuseLinksOut(path);
+            DataFolder.RefuseLinksOnTheWay(path);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         }
         catch (UnauthorizedAccessException refusal)

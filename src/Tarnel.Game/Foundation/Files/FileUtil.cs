@@ -9,7 +9,7 @@ public static class FileUtil
             DeleteDir(path);
         Attempt(() =>
         {
-            DataFolder.RefuseLinksOut(path, itselfToo: true);
+            DataFolder.RefuseLinks(path);
             Directory.CreateDirectory(path);
         });
     }
@@ -20,13 +20,16 @@ public static class FileUtil
         {
             Attempt(() =>
             {
-                DataFolder.RefuseLinksOut(path);
+                DataFolder.RefuseLinks(path);
                 Directory.Delete(path, recursive: true);
             });
         }
     }
 
-    /// <summary>Copies a folder's content over that of another, leaving out files whose names begin with "." or "~".</summary>
+    /// <summary>
+    /// Copies a folder's content over that of another, leaving out files whose names begin with "." or "~". Each file
+    /// comes into place by rename, whole or not at all; links are neither copied nor entered.
+    /// </summary>
     public static void CopyDir(string from, string to)
     {
         if (!Directory.Exists(from))
@@ -35,11 +38,10 @@ public static class FileUtil
         CreateDir(to);
         Attempt(() =>
         {
-            var source = new DirectoryInfo(from);
-            foreach (var file in source.GetFiles().Where(file => file.Name[0] is not ('.' or '~')))
-                WriteFile(Path.Join(to, file.Name), File.ReadAllBytes(file.FullName));
-            foreach (var folder in source.GetDirectories())
-                CopyDir(folder.FullName, Path.Join(to, folder.Name));
+            foreach (var file in DataFolder.Entries(from).Where(file => Path.GetFileName(file)[0] is not ('.' or '~')))
+                WriteFile(Path.Join(to, Path.GetFileName(file)), AtomicFile.ReadBytes(file));
+            foreach (var folder in DataFolder.Entries(from, folders: true))
+                CopyDir(folder, Path.Join(to, Path.GetFileName(folder)));
         });
     }
 
@@ -49,7 +51,7 @@ public static class FileUtil
         {
             Attempt(() =>
             {
-                DataFolder.RefuseLinksOut(path);
+                DataFolder.RefuseLinksOnTheWay(path);
                 File.Delete(path);
             });
         }
@@ -57,7 +59,7 @@ public static class FileUtil
 
     public static bool Exists(string path) => File.Exists(path);
 
-    public static byte[]? ReadFile(string path) => Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? ReadFile(string path) => Exists(path) ? AtomicFile.ReadBytes(path) : null;
 
     public static Task<byte[]?> ReadFileAsync(string path) => Background.Run(() => ReadFile(path));
 

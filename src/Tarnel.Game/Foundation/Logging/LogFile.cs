@@ -46,7 +46,7 @@ internal sealed class LogFile : IDisposable
         Name = GameLog.TimeStamp().Replace('-', '_') + ".log";
         try
         {
-            DataFolder.RefuseLinksOut(Folder + Name, itselfToo: true);
+            DataFolder.RefuseLinks(Folder + Name);
             Directory.CreateDirectory(Folder);
             return new StreamWriter(Folder + Name, append: true) { AutoFlush = true };
         }

@@ -100,7 +100,7 @@ public static class NativeDataManager
 
     public static void DeleteAllMapAsset()
     {
-        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")).Where(FileTools.MayChange))
+        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")))
         {
             Directory.Delete(folder, recursive: true);
             GameLog.Log(DeletedFileText + folder);
@@ -168,7 +168,18 @@ public static class NativeDataManager
         if (!Directory.Exists(folder))
             return false;
 
-        foreach (var file in Directory.GetFiles(folder, "*", depth).Where(FileTools.MayChange))
+        List<string> files;
+        try
+        {
+            files = DataFolder.Entries(folder, deep: depth == SearchOption.AllDirectories);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            GameLog.LogError(refusal.Message);
+            return false;
+        }
+
+        foreach (var file in files)
         {
             File.Delete(file);
             GameLog.Log(DeletedFileText + file);

@@ -91,7 +91,7 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
 
         try
         {
-            DataFolder.RefuseLinksOut(path);
+            DataFolder.RefuseLinks(path);
             Directory.Delete(path, recursive: true);
             return true;
         }

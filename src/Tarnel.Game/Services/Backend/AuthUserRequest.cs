@@ -24,15 +24,18 @@ public sealed class AuthUserRequest : RequestBase
         return true;
     }
 
-    /// <summary>The game never reads these back, except for the device id when its own file is lost.</summary>
+    /// <summary>
+    /// The game never reads these back. The device id is the computer's and stays out of the data folder, so the two keys
+    /// for it hold its digest.
+    /// </summary>
     private static void StoreForNativeSide()
     {
-        PelmConfig.SetSecret("androidId", PelmConfig.PELM_DEVICE_ID);
+        Preferences.SetString("androidId", PelmConfig.DeviceDigest);
         Preferences.SetString("appCountry", PelmConfig.PELM_COUNTRY_CODE);
         Preferences.SetString("deviceCountry", PelmConfig.PELM_COUNTRY_CODE);
         Preferences.SetString("appIdentifier", PelmConfig.PELM_APP_PACKAGE_NAME);
         Preferences.SetString("appVersion", PelmConfig.PELM_APP_VERSION);
-        PelmConfig.SetSecret("deviceId", PelmConfig.PELM_DEVICE_ID);
+        Preferences.SetString("deviceId", PelmConfig.DeviceDigest);
         PelmConfig.SetSecret("deviceToken", PelmConfig.PELM_FIREBASE_TOKEN);
         Preferences.SetString("eventUrl", PelmConfig.PELM_EVENT_URL);
         Preferences.SetString("PELM_X_APP_ID", PelmConfig.PELM_X_APP_ID);

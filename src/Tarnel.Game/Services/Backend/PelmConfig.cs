@@ -131,6 +131,15 @@ public static class PelmConfig
     /// <summary>What the backend holds of this device is out of date, until another upload succeeds.</summary>
     public static void ForgetDeviceUpload() => Preferences.SetInt(nameof(IS_UPLOAD_DEVICE_SUCCESS), 0);
 
+    /// <summary>Forgets the user that the data folder signed in as, who was another player than this device's.</summary>
+    internal static void ForgetIdentity()
+    {
+        foreach (var key in (string[])[nameof(PELM_UID), nameof(PELM_UID_INT), nameof(PELM_TOKEN), nameof(PELM_FIREBASE_TOKEN),
+            nameof(PELM_TOKEN_TIME), nameof(PELM_FIREBASE_TOKEN_TIME), nameof(PELM_CREATED_TIMESTAMP), nameof(IS_UPLOAD_DEVICE_SUCCESS)])
+            Preferences.Delete(key);
+        Preferences.Save();
+    }
+
     /// <summary>Takes over the user of a sign-in's answer.</summary>
     internal static void StoreIdentity(TokenResponse answer)
     {

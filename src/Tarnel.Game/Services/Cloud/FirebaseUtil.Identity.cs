@@ -37,6 +37,14 @@ public static partial class FirebaseUtil
         SetUserID(userId);
         Analytics.SetUserIDProperty(userId);
         PlayerDataMgr.Instance.UUID = userId;
+        MoveDeviceIdIfDue();
+    }
+
+    /// <summary>An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch.</summary>
+    private static void MoveDeviceIdIfDue()
+    {
+        if (Services.Get<IDevice>().ReplacementId is { } next)
+            new MoveDeviceIdRequest(next).SetRefusedCallBack(ReplaceRefusedToken).Send();
     }
 
     private static void OnSignInFailed(Exception exception)
@@ -48,6 +56,9 @@ public static partial class FirebaseUtil
     private static void InitIdentity()
     {
         Cloud.Session.Expired += RenewCloudToken;
+        if (Services.Get<IDevice>().HasChangedPlayer)
+            PelmConfig.ForgetIdentity();
+
         if (!PelmConfig.HasIdentity)
         {
             SignInDevice(() =>

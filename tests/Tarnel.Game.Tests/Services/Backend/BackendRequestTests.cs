@@ -94,20 +94,21 @@ public sealed class BackendRequestTests : CloudTest
     }
 
     [Fact]
-    public void TheDeviceIdIsRandomForEachDataFolderAndKeptProtectedInAnOwnerOnlyFile()
+    public void TheDeviceIdIsRandomForEachComputerAndKeptProtectedInAnOwnerOnlyFile()
     {
-        using TemporaryFolder one = new(), another = new();
+        using TemporaryFolder one = new(), another = new(), data = new();
 
         var (first, again, elsewhere) = (IdIn(one), IdIn(one), IdIn(another));
 
         Assert.Matches("^[0-9a-f]{32}$", first);
         Assert.Equal(first, again);
         Assert.NotEqual(first, elsewhere);
-        Assert.DoesNotContain(first, File.ReadAllText(one["Keys/Device.json"]));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(one["Keys/Device.json"]) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.DoesNotContain(first, File.ReadAllText(one["Device.json"]));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(one["Device.json"]) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.False(Directory.Exists(data["Keys"]));
 
-        static string IdIn(TemporaryFolder data) =>
-            new DesktopDevice(new HeadlessShell(), new StoredDeviceId(new SecretKeeper(data["Keys"]), data["Keys/Device.json"])).UniqueId;
+        string IdIn(TemporaryFolder place) => new DesktopDevice(new HeadlessShell(), new StoredDeviceId(
+            new SecretKeeper(place["Keys"]), place["Device.json"], new DataFolderId(new SecretKeeper(data["Keys"]), data["Keys/Device.json"]))).UniqueId;
     }
 
     private bool Succeeds(RequestBase request)
@@ -121,6 +122,12 @@ public sealed class BackendRequestTests : CloudTest
     private sealed class ScriptedDevice(Queue<string?> answers) : IDevice
     {
         public string UniqueId => "id";
+
+        public string? ReplacementId => null;
+
+        public bool HasChangedPlayer => false;
+
+        public void UseReplacement() => throw new InvalidOperationException("There is no id to move to.");
 
         public int MemoryMegabytes => 0;
 

@@ -10,6 +10,7 @@ public abstract class CloudTest : IDisposable
     protected const string TokenRenewal = "/auth/api/v1/renewals/token";
     protected const string CloudTokenRenewal = "/auth/api/v1/renewals/firebase";
     protected const string DeviceUpload = "/device/api/v1/devices";
+    protected const string DeviceIdMove = "/auth/api/v1/renewals/secret";
     protected const string CloudSignIn = "/cloud/api/v1/sessions";
     protected const string Fetch = "/config/api/v1/values";
 

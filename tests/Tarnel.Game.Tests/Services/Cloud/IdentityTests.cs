@@ -246,8 +246,9 @@ public sealed class IdentityTests : CloudTest
     }
 
     [Fact]
-    public void AnEarlierSavesDeviceIdStillSignsInToItsUserAndIsProtectedFromThenOn()
+    public void AnEarlierSavesDeviceIdSignsInToItsUserOnceAndIsThenReplacedAtTheServer()
     {
+        // An earlier version made the id from the machine's id and the user's name, which any account can read.
         const string earlier = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
         Game.DeviceId = earlier;
         var user = StartSignedIn();
@@ -264,13 +265,21 @@ public sealed class IdentityTests : CloudTest
         Game.DeviceId = null;
         Assert.Equal(user, StartSignedIn());
         Assert.Equal($$"""{"secret":"{{earlier}}"}""", Backend.Requests.Single(request => request.Path == DeviceSignIn).Body);
+        Robot.WaitUntil(() => Services.Get<IDevice>().ReplacementId is null);
+        var replaced = PelmConfig.PELM_DEVICE_ID;
+        Assert.Matches("^[0-9a-f]{32}$", replaced);
+        Assert.NotEqual(earlier, replaced);
+        Assert.Equal(HttpStatusCode.Forbidden, SignInWith(earlier).StatusCode);
         Game.Quit();
-        Assert.All(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories),
+        Assert.All(Directory.GetFiles(Game.Folder.Path, "*", SearchOption.AllDirectories)
+                .Concat(Directory.GetFiles(Game.DeviceFolder.Path, "*", SearchOption.AllDirectories)),
             file => Assert.DoesNotContain(earlier, File.ReadAllText(file, Encoding.Latin1)));
 
         File.Delete(Game.Folder[Preferences.FileName]);
         Assert.Equal(user, StartSignedIn());
-        Assert.Equal(earlier, PelmConfig.PELM_DEVICE_ID);
+        Assert.Equal(replaced, PelmConfig.PELM_DEVICE_ID);
+        Assert.Equal($$"""{"secret":"{{replaced}}"}""", Backend.Requests.Single(request => request.Path == DeviceSignIn).Body);
+        Assert.Equal(0, Backend.Count(DeviceIdMove));
     }
 
     [Fact]
@@ -344,6 +353,18 @@ public sealed class IdentityTests : CloudTest
     [InlineData("/srv/game", null)]
     public void TokensTravelOverPlainHttpOnlyWithinThisMachine(string text, string? expected) =>
         Assert.Equal(expected, ServerAddress.TryParse(text, out var address) ? address.ToString() : null);
+
+    private HttpResponseMessage SignInWith(string deviceId)
+    {
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Services.Get<ServerAddress>().Uri, DeviceSignIn.TrimStart('/')))
+        {
+            Content = new StringContent($$"""{"secret":"{{deviceId}}"}""", Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add("X-APP-ID", PelmConfig.PELM_X_APP_ID);
+        request.Headers.Add(ServerOptions.LaunchKeyHeader, LaunchKey());
+        return stranger.Send(request);
+    }
 
     /// <summary>The key that every request of this launch carried to the game's own server.</summary>
     private string LaunchKey() => Backend.Requests.Select(request => request.Headers.GetValueOrDefault(ServerOptions.LaunchKeyHeader))

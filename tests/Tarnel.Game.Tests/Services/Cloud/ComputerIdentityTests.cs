@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Tarnel.Playtest;
+using Tarnel.Server;
+
+namespace Tarnel.Game.Tests;
+
+/// <summary>The player is the computer's, whatever the data folder: played against the server program on its own.</summary>
+public sealed class ComputerIdentityTests : IDisposable
+{
+    private readonly TemporaryFolder _serverData = new();
+    private readonly Process _server;
+    private readonly Uri _address;
+    private readonly HeadlessGame _game;
+
+    public ComputerIdentityTests()
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Tarnel.Server.dll");
+        _server = Process.Start(new ProcessStartInfo("dotnet",
+            [program, "--urls", "http://127.0.0.1:0", "--data", _serverData.Path, "--content", ServerOptions.ShippedContentFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _address = AddressOf(_server);
+        _game = new HeadlessGame { Server = _address, DeviceId = null };
+    }
+
+    private static PlayerData Record => PlayerDataMgr.Instance.playerData;
+
+    public void Dispose()
+    {
+        using (_serverData)
+        using (_server)
+        using (_game)
+        {
+            _server.Kill(entireProcessTree: true);
+            _server.WaitForExit();
+        }
+    }
+
+    [Fact]
+    public void ALostDataFolderSignsInAsTheSamePlayerAndRestoresTheirProgress()
+    {
+        var robot = _game.LaunchWith(new Passes("township", FindIt: 2, Match: 1)).Robot;
+        robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        var user = FirebaseUtil.CurrentUser!.UserId;
+        PlayerDataMgr.Instance.AddCoin("chest", 321);
+        Assert.Equal(321, Fetch(_game).coin);
+        _game.Quit();
+
+        Directory.Delete(_game.Folder.Path, recursive: true);
+        robot = _game.Launch().Robot;
+        robot.FollowGuide();
+        robot.GoHome();
+        Assert.Equal((0, 0), (Record.MainLevel, PlayerDataMgr.Instance.Coin));
+        robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Assert.Equal(user, FirebaseUtil.CurrentUser!.UserId);
+        robot.Tap("topBtnSetting");
+        robot.Tap("btnRestoreProgress");
+        robot.WaitForText(ILUtil.Translate("synchronization_successful"));
+        _game.Relaunch().Robot.WaitFor<BackgroundView>();
+
+        Assert.Equal((1, 321, 2), (Record.MainLevel, PlayerDataMgr.Instance.Coin, Record.PlayerMapInfos["township"].mainPass));
+    }
+
+    [Fact]
+    public void ADataFoldersIdMovesToTheComputerAndAnotherPlayersFolderKeepsItsProgressButSignsInAsTheComputers()
+    {
+        using var other = new HeadlessGame { Server = _address, DeviceId = null };
+        var theirs = SignIn(other);
+        other.Quit();
+        MoveIdToDataFolder(other);
+        var mine = SignIn(_game);
+        _game.Quit();
+        Directory.Delete(_game.Folder.Path, recursive: true);
+        CopyFolder(other.Folder.Path, _game.Folder.Path);
+
+        // The earlier version's player keeps their user, and the id leaves the data folder for the computer's place.
+        Assert.Equal(theirs, SignIn(other));
+        Assert.False(File.Exists(other.Folder["Keys/Device.json"]));
+        Assert.True(File.Exists(other.DeviceFolder["Device.json"]));
+        other.Quit();
+
+        // Their data folder, played on this computer: it keeps its record, but its player is this computer's.
+        File.WriteAllText(Path.Join(_game.Folder.Path, "PlayerData", "Data.json"), """{ "Coin": 500 }""");
+        var robot = _game.Launch().Robot;
+        robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && PlayerDataMgr.Instance.IsLoaded);
+        Assert.Equal(mine, FirebaseUtil.CurrentUser!.UserId);
+        Assert.NotEqual(theirs, mine);
+        Assert.Equal(500, PlayerDataMgr.Instance.Coin);
+        Assert.Single(_game.Host.Log, entry => entry.Message.Contains("kept the device id of another player"));
+        Assert.False(File.Exists(_game.Folder["Keys/Device.json"]));
+
+        _game.Relaunch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Assert.Equal(mine, FirebaseUtil.CurrentUser!.UserId);
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("another player"));
+    }
+
+    /// <summary>Plays as an earlier version did, which kept the id in the data folder: the computer's place is emptied.</summary>
+    private static void MoveIdToDataFolder(HeadlessGame game)
+    {
+        var moved = game.Folder["Keys/Device.json"];
+        game.LaunchServicesOnly();
+        var device = (DesktopDevice)Services.Get<IDevice>();
+        AtomicFile.WriteText(moved, $$"""{ "ProtectedId": "{{Services.Get<ISecretKeeper>().Protect(device.UniqueId)}}" }""", ownerOnly: true);
+        game.Quit();
+        Directory.Delete(game.DeviceFolder.Path, recursive: true);
+    }
+
+    private static FireStorePlayerData Fetch(HeadlessGame game)
+    {
+        var fetched = new TaskCompletionSource<FireStorePlayerData?>();
+        game.Robot.WaitUntil(() => !FireStorePlayerData.IsUploadingPlayerData);
+        FireStorePlayerData.FetchUserData(fetched.SetResult, text => fetched.SetException(new IOException(text)));
+        return game.Host.Await(fetched.Task) ?? throw new InvalidOperationException("The server has no backup.");
+    }
+
+    private static string SignIn(HeadlessGame game)
+    {
+        game.LaunchServicesOnly();
+        FirebaseUtil.InitFirebase();
+        game.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        game.Robot.WaitUntil(() => Services.Get<IDevice>().ReplacementId is null);
+        return FirebaseUtil.CurrentUser!.UserId;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+
+    private static Uri AddressOf(Process server)
+    {
+        while (server.StandardOutput.ReadLine() is { } line)
+        {
+            if (Regex.Match(line, @"Now listening on: (\S+)") is { Success: true } match)
+                return new Uri(match.Groups[1].Value);
+        }
+
+        throw new InvalidOperationException("The server ended before it listened: " + server.StandardError.ReadToEnd());
+    }
+}
