@@ -57,8 +57,10 @@ public sealed class LevelConfigurationTests : IDisposable
         Game.Backend.ForgetRequests();
 
         _network.Launch();
-        Game.Robot.WaitUntil(() => Game.Backend.Count("main.release") >= 4);
+        Game.Robot.WaitUntil(() => Game.Backend.Count("main.release") >= 1);
+        Game.Robot.Wait(10);
 
+        Assert.Equal(1, Game.Backend.Count("main.release"));
         Assert.Equal(["moor"], ListedMaps);
         Assert.DoesNotContain(_network.FilesIn("releaseGameConfig"), file => file.StartsWith("Find_It.json", StringComparison.Ordinal));
         Assert.Contains(Game.Host.Log, entry => entry.Message.Contains($"larger than {AtomicFile.MaxRecordBytes} bytes"));
