@@ -40,29 +40,7 @@ public static class GameDefine
     public static void SetLevelResourcesLastTimeStamp(ELevelType levelType, string id, int stamp) =>
         Preferences.SetInt(TimeStampKey(levelType, id), stamp);
 
-    public static string GetSoundName(ESoundType eSoundType) => eSoundType switch
-    {
-        ESoundType.None => "",
-        ESoundType.Bg => "bg",
-        ESoundType.ButtonClick => "btn_click",
-        ESoundType.Hint => "hint",
-        ESoundType.Success => "success",
-        ESoundType.TreasureCollect => "treasure_collect",
-        ESoundType.TreasureClick => "treasure_click",
-        ESoundType.TreasureClickError => "click_error",
-        ESoundType.Balloon => "balloon",
-        ESoundType.CountDown => "count_down",
-        ESoundType.CountDownFail => "count_down_fail",
-        ESoundType.ChestOpen => "chest_open",
-        ESoundType.CoinCollect => "coin_collect",
-        ESoundType.AudioCountDown => "audio_count_down",
-        ESoundType.audio_click_error => "audio_click_error",
-        ESoundType.audio_event_success => "audio_event_success",
-        ESoundType.audio_get_prop => "audio_get_prop",
-        ESoundType.audio_unlock_area => "audio_unlock_area",
-        ESoundType.audio_click_coin => "audio_click_coin",
-        _ => throw new ArgumentOutOfRangeException(nameof(eSoundType)),
-    };
+    public static string GetSoundName(ESoundType eSoundType) => SoundNames.Of(eSoundType);
 
     private static string TimeStampKey(ELevelType levelType, string id) => $"{levelType}_{id}_timestamp";
 }

@@ -9,7 +9,10 @@ namespace Tarnel.ContentBuilder.Tests.Building;
 
 public sealed class StepCodeTests : IDisposable
 {
-    /// <summary>Four steps that share some code and reach the rest by a lambda, by dispatch, by discovery and by a serialiser.</summary>
+    /// <summary>
+    /// Five steps that share some code and reach the rest by a lambda, by dispatch, by discovery, by a serialiser and by a
+    /// method's name.
+    /// </summary>
     private const string Steps = """
         using System.Linq;
         using System.Text.Json;
@@ -27,6 +30,8 @@ public sealed class StepCodeTests : IDisposable
 
         public static class Tune { public static string Play() => "la"; }
         public static class Unused { public static string Nothing() => "nothing"; }
+
+        public sealed class Lamp { public static string Glow() => "warm"; }
 
         public sealed class ItemsStep : BuildStep
         {
@@ -54,6 +59,13 @@ public sealed class StepCodeTests : IDisposable
             public override string Name => "music";
             public override void Run(StepOutput output) => output.Shipped.Write("music", string.Join(' ', new[] { 1, 2 }.Select(_ => Tune.Play())));
         }
+
+        public sealed class LampStep : BuildStep
+        {
+            public override string Name => "lamp";
+            public override void Run(StepOutput output) => output.Shipped.Write("lamp", $"{Lookup(nameof(Lamp.Glow))}");
+            private static object? Lookup(string name) => typeof(Lamp).GetMethod(name)!.Invoke(null, null);
+        }
         """;
 
     private readonly OutputTree _checkout = new(Directory.CreateTempSubdirectory("tarnel-code").FullName);
@@ -71,6 +83,11 @@ public sealed class StepCodeTests : IDisposable
             "public sealed class Star : Sheet { public override string Draw() => \"*\"; }\npublic static class Tune", ["art"]
         },
         { "a method called in a lambda", "=> \"la\"", "=> \"do\"", ["music"] },
+        { "a method reached only by its name", "=> \"warm\"", "=> \"cold\"", ["lamp"] },
+        {
+            "a method of another name beside one reached by name", "public sealed class Lamp {",
+            "public sealed class Lamp { public static string Flicker() => \"dim\";", []
+        },
         { "a method that no step calls", "=> \"nothing\"", "=> \"something\"", [] },
         { "a comment, in code compiled anew", "namespace Tarnel.Fixture;", "// The same code.\nnamespace Tarnel.Fixture;", [] },
     };
@@ -81,7 +98,7 @@ public sealed class StepCodeTests : IDisposable
     [MemberData(nameof(Changes))]
     public void A_change_to_compiled_code_rebuilds_the_steps_that_can_run_it_and_no_others(string change, string before, string after, string[] rebuilt)
     {
-        Assert.Equal(["art", "items", "music", "signs"], Build(Steps));
+        Assert.Equal(["art", "items", "lamp", "music", "signs"], Build(Steps));
         Assert.True(Steps.Contains(before, StringComparison.Ordinal), $"The steps lack the code for {change}.");
 
         Assert.Equal(rebuilt, Build(Steps.Replace(before, after)));
@@ -99,7 +116,7 @@ public sealed class StepCodeTests : IDisposable
                 public override void Run(StepOutput output) => output.Shipped.Write("census", $"{typeof(Names).Assembly.GetTypes().Length}");
             }
             """;
-        Assert.Equal(["art", "census", "items", "music", "signs"], Build(Steps + census));
+        Assert.Equal(["art", "census", "items", "lamp", "music", "signs"], Build(Steps + census));
 
         Assert.Equal(["census"], Build(Steps.Replace("=> \"nothing\"", "=> \"something\"") + census));
     }

@@ -15,7 +15,7 @@ public sealed class DesktopPublishTests(PublishedDesktops published) : IClassFix
         Assert.All([program, window, drawing, text, database], file => Assert.Contains(desktop, native[file]));
         Assert.All(native.Where(file => file.Value.Count > 0), file => Assert.Equal([desktop], file.Value));
 
-        Assert.Equal(["Tarnel.Desktop.pdb", "Tarnel.Engine.pdb", "Tarnel.Game.pdb", "Tarnel.Platform.pdb", "Tarnel.Server.pdb"],
+        Assert.Equal(["Tarnel.Desktop.pdb", "Tarnel.Engine.pdb", "Tarnel.Formats.pdb", "Tarnel.Game.pdb", "Tarnel.Platform.pdb", "Tarnel.Server.pdb"],
             native.Keys.Where(file => file.EndsWith(".pdb", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
         Assert.DoesNotContain(".pdb", File.ReadAllText(Path.Join(folder, "Tarnel.Desktop.deps.json")), StringComparison.Ordinal);
 

@@ -17,6 +17,9 @@ public abstract class BuildStep
     /// </summary>
     public virtual IEnumerable<string> Sources => [];
 
+    /// <summary>The classes whose code makes this step's output, the one that says most of it first; see <see cref="StepCode"/>.</summary>
+    public virtual IEnumerable<Type> Code => [GetType()];
+
     /// <summary>Whether this step reads the output of <paramref name="other"/>, and so runs after it and whenever it does.</summary>
     public virtual bool Follows(BuildStep other) => false;
 

@@ -35,7 +35,7 @@ public sealed class ContentBuild(string root, TextWriter progress)
     private async Task<Result> Obtain(BuildStep step, Result[] earlier)
     {
         var fingerprint = SourceFiles.Fingerprint(root, [.. step.Sources, ImportedPackages],
-            [$"code {StepCode.Fingerprint(step.GetType())}", .. earlier.Select(result => result.Key)]);
+            [.. step.Code.Select(code => $"code {StepCode.Fingerprint(code)}"), .. earlier.Select(result => result.Key)]);
         var key = $"{step.Name}-{fingerprint}";
         var entry = await _cache.GetOrAdd(
             key, draft => Task.Run(() => Make(step, new StepOutput(draft, [.. earlier.Select(result => result.Output)]))));

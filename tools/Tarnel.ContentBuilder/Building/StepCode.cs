@@ -22,7 +22,9 @@ namespace Tarnel.ContentBuilder.Building;
 /// generic method, or named by <c>typeof</c> in code that hands on a <see cref="Type"/>, counts as made, with
 /// everything that its fields hold, since a serialiser may make them. Code that finds types by itself, other than
 /// through <see cref="Discovery"/>, cannot be followed: a step that reaches such code counts all of the program's
-/// own code, and so runs again after any change to it.
+/// own code, and so runs again after any change to it. Code that looks members up by name, as in
+/// <c>GetMethod(name).Invoke</c>, is followed to every method of that name, in each type of the program that the
+/// step names, for every name that its code holds as a text; a name that comes from data is not followed.
 /// </remarks>
 public static class StepCode
 {
@@ -54,6 +56,15 @@ public static class StepCode
 
         private static readonly MethodInfo CreateAll = typeof(Discovery).GetMethod(nameof(Discovery.CreateAll))!;
 
+        /// <summary>The members of <see cref="Type"/> that find members by name or hand them all out.</summary>
+        private static readonly string[] LookUps =
+        [
+            nameof(Type.GetMethod), nameof(Type.GetMethods), nameof(Type.GetProperty), nameof(Type.GetProperties),
+            nameof(Type.GetField), nameof(Type.GetFields), nameof(Type.GetMember), nameof(Type.GetMembers),
+            nameof(Type.GetConstructor), nameof(Type.GetConstructors), nameof(Type.GetEvent), nameof(Type.GetEvents),
+            nameof(Type.InvokeMember), nameof(Type.FindMembers), nameof(Type.GetDefaultMembers),
+        ];
+
         /// <summary>Ways of finding types that cannot be followed.</summary>
         private static readonly (Type Type, string Name)[] Unfollowed =
         [
@@ -71,6 +82,8 @@ public static class StepCode
         private readonly Queue<MethodBase> _waiting = [];
         private List<Type> _typeOf = [];
         private bool _handsOnType;
+        private bool _looksUpMembers;
+        private readonly HashSet<string> _texts = [];
 
         static Reach()
         {
@@ -89,8 +102,7 @@ public static class StepCode
         {
             _context = AssemblyLoadContext.GetLoadContext(step.Assembly) ?? AssemblyLoadContext.Default;
             Make(step);
-            while (_waiting.TryDequeue(out var next))
-                Describe(next);
+            Follow();
 
             if (BlindSpot != null)
             {
@@ -108,6 +120,26 @@ public static class StepCode
         public IReadOnlyList<string> Types { get; }
 
         public string? BlindSpot { get; private set; }
+
+        /// <summary>
+        /// Describes what is waiting until nothing is. Once the code looks members up by name, each method of a named
+        /// type whose name the code holds as a text counts, and so does whatever it in turn reaches.
+        /// </summary>
+        private void Follow()
+        {
+            do
+            {
+                while (_waiting.TryDequeue(out var next))
+                    Describe(next);
+
+                if (!_looksUpMembers)
+                    return;
+
+                foreach (var method in _named.ToList().SelectMany(type => type.GetMethods(Declared)).Where(method => _texts.Contains(method.Name)))
+                    Run(method);
+            }
+            while (_waiting.Count > 0);
+        }
 
         /// <summary>A type that the code names: its fields and properties count, and its static constructor may run.</summary>
         private void Name(Type? type)
@@ -315,7 +347,9 @@ public static class StepCode
                         at += 8;
                         break;
                     case OperandType.InlineString:
-                        line.Append(" \"").Append(module.ResolveString(Operand(4))).Append('"');
+                        var text = module.ResolveString(Operand(4));
+                        _texts.Add(text);
+                        line.Append(" \"").Append(text).Append('"');
                         break;
                     case OperandType.InlineSig:
                         line.Append(' ').Append(Convert.ToHexString(module.ResolveSignature(Operand(4))));
@@ -367,6 +401,7 @@ public static class StepCode
                     Run(method);
                     _handsOnType |= method.GetParameters().Any(parameter => parameter.ParameterType == typeof(Type))
                         && !method.DeclaringType!.IsAssignableTo(typeof(MemberInfo));
+                    _looksUpMembers |= method.DeclaringType!.IsAssignableTo(typeof(Type)) && LookUps.Contains(method.Name);
                     var findsTypes = Unfollowed.Any(way => way.Type == method.DeclaringType && way.Name == method.Name);
                     if (findsTypes && user.DeclaringType != typeof(Discovery))
                         BlindSpot ??= NameOf(user);

@@ -14,6 +14,6 @@ public sealed class SoundsStep : BuildStep
     public override void Run(StepOutput output)
     {
         foreach (var sound in All)
-            output.Shipped.Write($"{MusicManager.SoundFolder}/{GameDefine.GetSoundName(sound)}.wav", WavOf(sound));
+            output.Shipped.Write($"{SoundNames.Folder}/{SoundNames.Of(sound)}.wav", WavOf(sound));
     }
 }

@@ -129,7 +129,7 @@ public static class AllConfigManager
                 ELevelType.Coin => SerializeTools.JsonUtilityStringToObj<CoinTypesLevelConfig>(text),
                 _ => SerializeTools.JsonUtilityStringToObj<OneTypesLevelConfig>(text),
             };
-            config.DropUnusableEntries();
+            config.DropUnusableEntries(message => GameLog.LogError(message));
             if (levelType == ELevelType.Find_It && config is OneTypesLevelConfig { level_datas: [] })
                 throw new InvalidDataException("The find-it configuration lists no map.");
 

@@ -1,9 +1,3 @@
-public static class CDNConst
-{
-    public const string Android = "android";
-    public const string IOS = "ios";
-}
-
 /// <summary>Maps the addresses of level files onto the content network's main or fallback base.</summary>
 [RemoteConfig]
 public sealed class CDNConfig : RemoteConfig<CDNConfig>

@@ -79,23 +79,10 @@ public sealed class LevelIndependentAssets(string mapId, string assetID) : Resou
     /// <summary>Which level files ship with the game, and where they lie.</summary>
     public static class PackageConfig
     {
-        /// <summary>The packages that ship as plain files; whatever else ships is loaded by address.</summary>
-        private static readonly string[] abKey =
-        [
-            "ocean/Balloon_1_ocean_balloon.ab",
-            "ocean/Diamond_2_ocean_diamond.ab",
-            "ocean/Puppies_1_ocean_puppies.ab",
-            "ocean/Thief_1_ocean_thief.ab",
-            "township/AdapterAsset",
-            "township/AdapterAssetMatch",
-            "township/MapAsset",
-            "township/SceneAsset",
-        ];
-
         public static bool IsPackageAsset(string mapId, string assetID) =>
             IsAbAssets(mapId, assetID) || ShippedContent.PathOf($"{mapId}/{assetID}") is not null;
 
-        public static bool IsAbAssets(string mapId, string assetID) => abKey.Contains($"{mapId}/{assetID}");
+        public static bool IsAbAssets(string mapId, string assetID) => ShippedPackages.IsAbAssets(mapId, assetID);
 
         public static string GetPackagePath(string mapId, string assetID) =>
             IsAbAssets(mapId, assetID) ? $"{ShippedContent.Folder}/Android/{mapId}/{assetID}" : $"{mapId}/{assetID}";

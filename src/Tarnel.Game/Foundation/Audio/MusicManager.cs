@@ -3,7 +3,7 @@
 public sealed class MusicManager : MonoSingleton<MusicManager>
 {
     /// <summary>The shipped folder of the clips.</summary>
-    public const string SoundFolder = "Sounds";
+    public const string SoundFolder = SoundNames.Folder;
 
     /// <summary>The ease of a view that slides in from the right: a quick start and a soft landing.</summary>
     public readonly Curve RTLCurve = new(new CurveKey(0, 0, Slope: 3), new CurveKey(1, 1));

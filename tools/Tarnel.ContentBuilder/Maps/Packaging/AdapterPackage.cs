@@ -47,7 +47,7 @@ public sealed class AdapterPackage(string name, string atlas)
     internal static Blueprint Tappable(Item item, string? sprite, int order) => new Blueprint(item.Kind)
         .With<SpriteRenderer>(new { Sprite = sprite, SortingOrder = order })
         .With<Collider>(new { Size = new Vector2(item.Art.Bounds.Width, item.Art.Bounds.Height) })
-        .With<InteractionItem>();
+        .With(ComponentNames.InteractionItem);
 
     /// <summary>Arabic and Hebrew names are stored backwards, because the game reverses them when it reads them.</summary>
     private static ILData Name(string picture) => new JObject(NameFields.Zip(PictureNames.All(picture),

@@ -23,7 +23,7 @@ public sealed class LevelFiles(StepOutput output)
     /// <summary>Writes a package. It ships when the game lists its map id and asset id among the packages that do.</summary>
     public AssetConfig AddPackage(string folder, string name, byte[] bytes, string mapId, string assetId)
     {
-        if (LevelIndependentAssets.PackageConfig.IsAbAssets(mapId, assetId))
+        if (ShippedPackages.IsAbAssets(mapId, assetId))
             output.Shipped.Write($"Android/{mapId}/{assetId}", bytes);
         return Add(folder, name, bytes, shippedAs: null);
     }

@@ -9,6 +9,9 @@ public sealed class MapStep(MapRecipe recipe) : BuildStep
 
     public override string Name => $"map-{recipe.Id}";
 
+    /// <summary>The map's recipe, which paints it, and then the code that checks and packs it.</summary>
+    public override IEnumerable<Type> Code => [recipe.GetType(), GetType()];
+
     public override void Run(StepOutput output)
     {
         var (map, files) = (MapCatalogue.Get(recipe.Id), new LevelFiles(output));

@@ -14,7 +14,7 @@ public sealed record PublishedMap(string Id, AssetConfig Ground, AssetConfig Sce
 
     /// <summary>Whether the map comes with the game.</summary>
     [JsonIgnore]
-    public bool Ships => LevelIndependentAssets.PackageConfig.IsAbAssets(Id, "MapAsset");
+    public bool Ships => ShippedPackages.IsAbAssets(Id, "MapAsset");
 
     [JsonIgnore]
     public Multilingual Names =>

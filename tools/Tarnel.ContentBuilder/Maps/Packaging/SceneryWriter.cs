@@ -46,7 +46,7 @@ public sealed class SceneryWriter(PackageWriter package, string atlas)
         var points = route.Points.Select((point, i) =>
             line.Add(new Blueprint($"Point{i}") { Position = MapGeometry.Flip(point) })).ToList();
         var taget = line.Add(Sprite("Traveller", route.Art, order, points[0].Position, Vector2.One, points[0].Position));
-        return line.With<AripartLine>(
+        return line.With(ComponentNames.AripartLine,
             new { taget, points, speed = route.Speed, anglesSpeed = 90, minTime = route.MinWait, maxTime = route.MaxWait });
     }
 

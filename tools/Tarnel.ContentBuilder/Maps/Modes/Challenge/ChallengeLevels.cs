@@ -82,7 +82,7 @@ public sealed class ChallengeLevels() : LevelMode(ELevelType.Challenge)
         adapter.Package.AddText(ChallengeLevelConfig.AssetName, LevelFiles.Json(Settings(grade, field, targets)));
 
         var assetId = $"{name}_{folder}.ab";
-        var ships = LevelIndependentAssets.PackageConfig.IsAbAssets(map.Id, assetId);
+        var ships = ShippedPackages.IsAbAssets(map.Id, assetId);
         using var thumbnail = Thumbnail(map, places[0].Position, items[0].Art);
         files.AddPicture($"{LevelFiles.ThumbnailFolder}/{folder}", id, thumbnail, ships ? $"{map.Id}/{name}.png" : null);
         var level = new ChallengeLevelData

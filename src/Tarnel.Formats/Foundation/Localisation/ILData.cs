@@ -31,10 +31,8 @@ public sealed class ILData
 
     public static string ReverseCharacter(string? text) => string.Concat((text ?? "").Reverse());
 
-    /// <summary>The name in the current language, or in English where that has none.</summary>
-    public string GetData() => GetIL() is { Length: > 0 } name ? name : en ?? "";
-
-    public string? GetIL() => ILUtil.CurrentLanguage switch
+    /// <summary>The name in a language, in reading order.</summary>
+    public string? In(ILLanguage language) => language switch
     {
         ILLanguage.Chinese => zh_CN,
         ILLanguage.ChineseTW => zh_TW,

@@ -20,8 +20,6 @@ public sealed class MatchLevelData
 
     /// <summary>Every item of the level with its names, in the banner's order.</summary>
     public Dictionary<string, ILData> nameAndILData = [];
-
-    public string GetItemName(string id) => nameAndILData.GetValueOrDefault(id)?.GetData() ?? id;
 }
 
 /// <summary>The places of an item's two copies.</summary>

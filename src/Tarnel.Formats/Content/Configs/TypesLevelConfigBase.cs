@@ -4,16 +4,16 @@ public abstract class TypesLevelConfigBase
     [Newtonsoft.Json.JsonProperty(Order = -2)]
     public ELevelType levelsType;
 
-    /// <summary>Where older versions kept a configuration.</summary>
-    public static string GetPath(ELevelType levelType) => $"{GameDefine.GameConfigDir}{levelType}.json";
-
-    /// <summary>Ids and generations become paths, so an entry whose values could leave their folder is dropped.</summary>
-    internal abstract void DropUnusableEntries();
+    /// <summary>
+    /// Ids and generations become paths, so an entry whose values could leave their folder is dropped, and told to
+    /// <paramref name="report"/>.
+    /// </summary>
+    public abstract void DropUnusableEntries(Action<string> report);
 
     protected static string FileUrl(string urlBase, string? folder, string address) =>
         $"{urlBase}/{folder?.Replace("{platform}", CDNConst.Android)}/{address}";
 
-    protected T[] KeepUsable<T>(IEnumerable<T?>? entries, Func<T, bool> isUsable) where T : class
+    protected T[] KeepUsable<T>(IEnumerable<T?>? entries, Func<T, bool> isUsable, Action<string> report) where T : class
     {
         var kept = new List<T>();
         foreach (var entry in entries ?? [])
@@ -21,7 +21,7 @@ public abstract class TypesLevelConfigBase
             if (entry is not null && isUsable(entry))
                 kept.Add(entry);
             else
-                GameLog.LogError($"Skipped an unusable entry of the {levelsType} configuration: {entry}");
+                report($"Skipped an unusable entry of the {levelsType} configuration: {entry}");
         }
 
         return [.. kept];

@@ -37,11 +37,11 @@ public sealed class ChallengeTypesLevelConfig : TypesLevelConfigBase
     public string GetThumbnailUrl(ChallengeType type, ChallengeLevelData level) =>
         $"{url_base}/{thumbnail_dir}/{type.LowerName()}/{level.thumbnail}.png";
 
-    internal override void DropUnusableEntries()
+    public override void DropUnusableEntries(Action<string> report)
     {
-        allTypeBalloonLevels = KeepUsable(allTypeBalloonLevels, kind => Enum.IsDefined(kind.ChallengeType));
+        allTypeBalloonLevels = KeepUsable(allTypeBalloonLevels, kind => Enum.IsDefined(kind.ChallengeType), report);
         foreach (var kind in allTypeBalloonLevels)
-            kind.Levels = KeepUsable(kind.Levels, level => level.IsUsable && PathSegment.IsSafe(level.level_id));
+            kind.Levels = KeepUsable(kind.Levels, level => level.IsUsable && PathSegment.IsSafe(level.level_id), report);
     }
 }
 

@@ -35,10 +35,6 @@ public sealed class OneTypesLevelConfig : TypesLevelConfigBase
 
     public string GetLevelIndexText(LevelData levelData) => $"Level {GetLevelIndex(levelData) + 1}";
 
-    public string GetLevelNameText(LevelData levelData) => levelData.GetLevelName();
-
-    public string GetLevelNameText(string mapId) => GetLevelData(mapId)?.GetLevelName() ?? mapId;
-
     public string GetMapUrl(LevelData levelData) => FileUrl(UrlBase, BaseMapDir, levelData.BaseMap);
 
     public string GetSceneUrl(LevelData levelData) => FileUrl(UrlBase, BaseSceneDir, levelData.BaseScene);
@@ -49,6 +45,6 @@ public sealed class OneTypesLevelConfig : TypesLevelConfigBase
 
     public string GetThumbnailUrl(LevelData levelData) => $"{UrlBase}/{Thumbnaildir}/{levelData.Thumbnail}.png";
 
-    internal override void DropUnusableEntries() =>
-        level_datas = KeepUsable(level_datas, level => level.IsUsable && AssetConfig.IsUsable(level.treasure_pos));
+    public override void DropUnusableEntries(Action<string> report) =>
+        level_datas = KeepUsable(level_datas, level => level.IsUsable && AssetConfig.IsUsable(level.treasure_pos), report);
 }

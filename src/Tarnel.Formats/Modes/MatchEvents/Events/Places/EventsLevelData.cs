@@ -13,6 +13,4 @@ public sealed class EventsLevelData
     public static string NameFor(EThemeType theme) => $"{theme}_treasure_pos";
 
     public EventsOneLevelData? GetEventsLevelData(string sceneId) => allLevelDatas.Find(scene => scene.sceneId == sceneId);
-
-    public string GetItemName(string id) => nameAndILData.TryGetValue(id, out var names) ? names.GetData() : id;
 }

@@ -4,7 +4,8 @@ public sealed class EventLevelData : LevelEntry
     [Newtonsoft.Json.JsonProperty(Order = -3)]
     public string scene_id = "";
 
-    internal bool IsUsableScene => IsUsable && scene_id is not null;
+    [Newtonsoft.Json.JsonIgnore]
+    public bool IsUsableScene => IsUsable && scene_id is not null;
 }
 
 /// <summary>The events catalogue: the levels of each theme.</summary>
@@ -18,20 +19,20 @@ public sealed class EventsTypesLevelConfig : TypesLevelConfigBase
 
     public string GetAdapterUrl(EventLevelData levelData) => FileUrl(url_base, adapter_dir, levelData.adapter.GetAssetUrl());
 
-    internal override void DropUnusableEntries()
+    public override void DropUnusableEntries(Action<string> report)
     {
-        allThemeLevels = KeepUsable(allThemeLevels, _ => true);
+        allThemeLevels = KeepUsable(allThemeLevels, _ => true, report);
         foreach (var theme in allThemeLevels)
-            theme.Levels = KeepUsable(theme.Levels, IsPlayable);
+            theme.Levels = KeepUsable(theme.Levels, level => IsPlayable(level, report), report);
     }
 
-    private static bool IsPlayable(EventLevelData level)
+    private static bool IsPlayable(EventLevelData level, Action<string> report)
     {
         if (level.IsUsableScene)
             return true;
 
-        GameLog.LogError(level.scene_id);
-        GameLog.LogError("event 配置可能存在问题");
+        report(level.scene_id);
+        report("event 配置可能存在问题");
         return false;
     }
 }

@@ -24,5 +24,6 @@ public sealed class CoinTypesLevelConfig : TypesLevelConfigBase
 
     public CoinLevelConfig? GetCoinLevelConfig(string mapId) => AllCoinLevelConfigs.Find(level => level.map_id == mapId);
 
-    internal override void DropUnusableEntries() => AllCoinLevelConfigs = [.. KeepUsable(AllCoinLevelConfigs, level => level.IsUsable)];
+    public override void DropUnusableEntries(Action<string> report) =>
+        AllCoinLevelConfigs = [.. KeepUsable(AllCoinLevelConfigs, level => level.IsUsable, report)];
 }

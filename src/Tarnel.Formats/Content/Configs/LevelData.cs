@@ -27,8 +27,4 @@ public sealed class LevelData : LevelEntry
     public string Thumbnail => thumbnail;
 
     public Multilingual Multilingual => multilingual;
-
-    /// <summary>The map's name in the current language, else in English, else its id.</summary>
-    public string GetLevelName() =>
-        new[] { multilingual?.In(ILUtil.CurrentLanguage), multilingual?.en }.FirstOrDefault(name => !string.IsNullOrEmpty(name)) ?? map_id;
 }
