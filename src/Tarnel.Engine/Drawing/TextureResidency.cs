@@ -87,7 +87,7 @@ public sealed class TextureResidency : IDisposable
     /// <summary>
     /// A view has just opened: the frames from now on are drawn but kept off the screen, for at most
     /// <see cref="LongestHoldSeconds"/> from the first call, until every picture that it will draw at rest
-    /// (<see cref="Await"/>) is held as sharp as it will be drawn.
+    /// (<see cref="Await"/>), and every picture that the frame draws, is held as sharp as it will be drawn.
     /// </summary>
     public void Hold(double now)
     {
@@ -131,6 +131,8 @@ public sealed class TextureResidency : IDisposable
         var shown = true;
         if (_holdBegan is { } began)
         {
+            // What the frame itself drew counts too: a picture set once the view had opened, and the map behind it.
+            isAwaiting |= _isFrameShort;
             shown = !isAwaiting || now - began >= LongestHoldSeconds;
             if (shown)
             {

@@ -100,6 +100,11 @@ public sealed class HeadlessHost : SteppedHost, IDisposable
         if (WaitsForBackgroundWork)
             FinishBackgroundWork();
 
+        // A machine that decodes slowly is played the same at any speed: what was asked for is decoded by the next
+        // frame, and then kept back for the frames that the residency is told.
+        if (DrawingScale > 0 && !Run.Textures.WaitForDecodes(longestBackgroundWork))
+            throw new TimeoutException("A picture was never decoded.");
+
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Run.Step(FrameSeconds);
         if (DrawingScale > 0)

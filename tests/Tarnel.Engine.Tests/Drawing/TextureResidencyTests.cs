@@ -217,6 +217,57 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.Equal(0, Residency.BacklogBytes);
     }
 
+    /// <summary>
+    /// A view of two pictures of 1024 pixels opens on a machine whose decoded levels come some frames late; the second
+    /// picture is set two frames after the opening, as a view does that fills itself in. The frames stay off the screen
+    /// until both are sharp, and the first one shown draws nothing coarser than it will settle at; a hold that would last
+    /// longer than its limit is cut short then.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false, 4, false)]
+    [InlineData(3, true, 6, false)]
+    [InlineData(12, false, 8, true)]
+    public void AViewThatOpensIsFirstShownOnceEveryPictureThatItDrawsIsSharp(int delay, bool setLate, int heldFrames, bool cutShort)
+    {
+        Sprite PictureOf(string name, SKColor ink)
+        {
+            var writer = new PackageWriter(name);
+            using (var pixels = new SKBitmap(Side, Side))
+            {
+                pixels.Erase(ink);
+                writer.AddPicture(new PackedPicture(name, pixels));
+                writer.Save(_folder[$"{name}.zip"]);
+            }
+
+            return ContentPackage.Load(_folder[$"{name}.zip"], picturesScale: true)!.Get<Sprite>(name)!;
+        }
+
+        var (first, second) = (PictureOf("first", SKColors.Teal), PictureOf("second", SKColors.Gold));
+        var late = new Picture { Sprite = setLate ? null : second }.Sized(400, 400).At(0, -500);
+        var view = new Element(new Picture(first).Sized(400, 400).At(0, 500), late).Fill();
+        _picture.Owner.Destroy();
+        _host.DrawingScale = 0.5f;
+        var shown = new List<(bool Shown, bool Short)>();
+        _host.FrameDrawn += (_, isShown, _) => shown.Add((isShown, Residency.WasFrameShort));
+        _host.Step();
+
+        Residency.DecodeDelayFrames = delay;
+        Ui.Views.With(view);
+        _host.Run.HoldFramesForPictures(view);
+        shown.Clear();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            if (frame == 2)
+                late.Sprite = second;
+
+            _host.Step();
+        }
+
+        Assert.Equal(heldFrames, shown.FindIndex(frame => frame.Shown));
+        Assert.Equal(cutShort, shown[heldFrames].Short);
+        Assert.Equal(cutShort ? 1 : 0, Residency.HoldsCutShort);
+    }
+
     /// <summary>A run that ends with decodes under way and levels waiting ends its decoding threads and keeps nothing.</summary>
     [Fact]
     public void TheEndOfTheRunEndsTheDecodersAndLetsGoOfTheBacklog()

@@ -55,8 +55,12 @@ public sealed class HeadlessGame : IDisposable
     /// </summary>
     public bool DecodesSlowly { get; init; }
 
-    /// <summary>The frames by which <see cref="DecodesSlowly"/> holds back each decoded resolution: a twelfth of a second.</summary>
-    public const int SlowDecodingFrames = 5;
+    /// <summary>
+    /// The frames by which <see cref="DecodesSlowly"/> holds back each decoded resolution, after the frame by which it is
+    /// decoded: each comes 50 ms after it is asked for, as the slowest level of a map's tiles and atlas pages takes to
+    /// decode on one busy core.
+    /// </summary>
+    public const int SlowDecodingFrames = 2;
 
     /// <summary>The system's locale at the next launch.</summary>
     public string Language
