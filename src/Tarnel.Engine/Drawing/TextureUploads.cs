@@ -6,7 +6,8 @@ namespace Tarnel.Engine;
 
 /// <summary>
 /// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first
-/// the finer resolutions that the view asked for, then those preloaded.
+/// the finer resolutions that the view asked for, then those preloaded. A large resolution moves in pieces, over as
+/// many frames as it takes, and is drawn once its last piece is there.
 /// </summary>
 internal sealed class TextureUploads(bool followsView)
 {
@@ -15,8 +16,9 @@ internal sealed class TextureUploads(bool followsView)
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
+    private (Texture Texture, DevicePieces Pieces, int Level)? _moving;
 
-    public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0;
+    public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0 && _moving is null;
 
     /// <summary>May be called on any thread.</summary>
     public void Add(Texture texture) => _waiting.Enqueue(texture);
@@ -24,16 +26,49 @@ internal sealed class TextureUploads(bool followsView)
     /// <summary>A resolution of a texture to draw from once it is on the device. Main thread only.</summary>
     public void Add(Texture texture, SKImage image, int level) => _refined.Enqueue((texture, image, level));
 
-    /// <summary>Moves at least one texture that the view asked for, and more while the frame's share of time lasts.</summary>
+    /// <summary>
+    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time lasts.
+    /// </summary>
     public void MoveSome(GRContext? device)
     {
         var begun = Stopwatch.GetTimestamp();
-        if (_refined.TryDequeue(out var first))
-            Install(first.Texture, first.Image, first.Level, device);
-        while (Stopwatch.GetElapsedTime(begun) < shareForView && _refined.TryDequeue(out var refined))
-            Install(refined.Texture, refined.Image, refined.Level, device);
+        if (MoveOne(device))
+        {
+            while (Stopwatch.GetElapsedTime(begun) < shareForView && MoveOne(device))
+            {
+            }
+        }
+
         while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
             texture.Upload(device, followsView);
+    }
+
+    private bool MoveOne(GRContext? device)
+    {
+        if (_moving is { } moving)
+        {
+            moving.Pieces.MoveNext(device!);
+            if (moving.Pieces.IsMoved)
+            {
+                _moving = null;
+                moving.Texture.InstallPieces(moving.Pieces, moving.Level);
+                moving.Texture.Need.IsFetching = false;
+            }
+
+            return true;
+        }
+
+        if (!_refined.TryDequeue(out var refined))
+            return false;
+
+        if (device is not null && DevicePieces.Suit(refined.Image))
+        {
+            _moving = (refined.Texture, new DevicePieces(refined.Image), refined.Level);
+            return MoveOne(device);
+        }
+
+        Install(refined.Texture, refined.Image, refined.Level, device);
+        return true;
     }
 
     private static void Install(Texture texture, SKImage image, int level, GRContext? device)
