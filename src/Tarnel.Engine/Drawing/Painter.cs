@@ -70,8 +70,10 @@ public sealed class Painter : IDisposable
         }
 
         Drawn(texture, Footprint(Canvas.TotalMatrix, region, place.Width, place.Height));
-        if (texture.ResidentOn(Device) is { } image)
-            Canvas.DrawImage(image, InImage(region, texture, image), ToCanvas(place), smooth, PaintFor(tint, grey));
+        if (texture.Pieces is { } pieces)
+            pieces.Draw(Canvas, InImage(region, texture, pieces.Width, pieces.Height), ToCanvas(place), smooth, PaintFor(tint, grey));
+        else if (texture.ResidentOn(Device) is { } image)
+            Canvas.DrawImage(image, InImage(region, texture, image.Width, image.Height), ToCanvas(place), smooth, PaintFor(tint, grey));
     }
 
     /// <summary>
@@ -104,7 +106,9 @@ public sealed class Painter : IDisposable
         if (image is null && texture.IsDecodingWhole)
             Residency.Missed();
 
-        scale = image is null ? Vector2.One : new Vector2(image.Width / (float)texture.Width, image.Height / (float)texture.Height);
+        var size = texture.Pieces is { } pieces ? new Vector2(pieces.Width, pieces.Height)
+            : image is null ? new Vector2(texture.Width, texture.Height) : new Vector2(image.Width, image.Height);
+        scale = size / new Vector2(texture.Width, texture.Height);
         return image;
     }
 
@@ -163,12 +167,12 @@ public sealed class Painter : IDisposable
 
     private static TextureResidency Residency => GameRun.Current.Textures;
 
-    private static SKRect InImage(SKRect region, Texture texture, SKImage image)
+    private static SKRect InImage(SKRect region, Texture texture, int width, int height)
     {
-        if (image.Width == texture.Width && image.Height == texture.Height)
+        if (width == texture.Width && height == texture.Height)
             return region;
 
-        var (x, y) = (image.Width / (float)texture.Width, image.Height / (float)texture.Height);
+        var (x, y) = (width / (float)texture.Width, height / (float)texture.Height);
         return new SKRect(region.Left * x, region.Top * y, region.Right * x, region.Bottom * y);
     }
 

@@ -19,6 +19,7 @@ public sealed class Texture : IDisposable
     private Func<SKImage?>? _decode;
     private SKImage? _image;
     private SKImage? _smallest;
+    private DevicePieces? _pieces;
     private int _imageLevel;
     private bool _isDisposed;
     private bool _isDecodingWhole;
@@ -44,7 +45,8 @@ public sealed class Texture : IDisposable
     public int Height { get; }
 
     /// <summary>The size of the resolution that is held now, or zero while none is.</summary>
-    public SKSizeI HeldSize => (_image ?? _smallest) is { } held ? held.Info.Size : default;
+    public SKSizeI HeldSize => _pieces is { } pieces ? new SKSizeI(pieces.Width, pieces.Height)
+        : (_image ?? _smallest) is { } held ? held.Info.Size : default;
 
     /// <summary>Whether it can be held below its full resolution.</summary>
     internal bool Scales => _encoded is not null;
@@ -53,7 +55,10 @@ public sealed class Texture : IDisposable
     internal int SmallestLevel { get; }
 
     /// <summary>The resolution that is drawn: that of the finer image if one is held, else <see cref="SmallestLevel"/>.</summary>
-    internal int ResidentLevel => _image is null ? SmallestLevel : _imageLevel;
+    internal int ResidentLevel => _image is null && _pieces is null ? SmallestLevel : _imageLevel;
+
+    /// <summary>The finer resolution where it is on the device in pieces, which is then drawn instead of any image.</summary>
+    internal DevicePieces? Pieces => _pieces;
 
     /// <summary>The bookkeeping of <see cref="TextureResidency"/>, which only the main thread touches.</summary>
     internal TextureResidency.Need Need { get; } = new();
@@ -168,7 +173,8 @@ public sealed class Texture : IDisposable
             }
 
             _image?.Dispose();
-            (_image, _imageLevel) = (whole, 0);
+            _pieces?.Dispose();
+            (_image, _pieces, _imageLevel) = (whole, null, 0);
             return whole;
         }
     }
@@ -189,7 +195,8 @@ public sealed class Texture : IDisposable
         {
             _image?.Dispose();
             _smallest?.Dispose();
-            (_image, _smallest, _decode, _isDisposed) = (null, null, null, true);
+            _pieces?.Dispose();
+            (_image, _smallest, _pieces, _decode, _isDisposed) = (null, null, null, null, true);
         }
     }
 
@@ -250,7 +257,25 @@ public sealed class Texture : IDisposable
             }
 
             _image?.Dispose();
-            (_image, _imageLevel) = (image, level);
+            _pieces?.Dispose();
+            (_image, _pieces, _imageLevel) = (image, null, level);
+        }
+    }
+
+    /// <summary>Takes over a resolution that is on the device in pieces.</summary>
+    internal void InstallPieces(DevicePieces pieces, int level)
+    {
+        lock (_gate)
+        {
+            if (_isDisposed)
+            {
+                pieces.Dispose();
+                return;
+            }
+
+            _image?.Dispose();
+            _pieces?.Dispose();
+            (_image, _pieces, _imageLevel) = (null, pieces, level);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Tarnel.Engine;
 
 /// <summary>
 /// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first
-/// the finer resolutions that the view asked for, then those preloaded. It belongs to a run, which disposes it.
+/// the finer resolutions that the view asked for, then those preloaded. A large resolution moves in pieces, over as
+/// many frames as it takes, and is drawn once its last piece is there. It belongs to a run, which disposes it.
 /// </summary>
 internal sealed class TextureUploads(bool followsView) : IDisposable
 {
@@ -15,9 +16,10 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
+    private (Texture Texture, DevicePieces Pieces, int Level)? _moving;
     private bool _isDisposed;
 
-    public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0;
+    public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0 && _moving is null;
 
     /// <summary>The pixels of the finer resolutions that wait for the device.</summary>
     public long WaitingBytes { get; private set; }
@@ -43,22 +45,34 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
         WaitingBytes += BytesOf(image);
     }
 
-    /// <summary>Moves at least one texture that the view asked for, and more while the frame's share of time lasts.</summary>
+    /// <summary>
+    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time lasts.
+    /// </summary>
     public void MoveSome(GRContext? device)
     {
         var begun = Stopwatch.GetTimestamp();
-        if (TryTake(out var first))
-            Install(first.Texture, first.Image, first.Level, device);
-        while (Stopwatch.GetElapsedTime(begun) < shareForView && TryTake(out var refined))
-            Install(refined.Texture, refined.Image, refined.Level, device);
+        if (MoveOne(device))
+        {
+            while (Stopwatch.GetElapsedTime(begun) < shareForView && MoveOne(device))
+            {
+            }
+        }
+
         while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
             texture.Upload(device, followsView);
     }
 
-    /// <summary>Lets go of the resolutions that never reached the device, and of the preloads.</summary>
+    /// <summary>Lets go of the resolutions that never reached the device, of one that was moving, and of the preloads.</summary>
     public void Dispose()
     {
         _isDisposed = true;
+        if (_moving is { } moving)
+        {
+            moving.Pieces.Dispose();
+            moving.Texture.Need.IsFetching = false;
+            _moving = null;
+        }
+
         while (TryTake(out var refined))
         {
             refined.Image.Dispose();
@@ -69,6 +83,34 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     }
 
     internal static long BytesOf(SKImage image) => (long)image.Width * image.Height * 4;
+
+    private bool MoveOne(GRContext? device)
+    {
+        if (_moving is { } moving)
+        {
+            moving.Pieces.MoveNext(device!);
+            if (moving.Pieces.IsMoved)
+            {
+                _moving = null;
+                moving.Texture.InstallPieces(moving.Pieces, moving.Level);
+                moving.Texture.Need.IsFetching = false;
+            }
+
+            return true;
+        }
+
+        if (!TryTake(out var refined))
+            return false;
+
+        if (device is not null && DevicePieces.Suit(refined.Image))
+        {
+            _moving = (refined.Texture, new DevicePieces(refined.Image), refined.Level);
+            return MoveOne(device);
+        }
+
+        Install(refined.Texture, refined.Image, refined.Level, device);
+        return true;
+    }
 
     private bool TryTake(out (Texture Texture, SKImage Image, int Level) refined)
     {

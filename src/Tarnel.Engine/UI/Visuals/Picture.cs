@@ -98,7 +98,9 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
             (sources[slice], places[slice]) = (new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
         }
 
-        if (painter.ImageOf(shown.Texture, sources, places, out var inImage) is not { } image)
+        var image = painter.ImageOf(shown.Texture, sources, places, out var inImage);
+        var pieces = shown.Texture.Pieces;
+        if (image is null && pieces is null)
             return;
 
         // No mipmaps: a slice that is squeezed one way would get a blurrier level than its neighbours.
@@ -111,7 +113,11 @@ public class Picture(Sprite? sprite = null, params IEnumerable<Element?> childre
 
             // Stretched from edge to edge, the middle would smear its neighbours' pixels a long way.
             source.Inflate(x == 1 ? Trim(source.Width) : 0, y == 1 ? Trim(source.Height) : 0);
-            if (place is { Width: > 0, Height: > 0 })
+            if (place is not { Width: > 0, Height: > 0 })
+                continue;
+            if (pieces is not null)
+                pieces.Draw(painter.Canvas, source, place, sampling, paint);
+            else
                 painter.Canvas.DrawImage(image, source, place, sampling, paint);
         }
     }
