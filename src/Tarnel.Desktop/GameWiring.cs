@@ -19,7 +19,7 @@ public static class GameWiring
         AddReports(services);
         services.Add<IAds>(new HouseAds(new HouseAdScreens()));
         services.Add<IReview>(new DesktopReview(ReviewOverlay.Show));
-        services.Add<IStore>(new TestStore(run.Settings.DataFolder, PurchaseSheet.Show));
+        services.Add<IStore>(new TestStore(run.Settings.Data, PurchaseSheet.Show));
         services.Add<IBidder>(new HouseBidder());
         services.Add<IDebugPanel>(new DesktopDebugPanel(DebugPanel.Create));
     }
@@ -29,7 +29,7 @@ public static class GameWiring
 
     private static void AddCloud(GameRun run, GameSetup setup)
     {
-        var (services, dataFolder) = (run.Services, run.Settings.DataFolder);
+        var (services, data) = (run.Services, run.Settings.Data);
         if (setup.Server is { Scheme: "http" } plain)
         {
             Log.Warning($"{plain} is plain http, which the game takes only within this computer. While no server listens "
@@ -38,13 +38,13 @@ public static class GameWiring
         }
 
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
-        var secrets = services.Add<ISecretKeeper>(new SecretKeeper(Path.Join(dataFolder, "Keys")));
+        var secrets = services.Add<ISecretKeeper>(new SecretKeeper(data.Keys));
         var storedId = new StoredDeviceId(DeviceKeys(run), Path.Join(run.Settings.DeviceFolder, "Device.json"),
-            new DataFolderId(secrets, Path.Join(dataFolder, "Keys", "Device.json")));
+            new DataFolderId(secrets, data.OldDeviceId));
         services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
-        services.Add<IConsent>(new DesktopConsent(dataFolder));
+        services.Add<IConsent>(new DesktopConsent(data));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
-        services.Add<ICloud>(new ServerCloud(server, dataFolder, secrets));
+        services.Add<ICloud>(new ServerCloud(server, data, secrets));
     }
 
     /// <summary>The key of the device id, in the computer's place; on Windows the system's own protection guards it too.</summary>
@@ -75,7 +75,7 @@ public static class GameWiring
     private static Uri StartServer(GameRun run, GameSetup setup)
     {
         var settings = run.Settings;
-        var options = new ServerOptions(Path.Combine(settings.DataFolder, "Server"), ServerOptions.ShippedContentFolder)
+        var options = new ServerOptions(settings.Data.Server, ServerOptions.ShippedContentFolder)
         {
             Clock = settings.Clock,
         };

@@ -8,13 +8,14 @@ internal sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => _file = file;
 
     /// <summary>Creates the folder if need be, private to its owner, and makes sure that it takes new files.</summary>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(DataPaths data)
     {
+        var folder = data.Root;
         FileStream? file = null;
         try
         {
             DataFolder.Prepare(folder);
-            var (lockFile, probe) = (Path.Combine(folder, ".lock"), Path.Combine(folder, ".writable"));
+            var (lockFile, probe) = (data.Lock, data.WritableProbe);
 
             // Opening a link, also one that leads nowhere, would make or lock a file wherever it points.
             foreach (var planted in new[] { lockFile, probe }.Where(path => new FileInfo(path).LinkTarget is not null))

@@ -39,7 +39,7 @@ public sealed unsafe class WindowHost : IDisposable
             ContentCheck.Require(settings.ContentFolder);
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));
-            Own(DataFolderLock.Take(settings.DataFolder));
+            Own(DataFolderLock.Take(settings.Data));
 
             _shell = new WindowShell();
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -29,6 +29,9 @@ public sealed record RunSettings
     /// <summary>The persistent data folder, without a trailing separator.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The folders and files that the run keeps in the data folder.</summary>
+    public DataPaths Data => new(DataFolder);
+
     /// <summary>
     /// What belongs to the player on this computer rather than to one data folder: the device id and the key that
     /// protects it. Whatever the data folder, the same computer is the same player.

@@ -28,7 +28,7 @@ public static class DataFolder
             return;
 
         // What the game itself has made since it first ran here was private from the start.
-        if (!root.EnumerateFileSystemInfos().Any() || File.Exists(Path.Join(root.FullName, Preferences.FileName)))
+        if (!root.EnumerateFileSystemInfos().Any() || File.Exists(new DataPaths(root.FullName).Preferences))
             Tighten(root);
     }
 

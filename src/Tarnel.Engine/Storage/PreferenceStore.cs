@@ -25,7 +25,7 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore(GameRun run)
     {
         _run = run;
-        _path = Path.Combine(run.Settings.DataFolder, Preferences.FileName);
+        _path = run.Settings.Data.Preferences;
         if (File.Exists(_path))
             Load();
 

@@ -6,7 +6,7 @@ namespace Tarnel.Engine;
 /// </summary>
 public static class Preferences
 {
-    public const string FileName = "preferences.json";
+    public const string FileName = DataPaths.PreferencesName;
 
     private static readonly RunLocal<PreferenceStore> store = new(() => new PreferenceStore(GameRun.Current));
 

@@ -24,7 +24,7 @@ public static class GameDefine
     /// <summary>The version as the player is told it.</summary>
     public static string Version => ShippedContent.Require<string>("version");
 
-    public static string persistentDataPath => GameRun.Current.Settings.DataFolder;
+    public static string persistentDataPath => GameRun.Current.Settings.Data.Root;
 
     public static string GameGlobalLocalData => persistentDataPath + "/GameGlobalData/LocalData.json";
 

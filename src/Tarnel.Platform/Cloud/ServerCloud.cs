@@ -5,15 +5,15 @@ public sealed class ServerCloud : ICloud
 {
     private readonly ISecretKeeper _secrets;
 
-    public ServerCloud(ServerAddress server, string dataFolder, ISecretKeeper secrets)
+    public ServerCloud(ServerAddress server, DataPaths data, ISecretKeeper secrets)
     {
         _secrets = secrets;
         var client = new CloudClient(server);
         var session = new CloudSession(client);
-        RemoteValues = new RemoteValues(client, Path.Join(dataFolder, "Cloud", "RemoteValues.json"));
+        RemoteValues = new RemoteValues(client, data.RemoteValues);
         Session = session;
         Documents = new Documents(session);
-        Installation = new Installation(secrets, Path.Join(dataFolder, "Cloud", "Installation.json"));
+        Installation = new Installation(secrets, data.Installation);
     }
 
     public IRemoteValues RemoteValues { get; }

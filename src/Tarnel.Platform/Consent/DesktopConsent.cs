@@ -14,9 +14,9 @@ public sealed class DesktopConsent : IConsent
     private ConsentDialog? _dialog;
     private bool _isAnswerDue;
 
-    public DesktopConsent(string dataFolder)
+    public DesktopConsent(DataPaths data)
     {
-        _file = new StateFile<Choice>(Path.Join(dataFolder, "Consent.json"));
+        _file = new StateFile<Choice>(data.Consent);
         _choice = _file.Read();
     }
 

@@ -10,10 +10,10 @@ public sealed class TestStore : IStore
     private readonly StateFile<Dictionary<string, DateTimeOffset>> _file;
     private readonly Dictionary<string, DateTimeOffset> _planEnds;
 
-    public TestStore(string dataFolder, PurchaseDialog dialog)
+    public TestStore(DataPaths data, PurchaseDialog dialog)
     {
         _dialog = dialog;
-        _file = new(Path.Join(dataFolder, "StorePlans.json"));
+        _file = new(data.StorePlans);
         _planEnds = _file.Read() ?? [];
     }
 

@@ -8,7 +8,7 @@ public static class Brush
 {
     public static void Box(this SKCanvas canvas, SKRect box, float radius, SKColor color, SKColor? lower = null)
     {
-        using var paint = Filling(color, lower, box);
+        using var paint = Paints.Filling(color, lower, box);
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
@@ -18,14 +18,14 @@ public static class Brush
     public static void Shape(this SKCanvas canvas, string pathData, SKColor color, SKColor? lower = null)
     {
         using var path = SKPath.ParseSvgPathData(pathData);
-        using var paint = Filling(color, lower, path.Bounds);
+        using var paint = Paints.Filling(color, lower, path.Bounds);
         canvas.DrawPath(path, paint);
     }
 
     public static void Line(this SKCanvas canvas, string pathData, float width, SKColor color)
     {
         using var path = SKPath.ParseSvgPathData(pathData);
-        using var paint = Stroking(color, width);
+        using var paint = Paints.Stroking(color, width);
         canvas.DrawPath(path, paint);
     }
 
@@ -38,7 +38,7 @@ public static class Brush
 
     public static void Ring(this SKCanvas canvas, float x, float y, float radius, float width, SKColor color)
     {
-        using var paint = Stroking(color, width);
+        using var paint = Paints.Stroking(color, width);
         canvas.DrawCircle(x, y, radius, paint);
     }
 
@@ -52,14 +52,8 @@ public static class Brush
     }
 
     /// <summary>Draws something moved, turned (in degrees, clockwise) and scaled.</summary>
-    public static void At(this SKCanvas canvas, float x, float y, Action<SKCanvas> draw, float turn = 0, float scale = 1)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(turn);
-        canvas.Scale(scale);
-        draw(canvas);
-    }
+    public static void At(this SKCanvas canvas, float x, float y, Action<SKCanvas> draw, float turn = 0, float scale = 1) =>
+        canvas.DrawAt(x, y, () => draw(canvas), turn, scale);
 
     /// <summary>An outlined imported picture, centred on a point.</summary>
     public static void Sticker(
@@ -82,23 +76,4 @@ public static class Brush
         new(box.Left + left, box.Top + top, box.Right - right, box.Bottom - bottom);
 
     public static SKRect Inset(this SKRect box, float all) => box.Inset(all, all, all, all);
-
-    public static SKPaint Stroking(SKColor color, float width) => new()
-    {
-        Color = color,
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-
-    /// <summary>A flat colour, or one that runs to <paramref name="lower"/> down the box.</summary>
-    public static SKPaint Filling(SKColor color, SKColor? lower = null, SKRect box = default) => lower is { } end
-        ? new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [color, end], SKShaderTileMode.Clamp),
-        }
-        : new SKPaint { IsAntialias = true, Color = color };
 }

@@ -82,8 +82,8 @@ public sealed class ChallengeArt : ArtSheet
         canvas.Sticker(setting.Left, width * 0.14f, horizon - height * 0.17f, height * 4 / 10);
         canvas.Sticker(setting.Right, width * 0.86f, horizon - height * 0.17f, height * 4 / 10);
         var hill = new SKRect(-width * 0.5f, horizon - 14, width * 1.5f, height * 1.4f);
-        using var edge = Brush.Stroking(setting.Ground.Darker(0.35f), 7);
-        using var ground = Brush.Filling(setting.Ground.Lighter(0.15f), setting.Ground.Darker(0.25f), hill);
+        using var edge = Paints.Stroking(setting.Ground.Darker(0.35f), 7);
+        using var ground = Paints.Filling(setting.Ground.Lighter(0.15f), setting.Ground.Darker(0.25f), hill);
         canvas.DrawOval(hill, edge);
         canvas.DrawOval(hill, ground);
     }

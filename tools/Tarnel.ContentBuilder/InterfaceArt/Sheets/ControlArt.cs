@@ -48,7 +48,7 @@ public sealed class ControlArt : ArtSheet
         canvas.Disc(96, 96, 95, color.Darker(0.68f));
         canvas.Disc(96, 96, 89, color.Darker(0.27f));
         var face = new SKRect(9, 7, 183, 167);
-        using (var paint = Brush.Filling(color.Lighter(0.3f), color, face))
+        using (var paint = Paints.Filling(color.Lighter(0.3f), color, face))
             canvas.DrawOval(face, paint);
         canvas.Line("M33 62Q42 37 66 27", 9, Hue.White.WithAlpha(170));
     }

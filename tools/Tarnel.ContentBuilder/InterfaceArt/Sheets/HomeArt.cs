@@ -108,7 +108,7 @@ public sealed class HomeArt : ArtSheet
 
     private static void PostcardEdge(SKCanvas canvas)
     {
-        using var ink = Brush.Stroking(Hue.Wood.Darker(0.45f), 4);
+        using var ink = Paints.Stroking(Hue.Wood.Darker(0.45f), 4);
         canvas.DrawRoundRect(SKRect.Create(72, 72).Inset(2), 24, 24, ink);
     }
 

@@ -39,7 +39,7 @@ public sealed class MatchArt : ArtSheet
             canvas.Sticker(name, x, y, size);
 
         using var trail = SKPath.ParseSvgPathData("M190 240Q390-70 600 240");
-        using var dots = Brush.Stroking(Hue.Coral, 15);
+        using var dots = Paints.Stroking(Hue.Coral, 15);
         dots.PathEffect = SKPathEffect.CreateDash([0.1f, 30], 0);
         canvas.DrawPath(trail, dots);
         foreach (var x in (int[])[180, 606])

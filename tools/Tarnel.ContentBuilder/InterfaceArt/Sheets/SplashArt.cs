@@ -147,12 +147,12 @@ public sealed class SplashArt : ArtSheet
             }
         }
 
-        canvas.DrawShadow(blur: 7, shadow => EachLetter(shadow, 26, _ => Brush.Stroking(Hue.White, 66)));
-        EachLetter(canvas, 12, _ => Brush.Stroking(Hue.Plum, 68));
-        EachLetter(canvas, 0, _ => Brush.Stroking(Hue.Plum, 68));
-        EachLetter(canvas, 0, _ => Brush.Stroking(Hue.Cream, 54));
-        EachLetter(canvas, 5, color => Brush.Stroking(color.Darker(0.4f), 16));
-        EachLetter(canvas, 0, color => Brush.Stroking(color.Darker(0.15f), 10));
-        EachLetter(canvas, -2, color => Brush.Filling(color.Lighter(0.4f), color, new SKRect(0, -190, 0, -30)));
+        canvas.DrawShadow(blur: 7, shadow => EachLetter(shadow, 26, _ => Paints.Stroking(Hue.White, 66)));
+        EachLetter(canvas, 12, _ => Paints.Stroking(Hue.Plum, 68));
+        EachLetter(canvas, 0, _ => Paints.Stroking(Hue.Plum, 68));
+        EachLetter(canvas, 0, _ => Paints.Stroking(Hue.Cream, 54));
+        EachLetter(canvas, 5, color => Paints.Stroking(color.Darker(0.4f), 16));
+        EachLetter(canvas, 0, color => Paints.Stroking(color.Darker(0.15f), 10));
+        EachLetter(canvas, -2, color => Paints.Filling(color.Lighter(0.4f), color, new SKRect(0, -190, 0, -30)));
     }
 }

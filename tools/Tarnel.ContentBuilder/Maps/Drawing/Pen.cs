@@ -37,7 +37,7 @@ public sealed class Pen(SKCanvas canvas, SeededDice dice)
 
     public void Line(float x1, float y1, float x2, float y2, SKColor color, float width)
     {
-        using var paint = StrokePaint(color, width);
+        using var paint = Paints.Stroking(color, width);
         canvas.DrawLine(x1, y1, x2, y2, paint);
     }
 
@@ -46,7 +46,7 @@ public sealed class Pen(SKCanvas canvas, SeededDice dice)
 
     public void Stroke(SKPath line, SKColor color, float width, float dash = 0)
     {
-        using var paint = StrokePaint(color, width);
+        using var paint = Paints.Stroking(color, width);
         paint.PathEffect = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
         canvas.DrawPath(line, paint);
     }
@@ -54,7 +54,7 @@ public sealed class Pen(SKCanvas canvas, SeededDice dice)
     /// <summary>Part of an oval's rim, clockwise from the start angle; 0 degrees points right.</summary>
     public void Arc(float x, float y, float radiusX, float radiusY, float start, float sweep, SKColor color, float width)
     {
-        using var paint = StrokePaint(color, width);
+        using var paint = Paints.Stroking(color, width);
         canvas.DrawArc(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY), start, sweep, useCenter: false, paint);
     }
 
@@ -76,11 +76,7 @@ public sealed class Pen(SKCanvas canvas, SeededDice dice)
     /// <summary>Draws with the origin moved to (x, y), turned clockwise by degrees, scaled or mirrored.</summary>
     public void At(float x, float y, Action draw, float turn = 0, float scale = 1, bool flip = false)
     {
-        using var state = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(turn);
-        canvas.Scale(flip ? -scale : scale, scale);
-        draw();
+        canvas.DrawAt(x, y, draw, turn, scale, flip);
     }
 
     public void Inside(SKPath clip, Action draw)
@@ -113,21 +109,11 @@ public sealed class Pen(SKCanvas canvas, SeededDice dice)
 
     private static void Paint(SKColor color, bool edge, Action<SKPaint> draw)
     {
-        using var fill = new SKPaint { Color = color, IsAntialias = true };
+        using var fill = Paints.Filling(color);
         draw(fill);
         if (!edge)
             return;
-        using var stroke = StrokePaint(color.Darker(.38f), EdgeWidth);
+        using var stroke = Paints.Stroking(color.Darker(.38f), EdgeWidth);
         draw(stroke);
     }
-
-    private static SKPaint StrokePaint(SKColor color, float width) => new()
-    {
-        Color = color,
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
 }
