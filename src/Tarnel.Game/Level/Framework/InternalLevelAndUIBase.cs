@@ -70,7 +70,14 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
     /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
     /// map is not first seen coarse, nor left for the view that opens over it to wait for.
     /// </summary>
-    private void ShowLevelViewOnceMapIsSharp() => CoroutineUtil.Instance.Begin(ShowLevelViewOnceSharp());
+    private void ShowLevelViewOnceMapIsSharp()
+    {
+        // Where textures are held whole, none is drawn coarse.
+        if (GameRun.Current.Textures.FollowsView)
+            CoroutineUtil.Instance.Begin(ShowLevelViewOnceSharp());
+        else
+            ShowLevelView();
+    }
 
     private IEnumerator ShowLevelViewOnceSharp()
     {
