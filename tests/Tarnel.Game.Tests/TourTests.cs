@@ -24,6 +24,25 @@ public sealed class TourTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// On a machine whose decoded pictures come late, each view on the way to a stop is first shown only once its
+    /// pictures are as sharp as they will settle: a level's opening, a first pop-up, the challenge's introduction, and
+    /// the settings in a language written from the right.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "LevelView-opening")]
+    [InlineData("en", nameof(DialogView))]
+    [InlineData("en", "ChallengeDescriptionView")]
+    [InlineData("ar", "SettingView")]
+    public void On_a_slow_machine_each_view_is_first_shown_with_its_pictures_sharp(string language, string stop)
+    {
+        var tour = new Tour(language, folder: null) { DecodesSlowly = true };
+        var faults = tour.Walk(stop);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(tour.Openings.HeldFrames > 0, "No frame was held back for a view's pictures.");
+    }
+
     [Fact]
     public void One_picture_can_be_asked_for_by_name()
     {

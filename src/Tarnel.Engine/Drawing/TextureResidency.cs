@@ -23,6 +23,12 @@ public sealed class TextureResidency : IDisposable
     private static readonly int mostFetches = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
 
     /// <summary>
+    /// The most while frames are held for an opening view's pictures: nothing else is waited for then, and the main
+    /// thread only draws frames that it does not show.
+    /// </summary>
+    private static readonly int mostFetchesWhileHolding = Math.Clamp(Environment.ProcessorCount * 2 / 3, 2, 8);
+
+    /// <summary>
     /// The most pixels that may be decoded, or decoded and waiting for the device, at once: what comes faster than the
     /// device takes it waits undecoded, and takes no memory.
     /// </summary>
@@ -44,7 +50,7 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The pictures of the views that opened in the present hold, at the levels that they will be drawn at.</summary>
     private readonly List<(Texture Texture, int Level)> _awaited = new(64);
 
-    private readonly TextureDecoder _decoder = new(mostFetches);
+    private readonly TextureDecoder _decoder = new(mostFetchesWhileHolding);
 
     internal TextureResidency(bool followsView, TextureUploads uploads) => (FollowsView, _uploads) = (followsView, uploads);
 
@@ -221,7 +227,7 @@ public sealed class TextureResidency : IDisposable
         else
             need.Recent = Math.Min(need.Recent, now);
 
-        if (need.IsFetching || _fetches >= mostFetches || BacklogBytes >= MostBacklogBytes)
+        if (need.IsFetching || _fetches >= (IsHolding ? mostFetchesWhileHolding : mostFetches) || BacklogBytes >= MostBacklogBytes)
             return;
 
         if (now < texture.ResidentLevel)

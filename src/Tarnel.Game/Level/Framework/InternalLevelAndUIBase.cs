@@ -8,6 +8,9 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
     where T2 : InternalLevelViewBase<T, T2, T3>
     where T3 : InternalLevelAndUIBase<T, T2, T3>
 {
+    /// <summary>The longest that an opening level's cover waits for the map's pictures.</summary>
+    private const double LongestMapWaitSeconds = 0.25;
+
     private Action? onOpenComplete;
 
     /// <summary>Set from the first open on.</summary>
@@ -34,7 +37,7 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
         this.onOpenComplete = onOpenComplete;
         LoadType = ELoadType.Loading;
         LevelManager.Instance.ActiveLevelViewBase = this;
-        LevelManager.Instance.LoadLevel(this, MapLevel, ShowLevelView, OnOpenFail);
+        LevelManager.Instance.LoadLevel(this, MapLevel, ShowLevelViewOnceMapIsSharp, OnOpenFail);
         ViewMgr.Instance.ShowView<LoadingView>();
     }
 
@@ -61,6 +64,29 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
 
     protected virtual void OnOpenFail()
     {
+    }
+
+    /// <summary>
+    /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
+    /// map is not first seen coarse, nor left for the view that opens over it to wait for.
+    /// </summary>
+    private void ShowLevelViewOnceMapIsSharp()
+    {
+        // Where textures are held whole, none is drawn coarse.
+        if (GameRun.Current.Textures.FollowsView)
+            CoroutineUtil.Instance.Begin(ShowLevelViewOnceSharp());
+        else
+            ShowLevelView();
+    }
+
+    private IEnumerator ShowLevelViewOnceSharp()
+    {
+        var begun = GameTime.UnscaledNow;
+        yield return null;
+        while (GameRun.Current.Textures.WasFrameShort && GameTime.UnscaledNow - begun < LongestMapWaitSeconds)
+            yield return null;
+
+        ShowLevelView();
     }
 
     private void ShowLevelView() => ViewMgr.Instance.ShowViewShowBefore<T2>(Adopt, _ => CompleteOpen());

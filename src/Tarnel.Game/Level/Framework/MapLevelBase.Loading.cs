@@ -122,6 +122,8 @@ public abstract partial class MapLevelBase
             if (!await LoadPackages())
                 return;
 
+            // The map comes only once the cover's first frames are shown, so that they do not wait for what it hides.
+            await Delay.Until(() => !GameRun.Current.Textures.IsHolding);
             await ContentPackage.LoadSceneAsync(MapID + "_scene");
         }
         catch (Exception exception)
