@@ -122,8 +122,11 @@ public abstract partial class MapLevelBase
             if (!await LoadPackages())
                 return;
 
-            // The map comes only once the cover's first frames are shown, so that they do not wait for what it hides.
-            await Delay.Until(() => !GameRun.Current.Textures.IsHolding);
+            // The map comes only once the cover's first frames are shown, so that they do not wait for what it hides;
+            // where no frame is drawn to end the hold, once it would have run out.
+            var waited = GameTime.UnscaledNow;
+            await Delay.Until(() => !GameRun.Current.Textures.IsHolding
+                || GameTime.UnscaledNow - waited >= TextureResidency.LongestHoldSeconds);
             await ContentPackage.LoadSceneAsync(MapID + "_scene");
         }
         catch (Exception exception)
