@@ -63,9 +63,6 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The part of <see cref="DrawnArea"/> whose texture was held coarser than the view needed.</summary>
     public double UnderresArea { get; private set; }
 
-    /// <summary>The frames that were drawn and kept off the screen, because a view that had just opened awaited its pictures.</summary>
-    public int HeldFrames { get; private set; }
-
     /// <summary>The holds that ran out of time before every picture of the view had come.</summary>
     public int HoldsCutShort { get; private set; }
 
@@ -150,8 +147,6 @@ public sealed class TextureResidency : IDisposable
 
         if (shown)
             (DrawnArea, UnderresArea) = (DrawnArea + _frameDrawn, UnderresArea + _frameUnderres);
-        else
-            HeldFrames++;
 
         (_frameDrawn, _frameUnderres, _isFrameShort) = (0, 0, false);
         EndFrame();
