@@ -10,11 +10,15 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
 
+    private readonly TextureResidency _residency;
     private readonly SKPaint _paint = new();
     private readonly SKPaint _ink = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _tints = [];
     private Matrix3x2 _screenToCanvas;
     private Matrix3x2 _worldToCanvas;
+
+    /// <param name="residency">What resolution the textures it draws are held at, which it tells what it draws.</param>
+    internal Painter(TextureResidency residency) => _residency = residency;
 
     /// <summary>The canvas, on which y points down: after <see cref="SetTransform"/>, a local (x, y) is drawn at (x, -y).</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -54,7 +58,7 @@ public sealed class Painter : IDisposable
         if (IsForeseeing)
         {
             if (Follows(texture))
-                Residency.Await(texture, Footprint(Canvas.TotalMatrix, region, place.Width, place.Height).Level);
+                _residency.Await(texture, Footprint(Canvas.TotalMatrix, region, place.Width, place.Height).Level);
 
             return;
         }
@@ -64,7 +68,7 @@ public sealed class Painter : IDisposable
             if (texture.ImageOn(Device) is { } whole)
                 Canvas.DrawImage(whole, region, ToCanvas(place), smooth, PaintFor(tint, grey));
             else if (texture.IsDecodingWhole)
-                Residency.Missed();
+                _residency.Missed();
 
             return;
         }
@@ -91,7 +95,7 @@ public sealed class Painter : IDisposable
 
             var footprint = Footprint(Canvas.TotalMatrix, regions[i], place.Width, place.Height);
             if (IsForeseeing)
-                Residency.Await(texture, footprint.Level);
+                _residency.Await(texture, footprint.Level);
             else
                 Drawn(texture, footprint);
         }
@@ -104,7 +108,7 @@ public sealed class Painter : IDisposable
 
         var image = follows ? texture.ResidentOn(Device) : texture.ImageOn(Device);
         if (image is null && texture.IsDecodingWhole)
-            Residency.Missed();
+            _residency.Missed();
 
         var size = texture.Pieces is { } pieces ? new Vector2(pieces.Width, pieces.Height)
             : image is null ? new Vector2(texture.Width, texture.Height) : new Vector2(image.Width, image.Height);
@@ -116,7 +120,7 @@ public sealed class Painter : IDisposable
     internal void Foresee(Texture texture, SKRect region, Rect place, in Matrix3x2 localToWorld)
     {
         if (Follows(texture))
-            Residency.Want(texture, Math.Max(0, Footprint(TransformFor(localToWorld), region, place.Width, place.Height).Level + Foresight));
+            _residency.Want(texture, Math.Max(0, Footprint(TransformFor(localToWorld), region, place.Width, place.Height).Level + Foresight));
     }
 
     /// <summary>The paint that tints and fades an image, good until the next call.</summary>
@@ -165,8 +169,6 @@ public sealed class Painter : IDisposable
         return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
-    private static TextureResidency Residency => GameRun.Current.Textures;
-
     private static SKRect InImage(SKRect region, Texture texture, int width, int height)
     {
         if (width == texture.Width && height == texture.Height)
@@ -176,7 +178,7 @@ public sealed class Painter : IDisposable
         return new SKRect(region.Left * x, region.Top * y, region.Right * x, region.Bottom * y);
     }
 
-    private bool Follows(Texture texture) => texture.Scales && Residency.FollowsView;
+    private bool Follows(Texture texture) => texture.Scales && _residency.FollowsView;
 
     /// <summary>
     /// The level that a region drawn over a place of that size needs, and the area in canvas pixels that it covers.
@@ -192,9 +194,9 @@ public sealed class Painter : IDisposable
 
     private void Drawn(Texture texture, (int Level, float Area) footprint)
     {
-        Residency.Drawn(texture, footprint.Level, footprint.Area);
+        _residency.Drawn(texture, footprint.Level, footprint.Area);
         if (Foresight != 0)
-            Residency.Want(texture, Math.Max(0, footprint.Level + Foresight));
+            _residency.Want(texture, Math.Max(0, footprint.Level + Foresight));
     }
 
     private static SKColorFilter GreyFilter(SKColor tint)

@@ -280,45 +280,32 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>The image to draw. On a graphics device the pixels move there, so that they are not held twice.</summary>
-    internal SKImage? ImageOn(GRContext? device)
+    internal SKImage? ImageOn(GRContext? device) => OnDevice(device, whole: true);
+
+    /// <summary>The sharpest resolution held, which is never missing while the pixels are sound.</summary>
+    internal SKImage? ResidentOn(GRContext? device) => OnDevice(device, whole: _image is not null);
+
+    /// <summary>
+    /// The whole or finer image, else the smallest, decoded if need be and moved to the device where there is one. The
+    /// one held is swapped for the device's copy only if no other resolution took its place meanwhile.
+    /// </summary>
+    private SKImage? OnDevice(GRContext? device, bool whole)
     {
-        var image = _image ?? Image();
+        var image = whole ? _image ?? Image() : _smallest ?? Smallest();
         if (device is null || image is null || image.IsTextureBacked || Uploaded(image, device) is not { } uploaded)
             return image;
 
         lock (_gate)
         {
-            if (_image != image)
+            ref var held = ref whole ? ref _image : ref _smallest;
+            if (held != image)
             {
                 uploaded.Dispose();
-                return _image;
+                return held;
             }
 
             image.Dispose();
-            return _image = uploaded;
-        }
-    }
-
-    /// <summary>The sharpest resolution held, which is never missing while the pixels are sound.</summary>
-    internal SKImage? ResidentOn(GRContext? device)
-    {
-        if (_image is not null)
-            return ImageOn(device);
-
-        var smallest = _smallest ?? Smallest();
-        if (device is null || smallest is null || smallest.IsTextureBacked || Uploaded(smallest, device) is not { } uploaded)
-            return smallest;
-
-        lock (_gate)
-        {
-            if (_smallest != smallest)
-            {
-                uploaded.Dispose();
-                return _smallest;
-            }
-
-            smallest.Dispose();
-            return _smallest = uploaded;
+            return held = uploaded;
         }
     }
 

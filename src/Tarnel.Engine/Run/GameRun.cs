@@ -11,7 +11,7 @@ public sealed class GameRun : IDisposable
     private static readonly AsyncLocal<GameRun?> current = new();
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
-    private readonly Painter _painter = new();
+    private readonly Painter _painter;
     private readonly ShaderWarmUp _warmUp = new();
     private SKRect _viewport;
 
@@ -22,6 +22,7 @@ public sealed class GameRun : IDisposable
         Random = new Random(settings.Seed);
         Uploads = new TextureUploads(settings.TexturesFollowView);
         Textures = new TextureResidency(settings.TexturesFollowView, Uploads);
+        _painter = new Painter(Textures);
         Enter();
         DataFolder.Prepare(settings.DataFolder);
 

@@ -13,7 +13,7 @@ public static class GameDefine
     /// <summary>The tag of the colliders that cover parts of the map and swallow taps.</summary>
     public const string TAG_CLOUDMASK = "CloudMask";
 
-    public const string MusicSettingDataFile = "MusicSettingData";
+    public const string MusicSettingDataFile = GameDataPaths.MusicSettingsName;
 
     public const string StoreAppId = "example.tarnel";
 
@@ -24,12 +24,12 @@ public static class GameDefine
     /// <summary>The version as the player is told it.</summary>
     public static string Version => ShippedContent.Require<string>("version");
 
-    public static string persistentDataPath => GameRun.Current.Settings.Data.Root;
+    public static string persistentDataPath => GameDataPaths.Current.Root;
 
-    public static string GameGlobalLocalData => persistentDataPath + "/GameGlobalData/LocalData.json";
+    public static string GameGlobalLocalData => GameDataPaths.Current.GlobalLocalData;
 
     /// <summary>Where earlier versions kept the level configurations.</summary>
-    public static string GameConfigDir => persistentDataPath + "/GameConfig/";
+    public static string GameConfigDir => GameDataPaths.Current.OldLevelConfigs;
 
     public static Pool CommonPool => Pool.Named(PoolName_Common);
 

@@ -137,6 +137,23 @@ public sealed class StepCodeTests : IDisposable
         Assert.DoesNotContain(Reached<MapStep>(), IsIn<SoundsStep>);
     }
 
+    [Fact]
+    public void A_maps_key_covers_its_own_recipe_and_the_shared_map_code_and_no_other_recipe()
+    {
+        var steps = BuildStep.FindAll(typeof(BuildStep).Assembly).OfType<MapStep>().ToList();
+        var recipeFolders = MapCatalogue.Recipes.Select(recipe => recipe.GetType().Namespace).ToHashSet();
+        Assert.Equal(MapCatalogue.Recipes.Count, steps.Count);
+        Assert.Equal(steps.Count, recipeFolders.Count);
+
+        foreach (var step in steps)
+        {
+            var reached = step.Code.SelectMany(StepCode.TypesReachedBy).Select(name => typeof(MapStep).Assembly.GetType(name)).ToList();
+            Assert.Equal([step.Code.First().Namespace], reached.Select(type => type?.Namespace).Where(recipeFolders.Contains).Distinct());
+            Assert.Contains(typeof(MapPainter), reached);
+            Assert.Contains(typeof(BuiltMap), reached);
+        }
+    }
+
     /// <summary>Compiles the steps, loads them afresh and builds them; gives the names of the steps that ran.</summary>
     private string[] Build(string source)
     {

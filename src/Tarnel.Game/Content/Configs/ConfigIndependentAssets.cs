@@ -15,7 +15,7 @@ public sealed class ConfigIndependentAssets : ResourcesIndependentAssetsBase
         DeleteOtherGenerations();
     }
 
-    public static string Folder => $"{GameDefine.persistentDataPath}/{AllConfigManager.GetMarkString}GameConfig/";
+    public static string Folder => GameDataPaths.Current.LevelConfigs(AllConfigManager.GetMarkString);
 
     public override string? Generation => generation;
 

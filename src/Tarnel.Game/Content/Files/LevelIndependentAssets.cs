@@ -18,7 +18,7 @@ public sealed class LevelIndependentAssets(string mapId, string assetID) : Resou
 
     public override int Priority => NetworkTools.HighPriority;
 
-    public override string LocalPath_on_generation => $"{GameDefine.persistentDataPath}/AllLevelAssets/{mapId}/StorageResources/{assetID}";
+    public override string LocalPath_on_generation => GameDataPaths.Current.LevelAsset(mapId, assetID);
 
     public override string TaskID => $"{mapId}-{assetID}";
 

@@ -6,7 +6,7 @@ public sealed record MusicSettingData(bool IsMusicMute, bool IsAudioMute, bool I
 /// <summary>Keeps the switches of the <see cref="MusicManager"/> from launch to launch.</summary>
 public static class MusicSettingManager
 {
-    private static string SettingsPath => $"{GameDefine.persistentDataPath}/{GameDefine.MusicSettingDataFile}";
+    private static string SettingsPath => GameDataPaths.Current.MusicSettings;
 
     /// <summary>A file that cannot be read leaves everything on, and stays until a switch changes.</summary>
     public static void LoadMusicSetting()

@@ -3,8 +3,6 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>The older store of single values, of which the game only still removes one file.</summary>
 public static class StorageTool
 {
-    private const string FileTag = "_RELEASE";
-
     public static void ClearLocalData<T>() => FileUtil.DeleteFile(PathOf(NameOf<T>()));
 
     public static void DeleteLocal<T>(T model) => FileUtil.DeleteFile(PathOf($"{model}"));
@@ -40,7 +38,7 @@ public static class StorageTool
 
     private static string NameOf<T>() => typeof(T).ToString();
 
-    private static string PathOf(string name) => $"{GameDefine.persistentDataPath}/{name}{FileTag}.data";
+    private static string PathOf(string name) => GameDataPaths.Current.OldStoreValue(name);
 
     private static T Load<T>(string name) => SerializeTools.JsonConvertStringToObj<T>(FileTools.ReadTextFile(PathOf(name)));
 

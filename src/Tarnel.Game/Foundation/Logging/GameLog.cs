@@ -39,7 +39,7 @@ public static class GameLog
 
     public static string LogFileName => file.Value.Name;
 
-    public static void InitGameLog() => file.Value.Folder = GameDefine.persistentDataPath + "/Log/";
+    public static void InitGameLog() => file.Value.Folder = GameDataPaths.Current.Log;
 
     public static void Log(object? message, SceneObject? context = null) => information.Plain(message, context);
 

@@ -16,7 +16,7 @@ public sealed class QualityConfig : RemoteConfig<QualityConfig>
 
     public override string remoteKey => "qv_quality_config";
 
-    private static string CachePath => GameDefine.persistentDataPath + "/quality_config.json";
+    private static string CachePath => GameDataPaths.Current.QualityConfig;
 
     public override void OnInitDefaultValue() => (memory_low, memory_medium, low_view_max, normal_view_max) = ReadCache() is { } cached
         ? (cached.memory_low, cached.memory_medium, cached.low_view_max, cached.normal_view_max)

@@ -4,7 +4,6 @@
 /// </summary>
 public static class NativeDataManager
 {
-    private const string RecordFolder = "NativeData";
     private const string DeletedFileText = "删除存档文件: ";
 
     /// <summary>Of real time, which no ad stops. It leaves the disk the rest of the second.</summary>
@@ -88,19 +87,19 @@ public static class NativeDataManager
     /// <summary>Writes no record and none of the device's flags for the rest of the run, so that once deleted they stay so.</summary>
     public static void StopSaving()
     {
-        OrderedWrite.Stop(FolderPath(RecordFolder) + "/");
+        OrderedWrite.Stop(GameDataPaths.Current.Records + "/");
         OrderedWrite.Stop(GameDefine.GameGlobalLocalData);
     }
 
-    public static bool DeleteAllData() => DeleteFilesIn(RecordFolder, SearchOption.AllDirectories);
+    public static bool DeleteAllData() => DeleteFilesIn(GameDataPaths.Current.Records, SearchOption.AllDirectories);
 
-    public static bool DeleteAllGameGlobalData() => DeleteFilesIn("GameGlobalData", SearchOption.TopDirectoryOnly);
+    public static bool DeleteAllGameGlobalData() => DeleteFilesIn(GameDataPaths.Current.GlobalData, SearchOption.TopDirectoryOnly);
 
-    public static void DeleteAllLevelData() => DeleteFilesIn("levelConfig", SearchOption.TopDirectoryOnly);
+    public static void DeleteAllLevelData() => DeleteFilesIn(GameDataPaths.Current.OldLevelConfigCache, SearchOption.TopDirectoryOnly);
 
     public static void DeleteAllMapAsset()
     {
-        foreach (var folder in FileTools.GetChildDirectory(FolderPath("AllLevelAssets")))
+        foreach (var folder in FileTools.GetChildDirectory(GameDataPaths.Current.LevelAssets))
         {
             Directory.Delete(folder, recursive: true);
             GameLog.Log(DeletedFileText + folder);
@@ -109,10 +108,8 @@ public static class NativeDataManager
 
     /// <summary>Names are made of map ids, which come from the network: one that could leave the folder is refused.</summary>
     internal static string PathOf(string fileName) => PathSegment.IsSafe(fileName)
-        ? $"{FolderPath(RecordFolder)}/{fileName}.json"
+        ? GameDataPaths.Current.Record(fileName)
         : throw new ArgumentException($"\"{fileName}\" cannot be the name of a record.", nameof(fileName));
-
-    private static string FolderPath(string name) => $"{GameDefine.persistentDataPath}/{name}";
 
     private static T Read<T>(string path) where T : new()
     {
@@ -162,9 +159,8 @@ public static class NativeDataManager
             GameLog.LogError("不存在在数据对象" + fileName);
     }
 
-    private static bool DeleteFilesIn(string folderName, SearchOption depth)
+    private static bool DeleteFilesIn(string folder, SearchOption depth)
     {
-        var folder = FolderPath(folderName);
         if (!Directory.Exists(folder))
             return false;
 

@@ -36,7 +36,7 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
         LocalData.lastEventTimestamp = TimeUtil.GetCurrentTimeStamp();
     }
 
-    public void RemoveOldConfigCache() => DeleteFolder("/levelConfig/");
+    public void RemoveOldConfigCache() => DeleteFolder(GameDataPaths.Current.OldLevelConfigCache);
 
     /// <summary>
     /// Orders the maps anew: those passed, then as many new ones as the main level has reached, then those begun, then
@@ -83,9 +83,8 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
     }
 
     /// <summary>Deletes a folder of the data folder, and says whether it is gone.</summary>
-    private static bool DeleteFolder(string relativePath)
+    private static bool DeleteFolder(string path)
     {
-        var path = GameDefine.persistentDataPath + relativePath;
         if (!Directory.Exists(path))
             return true;
 
@@ -134,7 +133,7 @@ public sealed class GameGlobalData : Singleton<GameGlobalData>
 
         // At a device's first launch the folder can hold only what this version has just downloaded.
         data.deleteOnceEventsABAssets =
-            data.deleteOnceEventsABAssets || data.lastGameTimestamp == 0 || DeleteFolder("/AllLevelAssets/Events");
+            data.deleteOnceEventsABAssets || data.lastGameTimestamp == 0 || DeleteFolder(GameDataPaths.Current.OldEventLevelAssets);
         InitEvent();
         data.lastGameTimestamp = TimeUtil.GetCurrentTimeStamp();
         data.SaveData();

@@ -6,7 +6,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 {
     private const string Currency = "coin";
 
-    public static string JsonPath => GameDefine.persistentDataPath + "/PlayerData/Data.json";
+    public static string JsonPath => GameDataPaths.Current.PlayerData;
 
     public PlayerData playerData { get; private set; } = new();
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tarnel.ContentBuilder.Maps;
@@ -13,6 +14,9 @@ public sealed class BuiltMap
 
     /// <summary>The game stops drawing a piece whose middle is this far from the view.</summary>
     private const float CullingReach = 5;
+
+    /// <summary>By the maps' ids.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<BuiltMap>> Laid = new();
 
     private readonly IReadOnlySet<string> _groundPictures;
     private readonly Lazy<FindItPlan> _findIt;
@@ -73,6 +77,12 @@ public sealed class BuiltMap
 
     /// <summary>The sorting order that draws something over all pieces up to this depth.</summary>
     public int OrderAt(float depth) => 2 * Pieces.Count(piece => piece.Depth <= depth) + 1;
+
+    /// <summary>
+    /// The recipe's map, laid out when first asked for, once, whichever steps ask. Safe on any thread. It goes by the
+    /// recipe alone, so that a step that lays out one map reaches no other map's code.
+    /// </summary>
+    public static BuiltMap Of(MapRecipe recipe) => Laid.GetOrAdd(recipe.Id, _ => new Lazy<BuiltMap>(() => new BuiltMap(recipe))).Value;
 
     /// <summary>Whether a piece ranges too far for the game's culling, which goes by its middle.</summary>
     public static bool IsFarRanging(Piece piece) => Math.Max(piece.Range.Width, piece.Range.Height) > 2 * CullingReach;

@@ -19,7 +19,7 @@ public abstract class LevelMode(ELevelType type) : BuildStep
     public sealed override void Run(StepOutput output)
     {
         var published = output.Earlier.Select(MapStep.ReadNote).ToDictionary(map => map.Id);
-        var config = Build([.. MapCatalogue.Recipes.Select(recipe => published[recipe.Id])], new LevelFiles(output));
+        var config = Build([.. MapCatalogue.Recipes.Select(recipe => published[recipe.Id] with { Recipe = recipe })], new LevelFiles(output));
         config.levelsType = type;
         var text = SerializeTools.JsonUtilityObjToString(config);
         output.Shipped.Write($"LevelConfigs/{type}.json", text);

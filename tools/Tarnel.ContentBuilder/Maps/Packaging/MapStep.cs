@@ -14,12 +14,12 @@ public sealed class MapStep(MapRecipe recipe) : BuildStep
 
     public override void Run(StepOutput output)
     {
-        var (map, files) = (MapCatalogue.Get(recipe.Id), new LevelFiles(output));
+        var (map, files) = (BuiltMap.Of(recipe), new LevelFiles(output));
         map.Check();
         var ground = Task.Run(() =>
             files.AddPackage(LevelFiles.MapFolder, $"{map.Id}.ab", MapPackages.Ground(map), map.Id, "MapAsset"));
         var scene = files.AddPackage(LevelFiles.SceneFolder, $"{map.Id}.ab", MapPackages.Scene(map), map.Id, "SceneAsset");
-        output.Notes.Write(Note, LevelFiles.Json(new PublishedMap(map.Id, ground.Result, scene)));
+        output.Notes.Write(Note, LevelFiles.Json(new PublishedMap(map.Id, ground.Result, scene) { Recipe = recipe }));
     }
 
     internal static PublishedMap ReadNote(StepOutput output) =>

@@ -9,8 +9,12 @@ public sealed record PublishedMap(string Id, AssetConfig Ground, AssetConfig Sce
     /// <summary>The folder of the maps' names: a file for each map, with the fields of <see cref="Multilingual"/>.</summary>
     public const string NamesFolder = "content/maps";
 
+    /// <summary>The recipe of the map, which the note that a map's step writes leaves out: the mode that reads it puts it in.</summary>
     [JsonIgnore]
-    public BuiltMap Map => MapCatalogue.Get(Id);
+    public MapRecipe Recipe { get; init; } = null!;
+
+    [JsonIgnore]
+    public BuiltMap Map => BuiltMap.Of(Recipe);
 
     /// <summary>Whether the map comes with the game.</summary>
     [JsonIgnore]

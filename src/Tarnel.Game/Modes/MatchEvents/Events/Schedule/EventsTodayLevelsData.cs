@@ -4,7 +4,7 @@ public sealed class EventsTodayLevelsData
     public int TheLargestStar;
     public EventLevelData[] EventLevelDatas = [];
 
-    internal static string LocalPath => GameDefine.persistentDataPath + "/PlayerData/EventsTodayLevels.json";
+    internal static string LocalPath => GameDataPaths.Current.EventsTodayLevels;
 
     public void SaveData() => FileTools.WriteTextFile(LocalPath, SerializeTools.JsonConvertObjToString(this));
 

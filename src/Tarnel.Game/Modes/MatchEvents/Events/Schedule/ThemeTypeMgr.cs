@@ -18,7 +18,7 @@ public sealed class ThemeTypeMgr : Singleton<ThemeTypeMgr>
 
     public ThemeType ThemeType => themeType ?? ReadFile();
 
-    private static string localPath => GameDefine.persistentDataPath + "/PlayerData/ThemeType.json";
+    private static string localPath => GameDataPaths.Current.ThemeType;
 
     public void RefreshCurDayType()
     {
