@@ -135,7 +135,10 @@ public sealed partial class NewPictureView : ViewBase
     private async Task OpenFindit(MapAsset next)
     {
         Analytics.NewPictureUnlockImp(_levelType, _mapID, toNextLevel: true);
-        await FinditLevelAndUI.For(next).OpenLevelAsync();
+        FinditLevelAndUI.For(next).OpenLevel();
+
+        // The view goes at the first frame that finds the loading over, whether the level opened or failed.
+        await Delay.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Loading);
         CloseWithBackdrop();
     }
 
