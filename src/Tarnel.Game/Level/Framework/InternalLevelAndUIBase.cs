@@ -42,7 +42,7 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
         LoadType = ELoadType.Loading;
         LevelManager.Instance.ActiveLevelViewBase = this;
 
-        // The load runs up to its first wait before the cover is asked for, as it did when a step can fail at once.
+        // The load runs to its first wait before the cover is asked for; a step that fails at once has set off home.
         var loading = LevelManager.Instance.LoadLevel(this, MapLevel, OnOpenFail);
         ViewMgr.Instance.ShowView<LoadingView>();
         if (!await loading)
