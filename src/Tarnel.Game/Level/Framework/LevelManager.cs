@@ -66,10 +66,13 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
     }
 
     /// <summary>Empties the slot's map; the pair's close awaits it. The clouds go once <paramref name="completeAction"/> has run.</summary>
-    public async Task UnLoadLevel(LevelAndUIBase pair, MapLevelBase levelBase, Action? completeAction)
+    public async Task UnLoadLevel(LevelAndUIBase pair, MapLevelBase? levelBase, Action? completeAction)
     {
         CurrentLevelAndUiBase = pair;
         currentMapID = "";
+        if (levelBase is null)
+            return;
+
         await levelBase.UnLoadLevel(completeAction);
         EffecrManager.Instance.HitEffect();
     }
