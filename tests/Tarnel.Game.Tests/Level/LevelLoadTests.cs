@@ -23,7 +23,7 @@ public sealed class LevelLoadTests : LevelTest
         {
             var whole = File.ReadAllBytes(part.UsablePath);
             File.WriteAllBytes(part.UsablePath, whole[..(whole.Length / 2)]);
-            AssertOpeningFails(() => pair.OpenLevel());
+            AssertOpeningFails(() => pair.OpenLevelAsync());
             Assert.Equal([part], parts.Where(file => !file.IsAvailable));
 
             Download(files);
@@ -34,7 +34,7 @@ public sealed class LevelLoadTests : LevelTest
         }
 
         File.Delete(files.CurrentSceneAsset.UsablePath);
-        AssertOpeningFails(() => pair.OpenLevel());
+        AssertOpeningFails(() => pair.OpenLevelAsync());
         Assert.Contains(Game.Report("crashes"), report => report.ToString().Contains("Exists :False"));
     }
 
@@ -52,8 +52,8 @@ public sealed class LevelLoadTests : LevelTest
 
         Assert.True(File.Exists(damaged));
 
-        void OpenShipped(string mapPath, string treasures) =>
-            new FinditLevelAndUI("township", mapPath, adapter, scene, treasures, true, true, true, true).OpenLevel();
+        Task<bool> OpenShipped(string mapPath, string treasures) =>
+            new FinditLevelAndUI("township", mapPath, adapter, scene, treasures, true, true, true, true).OpenLevelAsync();
     }
 
     [Fact]
@@ -65,9 +65,12 @@ public sealed class LevelLoadTests : LevelTest
 
         for (var round = 1; round <= 3; round++)
         {
-            pair.OpenLevel(() => opened++);
-            FinditLevelAndUI.For(FilesOf("township")).OpenLevel(() => opened += 100);
+            var opening = pair.OpenLevelAsync(() => opened++);
+            var refused = FinditLevelAndUI.For(FilesOf("township")).OpenLevelAsync(() => opened += 100);
+            Assert.False(Outcome(refused));
             Robot.WaitForLevel();
+            Robot.WaitUntil(() => opening.IsCompleted);
+            Assert.True(Outcome(opening));
             Assert.Equal(round, opened);
             Assert.Same(pair, LevelManager.Instance.ActiveLevelViewBase);
 
@@ -76,10 +79,18 @@ public sealed class LevelLoadTests : LevelTest
             Leave();
             Assert.False(LevelManager.Instance.UseMagnifier.IsShowing);
             objectsAtHome.Add(Scenes.AllObjects.Count());
+
+            // Closing what is closed already is refused at once, and its callback never runs.
+            var closed = pair.CloseLevelAsync(() => opened += 1000);
+            Assert.False(Outcome(closed));
         }
 
+        Assert.Equal(3, opened);
         Assert.Equal(objectsAtHome[1], objectsAtHome[2]);
     }
+
+    /// <summary>What an open or a close came to; none while it runs, or when it threw.</summary>
+    private static bool? Outcome(Task<bool> task) => task.IsCompletedSuccessfully ? task.Result : null;
 
     /// <summary>The server's copy of a file that also ships with the game.</summary>
     private static LevelIndependentAssets AsDownload(LevelIndependentAssets shipped)
@@ -102,11 +113,12 @@ public sealed class LevelLoadTests : LevelTest
         AssertAtHome();
     }
 
-    private void AssertOpeningFails(Action open)
+    private void AssertOpeningFails(Func<Task<bool>> open)
     {
-        open();
+        var opening = open();
         Robot.WaitForText(FailureToast);
         Robot.WaitUntil(() => !Robot.SeesText(FailureToast) && !Robot.Sees<LoadingView>());
+        Assert.False(Outcome(opening));
         AssertAtHome();
     }
 

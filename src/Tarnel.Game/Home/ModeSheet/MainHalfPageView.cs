@@ -66,7 +66,7 @@ public sealed partial class MainHalfPageView : ViewBase
     }
 
     /// <summary>Opens a level at once, or else after the prompt that downloads its files.</summary>
-    private static void Enter(LevelIndependentAssetsList files, ShowProgressLevelBase prompt)
+    private static void Enter(LevelIndependentAssetsList files, ShowProgressLevelBase prompt, Action open)
     {
         if (!files.IsAvailable)
         {
@@ -75,7 +75,7 @@ public sealed partial class MainHalfPageView : ViewBase
         }
 
         Analytics.SelectContent(prompt.GameType, prompt.MapId);
-        prompt.OpenLevel();
+        open();
     }
 
     private void RefreshUi()
@@ -98,15 +98,19 @@ public sealed partial class MainHalfPageView : ViewBase
     private void OnClickFindit()
     {
         var (files, opener) = (mainLevel.finditMapAsset, mainLevel.findit);
-        Enter(files, new ShowProgressLevelMain(files, () => opener.OpenLevel(LeaveHome)));
+        Enter(files, new ShowProgressLevelMain(files, Open), Open);
+
+        void Open() => opener.OpenLevel(LeaveHome);
     }
 
     private void OnClickMatch()
     {
         if (mainLevel is { matchMapAsset: { } files, match: var opener })
-            Enter(files, new ShowProgressLevelMatch(files, () => opener?.OpenLevel(LeaveHome)));
+            Enter(files, new ShowProgressLevelMatch(files, Open), Open);
         else
             ReportMissingFiles("match");
+
+        void Open() => opener?.OpenLevel(LeaveHome);
     }
 
     private void OnClickCoin()
@@ -117,7 +121,9 @@ public sealed partial class MainHalfPageView : ViewBase
         }
         else if (mainLevel is { coinLevel: { } files, coin: { } opener })
         {
-            Enter(files, new ShowProgressLevelCoin(files, () => opener.OpenLevel(() => BeginCoinLevel(files.MapID, opener))));
+            Enter(files, new ShowProgressLevelCoin(files, Open), Open);
+
+            void Open() => opener.OpenLevel(() => BeginCoinLevel(files.MapID, opener));
         }
         else
         {

@@ -60,7 +60,7 @@ public sealed partial class MapLevelFindIt : InternalMapLevelBase<MapLevelFindIt
         record.Save(isPromptly: true);
     }
 
-    protected override void LoadLevelBefore() => ReadThenLoad(treasuresDataPath, textIsPkg, ReadTreasures);
+    protected override Task<bool> LoadLevelBefore() => ReadThenLoad(treasuresDataPath, textIsPkg, ReadTreasures);
 
     protected override void OnSceneLoaded()
     {

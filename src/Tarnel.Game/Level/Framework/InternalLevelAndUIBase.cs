@@ -23,13 +23,17 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
 
     public override LevelViewBase? LevelViewBase => LevelView;
 
-    public override void OpenLevel(Action? onOpenComplete = null)
+    /// <summary>
+    /// The one way into a level: the slot is taken, the map loads under the loading cover, the cover waits for the map
+    /// to come sharp, and the level view shows over it. A failed load has already set off the way home.
+    /// </summary>
+    public override async Task<bool> OpenLevelAsync(Action? onOpenComplete = null)
     {
         if (LoadType != ELoadType.NoLoad)
         {
             SetCrashKeys(MapLevelBase?.LevelType, MapLevelBase?.MapID);
             FirebaseUtil.LogException(new InvalidOperationException("不处于闲置状态"));
-            return;
+            return false;
         }
 
         MapLevel = GetMapLevelBase();
@@ -37,22 +41,34 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
         this.onOpenComplete = onOpenComplete;
         LoadType = ELoadType.Loading;
         LevelManager.Instance.ActiveLevelViewBase = this;
-        LevelManager.Instance.LoadLevel(this, MapLevel, ShowLevelViewOnceMapIsSharp, OnOpenFail);
+
+        // The load runs to its first wait before the cover is asked for; a step that fails at once has set off home.
+        var loading = LevelManager.Instance.LoadLevel(this, MapLevel, OnOpenFail);
         ViewMgr.Instance.ShowView<LoadingView>();
+        if (!await loading)
+            return false;
+
+        await MapIsSharp();
+        return MapLevel.CompleteLoad(ShowLevelView);
     }
 
-    public override void UnLoadLevel(Action? callback = null, bool loadFail = false)
+    /// <summary>
+    /// The one way out: the view closes, the map unloads, the slot is free and <paramref name="callback"/> runs; then
+    /// the clouds go.
+    /// </summary>
+    public override async Task<bool> CloseLevelAsync(Action? callback = null, bool loadFail = false)
     {
         if (!loadFail && LoadType != ELoadType.Loaded)
-            return;
+            return false;
 
         LoadType = ELoadType.Unloading;
         ViewMgr.Instance.CloseView<T2>();
-        LevelManager.Instance.UnLoadLevel(this, MapLevel, () =>
+        await LevelManager.Instance.UnLoadLevel(this, MapLevel, () =>
         {
             LoadType = ELoadType.NoLoad;
             callback?.Invoke();
         });
+        return true;
     }
 
     /// <summary>Builds the map level for one open.</summary>
@@ -70,23 +86,15 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
     /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
     /// map is not first seen coarse, nor left for the view that opens over it to wait for.
     /// </summary>
-    private void ShowLevelViewOnceMapIsSharp()
+    private static async Task MapIsSharp()
     {
         // Where textures are held whole, none is drawn coarse.
-        if (GameRun.Current.Textures.FollowsView)
-            CoroutineUtil.Instance.Begin(ShowLevelViewOnceSharp());
-        else
-            ShowLevelView();
-    }
+        if (!GameRun.Current.Textures.FollowsView)
+            return;
 
-    private IEnumerator ShowLevelViewOnceSharp()
-    {
         var begun = GameTime.UnscaledNow;
-        yield return null;
-        while (GameRun.Current.Textures.WasFrameShort && GameTime.UnscaledNow - begun < LongestMapWaitSeconds)
-            yield return null;
-
-        ShowLevelView();
+        await Delay.Frame();
+        await Delay.Until(() => !GameRun.Current.Textures.WasFrameShort || GameTime.UnscaledNow - begun >= LongestMapWaitSeconds);
     }
 
     private void ShowLevelView() => ViewMgr.Instance.ShowViewShowBefore<T2>(Adopt, _ => CompleteOpen());

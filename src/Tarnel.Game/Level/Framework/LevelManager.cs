@@ -50,7 +50,8 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public float LoadingTime => loadingTime;
 
-    public void LoadLevel(LevelAndUIBase pair, MapLevelBase levelBase, Action? completeAction, Action? failAction)
+    /// <summary>Takes the level into the slot and loads its map; the pair's open awaits it.</summary>
+    public Task<bool> LoadLevel(LevelAndUIBase pair, MapLevelBase levelBase, Action? failAction)
     {
         currentMapID = levelBase.MapID;
         CurrentLevelAndUiBase = pair;
@@ -61,14 +62,19 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
             PlayerDataMgr.Instance.playerData.SetMapIsOpen(currentMapID);
 
         mapAnalyticsData = AnalyticsData.GetAnalyticsData(currentGameType, currentMapID);
-        levelBase.LoadLevel(completeAction, failAction);
+        return levelBase.LoadLevel(failAction);
     }
 
-    public void UnLoadLevel(LevelAndUIBase pair, MapLevelBase? levelBase, Action? completeAction)
+    /// <summary>Empties the slot's map; the pair's close awaits it. The clouds go once <paramref name="completeAction"/> has run.</summary>
+    public async Task UnLoadLevel(LevelAndUIBase pair, MapLevelBase? levelBase, Action? completeAction)
     {
         CurrentLevelAndUiBase = pair;
         currentMapID = "";
-        levelBase?.UnLoadLevel(completeAction + EffecrManager.Instance.HitEffect);
+        if (levelBase is null)
+            return;
+
+        await levelBase.UnLoadLevel(completeAction);
+        EffecrManager.Instance.HitEffect();
     }
 
     public void UnLoadCurrentLevelAndUi(Action? completeAction = null) => CurrentLevelAndUiBase?.UnLoadLevel(completeAction);
@@ -82,7 +88,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         currentMapID = "";
         completeAction?.Invoke();
         EffecrManager.Instance.HitEffect();
-    });
+    }).Forget();
 
     /// <summary>Gives the active pair as that of one mode, and reports it when there is none or it is of another.</summary>
     public bool ConvertActiveLevelViewBase<T>([NotNullWhen(true)] out T? pair) where T : LevelAndUIBase

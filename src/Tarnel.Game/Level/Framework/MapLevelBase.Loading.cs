@@ -13,7 +13,6 @@ public enum ErrorType
 public abstract partial class MapLevelBase
 {
     private ContentPackage currentMapAssetBundle = null!;
-    private Action? loadedCompleteAction;
     private Action? loadedFailAction;
     private string? downloadedTextPath;
 
@@ -23,19 +22,36 @@ public abstract partial class MapLevelBase
 
     private LevelPackageFile SceneFile => new(SceneAssetBundlePath, sceneAssetBundleIsPkg, "MapLevelScenePath", "Scene");
 
-    public virtual void LoadLevel(Action? completeAction, Action? failAction)
+    /// <summary>
+    /// Loads the packages and the scene and sets the map up. False when a step failed: the failure path has then begun
+    /// to unload the level and take the player home, and <paramref name="failAction"/> runs once the unload has ended.
+    /// The map is shown by <see cref="CompleteLoad"/>.
+    /// </summary>
+    public virtual async Task<bool> LoadLevel(Action? failAction = null)
     {
         if (isLoaded)
         {
             LoadFail(ErrorType.Other, "加载过的不应该在加载");
-            return;
+            return false;
         }
 
-        (loadedCompleteAction, loadedFailAction, isLoaded) = (completeAction, failAction, true);
-        TryBeforeLoad(LoadLevelBefore);
+        (loadedFailAction, isLoaded) = (failAction, true);
+        Task<bool> loading;
+        try
+        {
+            loading = LoadLevelBefore();
+        }
+        catch (Exception exception)
+        {
+            FailBeforeLoad(exception);
+            return false;
+        }
+
+        return await loading;
     }
 
-    public void UnLoadLevel(Action? completeAction)
+    /// <summary>Unloads the map; <paramref name="completeAction"/> runs last, once the stage is clear.</summary>
+    public Task UnLoadLevel(Action? completeAction)
     {
         try
         {
@@ -48,32 +64,28 @@ public abstract partial class MapLevelBase
             FirebaseUtil.LogException(report, $"OnUnLoadLevelBefore fail: {exception}");
         }
 
-        Unload(completeAction).Forget();
+        return Unload(completeAction);
     }
 
     /// <summary>Starts the load. A mode that must read a file first overrides it with <see cref="ReadThenLoad"/>.</summary>
-    protected virtual void LoadLevelBefore() => Load().Forget();
+    protected virtual Task<bool> LoadLevelBefore() => Load();
 
-    /// <summary>Hands the text of a level file to the mode and then starts the load, which fails if either step throws.</summary>
-    protected void ReadThenLoad(string path, bool isPkg, Action<string> parse)
+    /// <summary>Hands the text of a level file to the mode and then loads, which fails if either step throws.</summary>
+    protected async Task<bool> ReadThenLoad(string path, bool isPkg, Action<string> parse)
     {
         downloadedTextPath = isPkg ? null : path;
-        if (isPkg)
-            ReadShipped().Forget();
-        else
-            ParseAndLoad(FileTools.ReadTextFile(path));
-
-        async Task ReadShipped()
+        var shipped = isPkg ? await GameAssetMgr.Instance.LoadAssetAsync<string>(path) : null;
+        try
         {
-            var text = await GameAssetMgr.Instance.LoadAssetAsync<string>(path);
-            TryBeforeLoad(() => ParseAndLoad(text ?? throw new FileNotFoundException(path, path)));
+            parse(isPkg ? shipped ?? throw new FileNotFoundException(path, path) : FileTools.ReadTextFile(path));
+        }
+        catch (Exception exception)
+        {
+            FailBeforeLoad(exception);
+            return false;
         }
 
-        void ParseAndLoad(string text)
-        {
-            parse(text);
-            Load().Forget();
-        }
+        return await Load();
     }
 
     private static async Task ClearStage()
@@ -96,31 +108,24 @@ public abstract partial class MapLevelBase
         }
     }
 
-    private void TryBeforeLoad(Action step)
+    private void FailBeforeLoad(Exception exception)
     {
-        try
-        {
-            step();
-        }
-        catch (Exception exception)
-        {
-            var message = $"LoadLevelBefore fail : {exception}";
-            FirebaseUtil.LogMessage(message);
-            LoadFail(ErrorType.Other, message, exception);
-        }
+        var message = $"LoadLevelBefore fail : {exception}";
+        FirebaseUtil.LogMessage(message);
+        LoadFail(ErrorType.Other, message, exception);
     }
 
-    private async Task Load()
+    private async Task<bool> Load()
     {
         if (!AreFilesThere())
-            return;
+            return false;
 
         try
         {
             await ClearStage();
             GameLog.Log("卸载所有ab包");
             if (!await LoadPackages())
-                return;
+                return false;
 
             // The map comes only once the cover's first frames are shown, so that they do not wait for what it hides;
             // where no frame is drawn to end the hold, once it would have run out.
@@ -132,10 +137,10 @@ public abstract partial class MapLevelBase
         catch (Exception exception)
         {
             LoadFail(ErrorType.PipelineError, "LoadScene fail", exception);
-            return;
+            return false;
         }
 
-        SetUpScene();
+        return SetUpScene();
     }
 
     private bool AreFilesThere()

@@ -5,6 +5,24 @@ public abstract partial class MapLevelBase
 {
     private Vector2 FullSize => new(SpriteW * mapLevelData.mapPosW, SpriteH * mapLevelData.mapPosH);
 
+    /// <summary>
+    /// Shows the map that has been set up: <paramref name="reveal"/> opens what is laid over it, and the start is
+    /// reported. False when that failed and the failure path has begun.
+    /// </summary>
+    public bool CompleteLoad(Action reveal)
+    {
+        try
+        {
+            LoadComplete(reveal);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            FailSetUp(ErrorType.Other, "LoadComplete fail ", exception);
+            return false;
+        }
+    }
+
     /// <summary>The scene object of that name, which the map is expected to have.</summary>
     protected static SceneObject FindInScene(string name) =>
         Scenes.Find(name) ?? throw new InvalidOperationException($"The scene has no object '{name}'.");
@@ -35,7 +53,7 @@ public abstract partial class MapLevelBase
 
     private bool IsOnMap(Vector2 position) => Rect.Between(Vector2.Zero, FullSize).Contains(position);
 
-    private void SetUpScene()
+    private bool SetUpScene()
     {
         (Action Run, ErrorType Kind, string Failure)[] steps =
         [
@@ -44,7 +62,6 @@ public abstract partial class MapLevelBase
             ((Action)EstOrdinary + LoadMap, ErrorType.PipelineError, "LoadMap or EstOrdinary fail"),
             (StartTouch, ErrorType.Other, "GameTouchManager StartTouch exception"),
             (OnSceneLoaded, ErrorType.Other, "OnSceneLoaded fail"),
-            (LoadComplete, ErrorType.Other, "LoadComplete fail "),
         ];
         foreach (var (run, kind, failure) in steps)
         {
@@ -54,14 +71,21 @@ public abstract partial class MapLevelBase
             }
             catch (Exception exception)
             {
-                // A level file may parse and still not fit its map. Kept, it would fail every opening from now on.
-                if (kind == ErrorType.Other && downloadedTextPath is not null)
-                    FileTools.DeleteFile(downloadedTextPath);
-
-                LoadFail(kind, failure, exception);
-                return;
+                FailSetUp(kind, failure, exception);
+                return false;
             }
         }
+
+        return true;
+    }
+
+    private void FailSetUp(ErrorType kind, string failure, Exception exception)
+    {
+        // A level file may parse and still not fit its map. Kept, it would fail every opening from now on.
+        if (kind == ErrorType.Other && downloadedTextPath is not null)
+            FileTools.DeleteFile(downloadedTextPath);
+
+        LoadFail(kind, failure, exception);
     }
 
     private void LoadSceneData()
@@ -99,9 +123,9 @@ public abstract partial class MapLevelBase
 
     private void StartTouch() => GameTouchManager.Instance.StartTouch(Vector2.Zero, FullSize);
 
-    private void LoadComplete()
+    private void LoadComplete(Action reveal)
     {
-        loadedCompleteAction?.Invoke();
+        reveal();
         if (GameType == GameType.Coin)
             Analytics.LevelStart(MapID, GameType, GetCurrentMapLevel(), isReplay: false, isContinue: false);
         else if (GameType is not (GameType.Challenge or GameType.Events))

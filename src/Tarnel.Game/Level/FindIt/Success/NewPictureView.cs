@@ -111,7 +111,7 @@ public sealed partial class NewPictureView : ViewBase
             {
                 Panel.Interactable = false;
                 LevelManager.ActiveView?.RefreshDataAtNext();
-                LevelManager.Instance.UnLoadCurrentLevelAndUi(() => OpenFindit(next));
+                LevelManager.Instance.UnLoadCurrentLevelAndUi(() => OpenFindit(next).Forget());
                 return;
             }
 
@@ -132,12 +132,14 @@ public sealed partial class NewPictureView : ViewBase
     }
 
     // The view goes however the opening ends: a map that fails to load leads home, and nothing may be left in the way.
-    private void OpenFindit(MapAsset next)
+    private async Task OpenFindit(MapAsset next)
     {
         Analytics.NewPictureUnlockImp(_levelType, _mapID, toNextLevel: true);
-        FinditLevelAndUI.For(next).OpenLevel(null);
-        CoroutineUtil.Instance.StartDelayed(
-            Wait.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Loading), CloseWithBackdrop);
+        FinditLevelAndUI.For(next).OpenLevel();
+
+        // The view goes at the first frame that finds the loading over, whether the level opened or failed.
+        await Delay.Until(() => LevelManager.LoadType != LevelManager.ELoadType.Loading);
+        CloseWithBackdrop();
     }
 
     private void CloseView()

@@ -38,7 +38,7 @@ public sealed partial class MapLevelMatch : InternalMapLevelBase<MapLevelMatch, 
 
     public Sprite? GetThumbnailSprite(string prefabName) => GetReportedSprite("TreasuresAtlas", prefabName);
 
-    protected override void LoadLevelBefore() => ReadThenLoad(TreasurePosAssetMatchPath, textIsPkg, LoadTreasurePosAssetMatch);
+    protected override Task<bool> LoadLevelBefore() => ReadThenLoad(TreasurePosAssetMatchPath, textIsPkg, LoadTreasurePosAssetMatch);
 
     protected override void OnSceneLoaded()
     {

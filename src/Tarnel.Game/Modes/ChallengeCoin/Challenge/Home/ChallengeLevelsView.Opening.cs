@@ -29,7 +29,7 @@ public sealed partial class ChallengeLevelsView
         }
 
         TryDowChallengeLevelResourceData(type, index + 1);
-        new ChallengeLevelAndUI(level).OpenWhenFree();
+        new ChallengeLevelAndUI(level).OpenWhenFree().Forget();
         return true;
     }
 

@@ -7,16 +7,15 @@ public sealed class ChallengeLevelAndUI(ChallengeLevelResourceData challengeLeve
     private static bool IsUnloading => LevelManager.LoadType == LevelManager.ELoadType.Unloading;
 
     /// <summary>Opens the level as soon as the one before it is gone. The loading cover is up in the meantime.</summary>
-    public void OpenWhenFree()
+    public async Task<bool> OpenWhenFree()
     {
-        if (!IsUnloading)
+        if (IsUnloading)
         {
-            OpenLevel();
-            return;
+            ViewMgr.Instance.ShowView<LoadingView>();
+            await Delay.Until(() => !IsUnloading);
         }
 
-        ViewMgr.Instance.ShowView<LoadingView>();
-        CoroutineUtil.Instance.StartDelayed(Wait.Until(() => !IsUnloading), () => OpenLevel());
+        return await OpenLevelAsync();
     }
 
     protected override MapLevelChallenge GetMapLevelBase() => new(challengeLevelResourceData);

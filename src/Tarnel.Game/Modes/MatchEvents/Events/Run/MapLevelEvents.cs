@@ -50,13 +50,13 @@ public sealed partial class MapLevelEvents : InternalMapLevelBase<MapLevelEvents
     /// <summary>Ends the counting of a run's play time.</summary>
     public static void StopPlayTime() => CoroutineTools.Instance.RemoveUpdateFunction(Manager.UpdateLevelTime);
 
-    public override void LoadLevel(Action? completeAction, Action? failAction)
+    public override Task<bool> LoadLevel(Action? failAction = null)
     {
         if (CurLevelIndex < LevelCount)
             Choose(allLevelAsset[CurLevelIndex]);
         else
             GameLog.LogError("当前打开的关卡下标大于了所有关卡的数量");
-        base.LoadLevel(completeAction, StopPlayTime + failAction);
+        return base.LoadLevel(StopPlayTime + failAction);
     }
 
     /// <summary>Analytics counts the runs, from 1.</summary>
@@ -97,11 +97,14 @@ public sealed partial class MapLevelEvents : InternalMapLevelBase<MapLevelEvents
     {
         View.IsPause = true;
         ViewMgr.Instance.ShowView<LoadingView>();
-        Manager.UnLoadCurrentEventsLevel(() =>
-        {
-            (isLoaded, CurLevelIndex, Manager.loadingTime) = (false, levelIndex, GameTime.UnscaledNow);
-            LoadLevel(RevealSubLevel, failAction: null);
-        });
+        Manager.UnLoadCurrentEventsLevel(() => LoadSubLevel(levelIndex).Forget());
+    }
+
+    private async Task LoadSubLevel(int levelIndex)
+    {
+        (isLoaded, CurLevelIndex, Manager.loadingTime) = (false, levelIndex, GameTime.UnscaledNow);
+        if (await LoadLevel())
+            CompleteLoad(RevealSubLevel);
     }
 
     private void RevealSubLevel()
