@@ -27,7 +27,7 @@ public sealed class RemoteConfigTests : ProgressTest
         Start();
 
         Assert.Equal(2, Rating.finish_games);
-        Assert.Contains(">  [GameRateConfig]::qv_game_rate get config is null", LogLines);
+        Assert.Contains($">  [{typeof(GameRateConfig)}]::qv_game_rate get config is null", LogLines);
     }
 
     [Fact]
