@@ -48,6 +48,9 @@ public sealed class Texture : IDisposable
     public SKSizeI HeldSize => _pieces is { } pieces ? new SKSizeI(pieces.Width, pieces.Height)
         : (_image ?? _smallest) is { } held ? held.Info.Size : default;
 
+    /// <summary>Whether its package has let go of it: nothing of it is drawn, and no resolution of it will come.</summary>
+    internal bool IsDisposed => _isDisposed;
+
     /// <summary>Whether it can be held below its full resolution.</summary>
     internal bool Scales => _encoded is not null;
 

@@ -105,6 +105,10 @@ public sealed class TextureResidency : IDisposable
     /// <summary>A texture is drawn this frame at a level, over an area of the screen.</summary>
     internal void Drawn(Texture texture, int level, float area)
     {
+        // What has gone with its package, as under a view that closes once its level has been unloaded, draws nothing.
+        if (texture.IsDisposed)
+            return;
+
         Want(texture, level);
         texture.Need.DrawnFrame = _frame;
         _frameDrawn += area;
@@ -123,7 +127,7 @@ public sealed class TextureResidency : IDisposable
         var isAwaiting = false;
         foreach (var (texture, level) in _awaited)
         {
-            if (texture.ResidentLevel > level)
+            if (texture.ResidentLevel > level && !texture.IsDisposed)
             {
                 isAwaiting = true;
                 Want(texture, level);
@@ -159,7 +163,7 @@ public sealed class TextureResidency : IDisposable
     /// <summary>A view that has just opened will draw a texture at a level: the hold lasts until it is held so fine.</summary>
     internal void Await(Texture texture, int level)
     {
-        if (_holdBegan is null)
+        if (_holdBegan is null || texture.IsDisposed)
             return;
 
         Want(texture, level);
@@ -172,6 +176,9 @@ public sealed class TextureResidency : IDisposable
     /// <summary>A texture may soon be drawn at a level.</summary>
     internal void Want(Texture texture, int level)
     {
+        if (texture.IsDisposed)
+            return;
+
         var need = texture.Need;
         if (!need.IsTracked)
         {
@@ -199,7 +206,8 @@ public sealed class TextureResidency : IDisposable
             if (texture.Need.DrawnFrame == _frame)
                 continue;
 
-            if (texture.ResidentLevel == texture.SmallestLevel && texture.Need.Frame < _frame - LingerFrames && !texture.Need.IsFetching)
+            var isDone = texture.IsDisposed || (texture.ResidentLevel == texture.SmallestLevel && texture.Need.Frame < _frame - LingerFrames);
+            if (isDone && !texture.Need.IsFetching)
             {
                 texture.Need.IsTracked = false;
                 _tracked.RemoveAt(i);
@@ -214,6 +222,9 @@ public sealed class TextureResidency : IDisposable
 
     private void Refine(Texture texture)
     {
+        if (texture.IsDisposed)
+            return;
+
         // The smallest resolution only stands in: what is drawn at all is held one level finer at least.
         var need = texture.Need;
         var now = need.Frame == _frame ? SettledLevel(texture, need.Level) : texture.SmallestLevel;

@@ -229,19 +229,6 @@ public sealed class TextureResidencyTests : IDisposable
     [InlineData(12, false, 8, true)]
     public void AViewThatOpensIsFirstShownOnceEveryPictureThatItDrawsIsSharp(int delay, bool setLate, int heldFrames, bool cutShort)
     {
-        Sprite PictureOf(string name, SKColor ink)
-        {
-            var writer = new PackageWriter(name);
-            using (var pixels = new SKBitmap(Side, Side))
-            {
-                pixels.Erase(ink);
-                writer.AddPicture(new PackedPicture(name, pixels));
-                writer.Save(_folder[$"{name}.zip"]);
-            }
-
-            return ContentPackage.Load(_folder[$"{name}.zip"], picturesScale: true)!.Get<Sprite>(name)!;
-        }
-
         var (first, second) = (PictureOf("first", SKColors.Teal), PictureOf("second", SKColors.Gold));
         var late = new Picture { Sprite = setLate ? null : second }.Sized(400, 400).At(0, -500);
         var view = new Element(new Picture(first).Sized(400, 400).At(0, 500), late).Fill();
@@ -268,6 +255,32 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.Equal(cutShort ? 1 : 0, Residency.HoldsCutShort);
     }
 
+    /// <summary>
+    /// The map's picture goes with its package while it is still drawn, as a level's do under the view that opens once
+    /// the level has been unloaded. No resolution of it will come: it is not asked for again and again, and the view's
+    /// first frame waits only for the view's own picture.
+    /// </summary>
+    [Fact]
+    public void APictureWhosePackageHasGoneIsNeitherAskedForNorWaitedFor()
+    {
+        var view = new Element(new Picture(PictureOf("view", SKColors.Teal)).Sized(400, 400)).Fill();
+        _host.DrawingScale = 0.5f;
+        var shown = new List<bool>();
+        _host.FrameDrawn += (_, isShown, _) => shown.Add(isShown);
+        _host.StepSeconds(0.1f);
+
+        Residency.DecodeDelayFrames = 3;
+        Texture.Dispose();
+        Ui.Views.With(view);
+        _host.Run.HoldFramesForPictures(view);
+        shown.Clear();
+        _host.StepSeconds(0.2f);
+
+        Assert.Equal(4, shown.IndexOf(true));
+        Assert.Equal(0, Residency.HoldsCutShort);
+        Assert.Equal(0, Residency.BacklogBytes);
+    }
+
     /// <summary>A run that ends with decodes under way and levels waiting ends its decoding threads and keeps nothing.</summary>
     [Fact]
     public void TheEndOfTheRunEndsTheDecodersAndLetsGoOfTheBacklog()
@@ -281,6 +294,19 @@ public sealed class TextureResidencyTests : IDisposable
 
         Assert.Equal(0, Residency.DecoderThreads);
         Assert.Equal(0, Residency.BacklogBytes);
+    }
+
+    private Sprite PictureOf(string name, SKColor ink)
+    {
+        var writer = new PackageWriter(name);
+        using (var pixels = new SKBitmap(Side, Side))
+        {
+            pixels.Erase(ink);
+            writer.AddPicture(new PackedPicture(name, pixels));
+            writer.Save(_folder[$"{name}.zip"]);
+        }
+
+        return ContentPackage.Load(_folder[$"{name}.zip"], picturesScale: true)!.Get<Sprite>(name)!;
     }
 
     private void DrawFrames(int frames, float share = 1)

@@ -119,21 +119,29 @@ public sealed class LevelScreenTests : LevelTest
         Robot.WaitForText("47", seconds: 0.2f);
     }
 
+    /// <summary>It arrives where the slot shows the kind, and as large, so that nothing jumps as it lands.</summary>
     [Fact]
-    public void APictureLandsInItsSlotEvenIfTheStripMovesDuringItsFlight()
+    public void APictureLandsInItsSlotAtItsSizeEvenIfTheStripMovesDuringItsFlight()
     {
         Play();
         var slot = Banner.Slots.Values.ElementAt(8);
-        var (landed, picture) = (false, Vector2.Zero);
+        var shown = slot.Panel.Tree().OfType<Picture>().Single(picture => picture.Sprite == slot.Picture).ScreenRect;
+        var (landed, position, size) = (false, Vector2.Zero, Vector2.Zero);
         View.RefreshItems(slot.itemKey, Vector2.Zero, () => landed = true);
         Robot.Wait(0.3f);
         View.MoveItemBanner(Banner.Slots.Keys.ElementAt(9), IsScale: false);
 
         Robot.WaitUntil(() =>
         {
-            picture = landed ? picture : Robot.WaitFor<ClickedSuccess>().Panel.Tree().OfType<Picture>().Single().Position;
+            if (!landed)
+            {
+                var picture = Robot.WaitFor<ClickedSuccess>().Panel.Tree().OfType<Picture>().Single();
+                (position, size) = (picture.Position, picture.ScreenRect.Size);
+            }
+
             return landed;
         });
-        Assert.Equal(slot.Center.X, picture.X, tolerance: 0.15f);
+        Assert.Equal(slot.Center.X, position.X, tolerance: 0.15f);
+        Assert.Equal(shown.Size, size);
     }
 }

@@ -4,6 +4,9 @@ public sealed class CollectItem : Widget
     public const float Width = 180;
     public const float Height = 196;
 
+    /// <summary>The side of the kind's picture, at which the pictures that fly into the slot arrive.</summary>
+    public const float PictureSide = 116;
+
     private const float minScale = 0.618f;
     private const float Dischargevalue = 1.28f;
     private const float PulseSeconds = 0.15f;
@@ -79,7 +82,7 @@ public sealed class CollectItem : Widget
     protected override Element Build() => new Element(
         new Button(new Element(
             Kit.Picture("card").Fill(new Edges(7, 0)),
-            new Picture().Sized(116).At(0, 24).As(out itemImage),
+            new Picture().Sized(PictureSide).At(0, 24).As(out itemImage),
             Kit.Label(style: Theme.Small with { Bold = true }).OneLine().Wide(150).At(Anchor.Bottom, 0, 12).As(out numbText),
             Kit.Tick(54).At(Anchor.Bottom, 0, 10).As(out complete)).Fill().As(out scaleTransform))
             .Fill().OnClick(ShowTextTip).As(out clickedBtn)).Sized(Width, Height);

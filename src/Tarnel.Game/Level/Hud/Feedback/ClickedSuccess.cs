@@ -37,7 +37,7 @@ public sealed class ClickedSuccess : Widget
     }
 
     protected override Element Build() => new(
-        new Element(new ParticleView(Sparkles.Trail()).As(out _tailing), new Picture().Sized(150).As(out _image)).KeepingPlace().As(out _body));
+        new Element(new ParticleView(Sparkles.Trail()).As(out _tailing), new Picture().Sized(CollectItem.PictureSide).As(out _image)).KeepingPlace().As(out _body));
 
     protected override void OnDisable() => Panel.KillTweens();
 
