@@ -88,25 +88,19 @@ public sealed class ContentPackage : IMortal
 
     /// <summary>Opens a package, reading it and decoding its pictures off the main thread.</summary>
     /// <inheritdoc cref="Read"/>
-    public static async Task<ContentPackage?> LoadAsync(string path, bool picturesScale = false)
-    {
-        var package = await TakeReadAhead(path, picturesScale) ?? await Background.Run(() => Read(path, picturesScale));
-        if (package is not null)
-            await Texture.PreloadAsync(package._textures);
-
-        return Open(package);
-    }
+    public static async Task<ContentPackage?> LoadAsync(string path, bool picturesScale = false) =>
+        Open(await TakeReadAhead(path, picturesScale) ?? await ReadAndPreload(path, picturesScale));
 
     /// <summary>
-    /// Starts to read a package that is about to be loaded, off the main thread, so that its <see cref="LoadAsync"/>
-    /// finds it read. A file that has changed in the meantime is read again then.
+    /// Starts to read a package that is about to be loaded, and to decode and upload its pictures, so that its
+    /// <see cref="LoadAsync"/> finds that done. A file that has changed in the meantime is read again then.
     /// </summary>
     /// <inheritdoc cref="Read"/>
     public static void ReadAhead(string path, bool picturesScale = false)
     {
         var reads = readsAhead.Value;
         if (!reads.ContainsKey(path))
-            reads[path] = new EarlyRead(picturesScale, StampOf(path), Background.Run(() => Read(path, picturesScale)));
+            reads[path] = new EarlyRead(picturesScale, StampOf(path), ReadAndPreload(path, picturesScale));
     }
 
     /// <summary>Loads a scene of any open package beside the loaded ones, in the next frame; null when none has it.</summary>
@@ -180,6 +174,15 @@ public sealed class ContentPackage : IMortal
 
         var package = await early.Package;
         return early.PicturesScale == picturesScale && early.Stamp == StampOf(path) ? package : null;
+    }
+
+    private static async Task<ContentPackage?> ReadAndPreload(string path, bool picturesScale)
+    {
+        var package = await Background.Run(() => Read(path, picturesScale));
+        if (package is not null)
+            await Texture.PreloadAsync(package._textures);
+
+        return package;
     }
 
     private static (long Length, DateTime Written) StampOf(string path)
