@@ -11,7 +11,7 @@ namespace Tarnel.Engine;
 public sealed class ContentPackage : IMortal
 {
     private static readonly RunLocal<OpenPackages> open = new(() => []);
-    private static readonly RunLocal<Dictionary<string, EarlyRead>> readsAhead = new(() => []);
+    private static readonly RunLocal<ReadsAhead> readsAhead = new(() => []);
 
     private readonly Dictionary<string, byte[]> _entries;
     private readonly Dictionary<(Type Type, string Name), object> _items = [];
@@ -173,7 +173,11 @@ public sealed class ContentPackage : IMortal
             return null;
 
         var package = await early.Package;
-        return early.PicturesScale == picturesScale && early.Stamp == StampOf(path) ? package : null;
+        if (early.PicturesScale == picturesScale && early.Stamp == StampOf(path))
+            return package;
+
+        package?._textures.ForEach(texture => texture.Dispose());
+        return null;
     }
 
     private static async Task<ContentPackage?> ReadAndPreload(string path, bool picturesScale)
@@ -244,6 +248,16 @@ public sealed class ContentPackage : IMortal
     private sealed class OpenPackages : List<ContentPackage>, IDisposable
     {
         public void Dispose() => ForEach(package => package._textures.ForEach(texture => texture.Dispose()));
+    }
+
+    /// <summary>The packages read ahead that no load has taken yet, whose pictures go with the run.</summary>
+    private sealed class ReadsAhead : Dictionary<string, EarlyRead>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var early in Values.Where(early => early.Package.IsCompletedSuccessfully))
+                early.Package.Result?._textures.ForEach(texture => texture.Dispose());
+        }
     }
 
     private sealed record EarlyRead(bool PicturesScale, (long Length, DateTime Written) Stamp, Task<ContentPackage?> Package);
