@@ -32,7 +32,6 @@ public sealed unsafe class WindowHost : IDisposable
     public WindowHost(RunSettings settings, Uri? server = null, int? height = null)
     {
         NativeHeap.HoldLittle();
-        CodeWarmUp.Start();
         try
         {
             // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
@@ -40,6 +39,7 @@ public sealed unsafe class WindowHost : IDisposable
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));
             Own(DataFolderLock.Take(settings.Data));
+            StartUpProfile.Start(settings.DeviceFolder);
 
             _shell = new WindowShell();
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -11,6 +11,7 @@ namespace Tarnel.Engine;
 public sealed class ContentPackage : IMortal
 {
     private static readonly RunLocal<OpenPackages> open = new(() => []);
+    private static readonly RunLocal<ReadsAhead> readsAhead = new(() => []);
 
     private readonly Dictionary<string, byte[]> _entries;
     private readonly Dictionary<(Type Type, string Name), object> _items = [];
@@ -87,13 +88,19 @@ public sealed class ContentPackage : IMortal
 
     /// <summary>Opens a package, reading it and decoding its pictures off the main thread.</summary>
     /// <inheritdoc cref="Read"/>
-    public static async Task<ContentPackage?> LoadAsync(string path, bool picturesScale = false)
-    {
-        var package = await Background.Run(() => Read(path, picturesScale));
-        if (package is not null)
-            await Texture.PreloadAsync(package._textures);
+    public static async Task<ContentPackage?> LoadAsync(string path, bool picturesScale = false) =>
+        Open(await TakeReadAhead(path, picturesScale) ?? await ReadAndPreload(path, picturesScale));
 
-        return Open(package);
+    /// <summary>
+    /// Starts to read a package that is about to be loaded, and to decode and upload its pictures, so that its
+    /// <see cref="LoadAsync"/> finds that done. A file that has changed in the meantime is read again then.
+    /// </summary>
+    /// <inheritdoc cref="Read"/>
+    public static void ReadAhead(string path, bool picturesScale = false)
+    {
+        var reads = readsAhead.Value;
+        if (!reads.ContainsKey(path))
+            reads[path] = new EarlyRead(picturesScale, StampOf(path), ReadAndPreload(path, picturesScale));
     }
 
     /// <summary>Loads a scene of any open package beside the loaded ones, in the next frame; null when none has it.</summary>
@@ -159,6 +166,35 @@ public sealed class ContentPackage : IMortal
         return package;
     }
 
+    /// <summary>What was read ahead of this load, if it is still what the file holds; otherwise null.</summary>
+    private static async Task<ContentPackage?> TakeReadAhead(string path, bool picturesScale)
+    {
+        if (!readsAhead.Value.Remove(path, out var early))
+            return null;
+
+        var package = await early.Package;
+        if (early.PicturesScale == picturesScale && early.Stamp == StampOf(path))
+            return package;
+
+        package?._textures.ForEach(texture => texture.Dispose());
+        return null;
+    }
+
+    private static async Task<ContentPackage?> ReadAndPreload(string path, bool picturesScale)
+    {
+        var package = await Background.Run(() => Read(path, picturesScale));
+        if (package is not null)
+            await Texture.PreloadAsync(package._textures);
+
+        return package;
+    }
+
+    private static (long Length, DateTime Written) StampOf(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : default;
+    }
+
     private IEnumerable<string> NamesOf(EntryKind kind) => kind.NamesAmong(_entries.Keys);
 
     private byte[]? BytesOf(EntryKind kind, string name) => _entries.GetValueOrDefault(kind.EntryOf(name));
@@ -213,4 +249,16 @@ public sealed class ContentPackage : IMortal
     {
         public void Dispose() => ForEach(package => package._textures.ForEach(texture => texture.Dispose()));
     }
+
+    /// <summary>The packages read ahead that no load has taken yet, whose pictures go with the run.</summary>
+    private sealed class ReadsAhead : Dictionary<string, EarlyRead>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var early in Values.Where(early => early.Package.IsCompletedSuccessfully))
+                early.Package.Result?._textures.ForEach(texture => texture.Dispose());
+        }
+    }
+
+    private sealed record EarlyRead(bool PicturesScale, (long Length, DateTime Written) Stamp, Task<ContentPackage?> Package);
 }

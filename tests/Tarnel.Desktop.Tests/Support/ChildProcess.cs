@@ -38,6 +38,9 @@ internal sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>The folder that stands for the user's settings, where the test has not named one.</summary>
+    public string? ConfigFolder => _configFolder?.FullName;
+
     public IReadOnlyList<string> Output => _output.ToArray();
 
     public IReadOnlyList<string> Errors => _errors.ToArray();

@@ -126,6 +126,10 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("[Unhandled]", game.ToString());
+
+        // What the launch compiled is noted for the next one in the computer's place, not in the player's data.
+        Assert.True(File.Exists(Path.Join(game.ConfigFolder, "Tarnel", "StartUp.jitprofile")));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.jitprofile", SearchOption.AllDirectories));
     }
 
     public void Dispose()

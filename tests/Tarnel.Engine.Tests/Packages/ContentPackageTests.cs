@@ -114,6 +114,24 @@ public sealed class ContentPackageTests : PackageTest
         }
     }
 
+    [Theory]
+    [InlineData("unchanged", "first")]
+    [InlineData("rewritten", "second")]
+    [InlineData("removed", null)]
+    public void APackageReadAheadOpensAsItWasReadUnlessItsFileHasChangedSince(string change, string? note)
+    {
+        var path = Save(writer => writer.AddText("note", "first"));
+        ContentPackage.ReadAhead(path);
+        Host.FinishBackgroundWork();
+
+        if (change == "rewritten")
+            Save(writer => writer.AddText("note", "second"));
+        else if (change == "removed")
+            File.Delete(path);
+
+        Assert.Equal(note, Host.Await(ContentPackage.LoadAsync(path))?.Get<string>("note"));
+    }
+
     [Fact]
     public void ShippedContentJoinsLooseFilesAndPackagesByAddressAndLabel()
     {

@@ -23,7 +23,18 @@ public sealed partial class SplashView : Widget
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
-    protected override void OnStart() => StartRoutine(WaitAndEnter());
+    private static bool IsNewPlayer => GameGlobalData.LocalData.IsFirstEnterTheGame && !GameManager.Instance.IsOldPlayer;
+
+    /// <summary>The first level's files, once the configurations have come; null while they have not, or if it has none.</summary>
+    private static MapAsset? FirstLevelFiles => AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(0) is { } level
+        ? ResourceSubstitutionManager.Instance.GetMapAsset(level.map_id)
+        : null;
+
+    protected override void OnStart()
+    {
+        StartRoutine(WaitAndEnter());
+        StartRoutine(ReadFirstLevelAhead());
+    }
 
     protected override void OnUpdate() => _slider.Value = Math.Min(_slider.Value + _addSliderValue, _targetValue);
 
@@ -43,12 +54,25 @@ public sealed partial class SplashView : Widget
         _targetValue = 1;
         yield return Wait.Until(() => _slider.Value >= 1);
 
-        if (GameGlobalData.LocalData.IsFirstEnterTheGame && !GameManager.Instance.IsOldPlayer)
+        if (IsNewPlayer)
             EnterAsNewPlayer();
         else
             ShowHome();
 
         MusicManager.Instance.PlayBackgroundMusic(MusicVolume, loop: true, ESoundType.Bg);
+    }
+
+    /// <summary>
+    /// A new player's first level is opened as soon as the slider is full: its packages are read while the slider runs.
+    /// </summary>
+    private static IEnumerator ReadFirstLevelAhead()
+    {
+        yield return Wait.Until(() => GameAssetMgr.Instance.IsCacheFinish);
+        if (!IsNewPlayer || FirstLevelFiles is not { IsAvailable: true } files)
+            yield break;
+
+        foreach (var file in (LevelIndependentAssets[])[files.CurrentMapAsset, files.CurrentAdapterAsset, files.CurrentSceneAsset])
+            LevelPackageFile.ReadAhead(file.UsablePath);
     }
 
     private void ShowHome() => ViewMgr.Instance.ShowView<BackgroundView>(_ => DestroySplash());
@@ -70,8 +94,7 @@ public sealed partial class SplashView : Widget
     private void OpenFirstLevel()
     {
         DestroySplash();
-        var level = AllConfigManager.mainOneTypesLevelConfig?.GetLevelData(0);
-        var files = level is null ? null : ResourceSubstitutionManager.Instance.GetMapAsset(level.map_id);
+        var files = FirstLevelFiles;
         if (files is { IsAvailable: true })
         {
             FinditLevelAndUI.For(files).OpenLevel(null);
