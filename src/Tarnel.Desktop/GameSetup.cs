@@ -1,4 +1,7 @@
+using Tarnel.Engine.Web;
 using Tarnel.Platform;
+using Tarnel.Platform.Device;
+using Tarnel.Platform.Shell;
 using Tarnel.Server;
 
 namespace Tarnel.Desktop;

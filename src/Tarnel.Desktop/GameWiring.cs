@@ -1,5 +1,26 @@
 using System.Security.Cryptography;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
+using Tarnel.Game.Debug.Panel;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.GameServices.Ads.House;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Shop.Catalogue;
 using Tarnel.Platform;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Ads.House;
+using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Cloud;
+using Tarnel.Platform.Cloud.Analytics;
+using Tarnel.Platform.Consent;
+using Tarnel.Platform.DebugPanel;
+using Tarnel.Platform.Device;
+using Tarnel.Platform.Reports;
+using Tarnel.Platform.Review;
+using Tarnel.Platform.Shell;
+using Tarnel.Platform.Social;
+using Tarnel.Platform.Store;
 using Tarnel.Server;
 
 namespace Tarnel.Desktop;

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Tarnel.Desktop.Launch;
+using Tarnel.Desktop.Window;
 
 namespace Tarnel.Desktop;
 

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Tarnel.Engine.Web;
 
 namespace Tarnel.Desktop;
 

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 
 namespace Tarnel.Platform;
 

@@ -2,6 +2,9 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Extensions.FileProviders;
+using Tarnel.Server.Accounts;
+using Tarnel.Server.Delivery;
+using Tarnel.Server.Documents;
 
 namespace Tarnel.Server;
 

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Hosting;
+
 namespace Tarnel.Engine.Tests;
 
 /// <summary>Gives each test an empty headless run.</summary>

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Progress.RemoteConfigs;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

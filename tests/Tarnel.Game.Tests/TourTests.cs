@@ -1,4 +1,9 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views.Common;
 using Tarnel.Game.Tests.Foundation.Views;
+using Tarnel.Game.Theming;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

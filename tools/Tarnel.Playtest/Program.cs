@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarnel.Desktop;
+using Tarnel.Desktop.Launch;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,6 @@
-namespace Tarnel.Desktop;
+using Tarnel.Engine.Packages;
+
+namespace Tarnel.Desktop.Launch;
 
 internal static class ContentCheck
 {

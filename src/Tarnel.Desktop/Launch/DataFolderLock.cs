@@ -1,4 +1,6 @@
-namespace Tarnel.Desktop;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Desktop.Launch;
 
 /// <summary>Keeps other copies of the game out of a data folder. The system lets go of it however the process ends.</summary>
 internal sealed class DataFolderLock : IDisposable

@@ -1,8 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Tarnel.Platform;
+using Tarnel.Platform.Cloud;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Launch;
 
 /// <summary>What the command line says about a launch.</summary>
 /// <param name="DataFolder">A full path without a trailing separator.</param>

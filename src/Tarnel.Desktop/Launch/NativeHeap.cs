@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Launch;
 
 internal static class NativeHeap
 {

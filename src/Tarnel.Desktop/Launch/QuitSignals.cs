@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Launch;
 
 /// <summary>Turns the signals that would kill the process into a request to end in order.</summary>
 internal sealed class QuitSignals : IDisposable

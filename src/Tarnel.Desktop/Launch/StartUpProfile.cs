@@ -1,6 +1,7 @@
 using System.Runtime;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Launch;
 
 /// <summary>
 /// Has the runtime note which methods a launch compiles, and compile them on spare processors at the next launch, ahead

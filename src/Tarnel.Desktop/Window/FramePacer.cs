@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>Times the frames, and sleeps between them where the display does not hold them back.</summary>
 internal sealed class FramePacer

@@ -1,8 +1,10 @@
 using SDL;
 using SkiaSharp;
+using Tarnel.Desktop.Launch;
+using Tarnel.Engine.Drawing;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>A window with a Skia canvas on OpenGL. It is hidden until it is shown.</summary>
 public sealed unsafe class GlWindow : IDisposable

@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>Where the game's screen lies in a window of any shape: as large as fits, in the middle.</summary>
 public readonly record struct Letterbox(Vector2 WindowSize)

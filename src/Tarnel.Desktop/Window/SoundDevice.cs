@@ -1,9 +1,11 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Run;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>Feeds the mix to the system's sound output from a thread of its own, so that a slow frame is not heard.</summary>
 internal sealed unsafe class SoundDevice : IDisposable

@@ -2,9 +2,12 @@ using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using SkiaSharp;
+using Tarnel.Desktop.Launch;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>Runs a game in a window, in real time. While the window is minimised, the game and its sound stand still.</summary>
 public sealed unsafe class WindowHost : IDisposable

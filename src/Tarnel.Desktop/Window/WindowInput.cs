@@ -1,7 +1,9 @@
 using SDL;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UserInput;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>Turns the window's mouse, touch and key events into the game's fingers, wheel, back key and typing.</summary>
 internal sealed unsafe class WindowInput(GlWindow window, InputQueue input)

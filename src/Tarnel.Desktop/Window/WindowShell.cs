@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Tarnel.Engine.Run;
 using Tarnel.Platform;
+using Tarnel.Platform.Shell;
 using static SDL.SDL3;
 
-namespace Tarnel.Desktop;
+namespace Tarnel.Desktop.Window;
 
 /// <summary>The desktop around the window.</summary>
 internal sealed unsafe class WindowShell : IShell

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Engine.Animation;
 
 /// <summary>Something that shows a tinted sprite, in the world or in the interface.</summary>
 public interface ISpriteHolder

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Tweening;
+
+namespace Tarnel.Engine.Animation;
 
 /// <summary>
 /// A motion that any number of animators and skeletons may share. Its values are relative to how a target rests:

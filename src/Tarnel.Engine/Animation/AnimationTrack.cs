@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+
+namespace Tarnel.Engine.Animation;
 
 public enum AnimatedProperty
 {

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Animation;
 
 /// <summary>Plays a clip on its object and those below it, and other clips in its place when they are triggered.</summary>
 public sealed class Animator : Component, IAnimated

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Audio;
 
 /// <summary>A sound held in memory as 16-bit samples, mono or stereo, at any rate.</summary>
 public sealed class AudioClip

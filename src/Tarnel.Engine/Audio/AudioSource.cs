@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Audio;
 
 /// <summary>Plays one clip at a time, whatever the time scale. It falls silent when it is switched off.</summary>
 public sealed class AudioSource : Component

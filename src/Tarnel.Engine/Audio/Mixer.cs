@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Audio;
 
 /// <summary>The start of a sound, with the name of its clip.</summary>
 public sealed record PlayedSound(string Name, float Volume, bool Loops);

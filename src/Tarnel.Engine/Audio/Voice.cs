@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Audio;
 
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioClip clip, bool loops, float volume)

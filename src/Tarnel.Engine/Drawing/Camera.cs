@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>An orthographic view of the world over the whole screen, centred on its object.</summary>
 public class Camera : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>A colour whose channels run from 0 to 1, not multiplied by its opacity.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)

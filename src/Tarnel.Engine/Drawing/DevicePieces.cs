@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// A large picture moved to the graphics device in pieces, one at a time, so that no frame waits for the whole of it:

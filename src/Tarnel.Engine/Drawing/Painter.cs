@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>Draws through a camera onto the host's canvas, without allocating.</summary>
 public sealed class Painter : IDisposable

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>An upright rectangle, given by its lower-left corner and its size.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

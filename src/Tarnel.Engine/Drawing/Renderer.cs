@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>A component that draws in the world. Higher sorting orders draw on top; among equals, what is nearer.</summary>
 public abstract class Renderer : Component

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>The renderers that are switched on.</summary>
 internal sealed class RendererList

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>The screen as the game sees it, whatever the window's size: origin bottom left, y up.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>The tint, opacity and greying that nested groups hand down to what they hold, in place of an off-screen layer.</summary>
 internal readonly record struct Shade(Color Tint, bool Grey = false)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>Widths along the four edges of a rectangle.</summary>
 public readonly record struct Edges(float Left, float Top, float Right, float Bottom)

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Animation;
+
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>Shows a sprite at its object's place.</summary>
 public sealed class SpriteRenderer : Renderer, ISpriteHolder

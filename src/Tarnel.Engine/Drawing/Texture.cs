@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// Pixels to draw from. They stay encoded until they are preloaded or first drawn. A texture that keeps its encoded

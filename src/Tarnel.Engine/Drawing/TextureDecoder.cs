@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// Decodes levels of textures on threads of its own, started at the first request. Asking and collecting allocate

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// Keeps each texture that can scale at the resolution that the view needs of it. A texture that is drawn or lies near

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first

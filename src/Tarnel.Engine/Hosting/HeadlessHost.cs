@@ -1,6 +1,9 @@
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Hosting;
 
 /// <summary>
 /// Runs a game without a window, in fixed frames and as fast as it can. Background work finishes before time moves

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Hosting;
 
 /// <summary>A wall clock that moves only when told to. One may be handed from a run to the next.</summary>
 public sealed class ManualClock : TimeProvider

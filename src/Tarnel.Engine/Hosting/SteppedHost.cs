@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Hosting;
 
 /// <summary>A host whose frames are asked for one by one. What the game leaves unhandled is thrown at whoever steps it.</summary>
 public abstract class SteppedHost

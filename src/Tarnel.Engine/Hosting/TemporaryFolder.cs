@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Hosting;
 
 /// <summary>An empty folder that is deleted on disposal: the data folder of a run that should leave nothing behind.</summary>
 public sealed class TemporaryFolder : IDisposable

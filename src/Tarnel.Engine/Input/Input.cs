@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.UserInput;
 
 /// <summary>The fingers and keys of the current frame.</summary>
 public static class Input

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UserInput;
 
 /// <summary>
 /// Takes the host's events, in screen pixels, and turns them into frames of touches. A finger does one thing in a

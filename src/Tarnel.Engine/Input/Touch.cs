@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UserInput;
 
 public enum TouchPhase
 {

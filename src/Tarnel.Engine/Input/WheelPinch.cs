@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UserInput;
 
 /// <summary>Plays turns of the mouse wheel as two fingers that spread or close smoothly about the pointer.</summary>
 internal sealed class WheelPinch(InputQueue input)

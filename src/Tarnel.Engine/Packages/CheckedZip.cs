@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages;
 
 /// <summary>Reads a zip's entries and holds each against its checksum, which the library's reader does not.</summary>
 internal static class CheckedZip

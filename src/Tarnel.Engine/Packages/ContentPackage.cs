@@ -1,8 +1,15 @@
 using System.Text;
 using System.Text.Json;
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages;
 
 /// <summary>
 /// A zip of pictures, atlases, texts, sounds, data, templates and scenes, as <see cref="PackageWriter"/> makes it.

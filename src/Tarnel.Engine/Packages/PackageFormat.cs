@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages;
 
 /// <summary>What the reader and the writer of content packages agree on: the zip's folders and the JSON dialect.</summary>
 internal static class PackageFormat

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Packages;
 
 /// <summary>Data that names its pictures: they come from the package that it was read from, or else from shipped content.</summary>
 public abstract class PictureUser

@@ -1,6 +1,10 @@
 using System.Text;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages;
 
 /// <summary>
 /// The content that comes with the game. A loose file's address is its path in the content folder, with or without

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Packages;
 
 /// <summary>Named sprites that share a few textures.</summary>
 public sealed class SpriteAtlas

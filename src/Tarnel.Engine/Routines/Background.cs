@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Routines;
 
 /// <summary>
 /// File, web and decoding work off the main thread. Start it from the main thread; the task it gives ends there,

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Routines;
 
 /// <summary>Waits for <c>await</c>. They follow the frame clock and end on the main thread.</summary>
 public static class Delay

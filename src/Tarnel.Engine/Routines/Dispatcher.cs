@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Routines;
 
 /// <summary>Brings awaited and posted work back to the main thread, once a frame.</summary>
 internal sealed class Dispatcher : SynchronizationContext

@@ -1,6 +1,7 @@
 using System.Collections;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Routines;
 
 /// <summary>
 /// An iterator that is stepped on the main thread. It may yield null (until the next frame), a <see cref="Wait"/>,

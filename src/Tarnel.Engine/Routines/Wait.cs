@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Routines;
 
 /// <summary>What a routine yields to pause. A wait holds no state of its own, so one may be shared and reused.</summary>
 public sealed class Wait

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>
 /// Members that are called in the order of joining, and may join and leave while the list is being walked.

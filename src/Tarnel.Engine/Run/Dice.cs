@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>The run's random source, for the main thread. The same seed gives the same throws.</summary>
 public static class Dice

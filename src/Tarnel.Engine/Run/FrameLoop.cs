@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>The stages of a frame, in the order in which they run.</summary>
 public enum FramePhase

@@ -1,6 +1,13 @@
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>
 /// One launch of the game. It owns all state: what looks static elsewhere is a view of <see cref="Current"/>.

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>The frame clock, in seconds. Game time runs at <see cref="Scale"/>; unscaled time always runs.</summary>
 public static class GameTime

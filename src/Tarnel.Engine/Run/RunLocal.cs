@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>
 /// A value that is spelled like a static but belongs to the current <see cref="GameRun"/>, so that runs can

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>The values of every <see cref="RunLocal{T}"/> in one run.</summary>
 internal sealed class RunLocalStore : IDisposable

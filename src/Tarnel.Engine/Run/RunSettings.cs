@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Engine.Run;
 
 /// <summary>What a host decides about a run before it starts.</summary>
 public sealed record RunSettings

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>What the host provides to a run, by interface. Disposable services are disposed when the run ends.</summary>
 public sealed class Services

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Run;
 
 /// <summary>The date, the time of day and the time zone of the current run.</summary>
 public static class WallClock

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.SceneGraph;
 
 /// <summary>A shape on an object that a tap on the map can hit: a box with corners rounded by <see cref="Radius"/>.</summary>
 public sealed class Collider : Component

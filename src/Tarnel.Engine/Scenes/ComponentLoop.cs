@@ -1,6 +1,7 @@
 using System.Reflection;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.SceneGraph;
 
 /// <summary>Gives running components their frames. A class that overrides no frame hook costs nothing per frame.</summary>
 internal sealed class ComponentLoop

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.SceneGraph;
 
 /// <summary>A named set of root objects that are loaded and unloaded together.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.SceneGraph;
 
 // Where an object stands. Y points up, angles are degrees counter-clockwise, and a smaller Z is nearer the camera.
 public partial class SceneObject

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Engine.SceneGraph;
 
 /// <summary>A named node of a scene, with a place, children and components. A new one is a root of the main scene.</summary>
 public partial class SceneObject : IMortal

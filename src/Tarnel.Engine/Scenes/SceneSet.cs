@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.SceneGraph;
 
 /// <summary>The scenes of one run, and what is to be destroyed at the end of the frame.</summary>
 internal sealed class SceneSet

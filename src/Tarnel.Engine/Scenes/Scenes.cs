@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.SceneGraph;
 
 public enum SceneLoadMode
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Storage;
 
 /// <summary>The one way to write a file: whatever happens, it holds either all of its old bytes or all of the new.</summary>
 public static class AtomicFile

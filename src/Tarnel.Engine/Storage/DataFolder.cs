@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Storage;
 
 /// <summary>
 /// The data folder of a run: only its owner may read it, and the game follows no symbolic link in it, nor in the

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Storage;
 
 /// <summary>
 /// The map of a data folder: every folder and file that the run itself keeps there, by the names they have on disk.

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Storage;
 
 /// <summary>Whether a path is a plain file, asked of the path itself and not of what a link there points to.</summary>
 internal static class FileKind

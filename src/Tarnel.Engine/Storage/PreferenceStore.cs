@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Storage;
 
 /// <summary>The preferences of one run and their file, which only its owner may read because it holds tokens.</summary>
 internal sealed class PreferenceStore : IDisposable

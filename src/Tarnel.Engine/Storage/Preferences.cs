@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Storage;
 
 /// <summary>
 /// Small values kept by key from one launch to the next. A key holds one value; read as another type it gives the

@@ -3,8 +3,10 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Text;
 
 /// <summary>The shipped typefaces, and which of them draws a character. No font of the system is ever used.</summary>
 public static class Fonts

@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Text;
 
 /// <summary>How a stretch of one typeface is drawn. A typeface that has no heavy weight is thickened to look bold.</summary>
 internal sealed record RunLook(TextSpan Span, SKTypeface Typeface, float Size, bool IsThickened);

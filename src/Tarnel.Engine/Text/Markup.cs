@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Text;
 
 /// <summary>A stretch of text in one look, or one inline picture. What is null is left to the label's style.</summary>
 internal sealed record TextSpan(string Text, bool Bold = false, Color? Color = null, SpanSize? Size = null, string? Picture = null);

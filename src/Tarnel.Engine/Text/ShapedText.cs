@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Text;
 
 internal sealed record ShapedLine(GlyphRun[] Runs, float Width, float FontSize, float Height)
 {

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Text;
 
 /// <summary>Finds the largest size at which one text fits a rectangle, and remembers it until the rectangle changes.</summary>
 internal sealed class TextFitter(List<TextSpan> spans, TextStyle style, bool wraps) : IDisposable

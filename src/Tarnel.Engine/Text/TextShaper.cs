@@ -2,7 +2,7 @@ using System.Globalization;
 using SkiaSharp;
 using Topten.RichTextKit;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Text;
 
 /// <summary>Shapes text, orders mixed directions and breaks lines. The only class that knows the text library.</summary>
 internal static class TextShaper

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Engine.Text;
 
 /// <summary>A line around each letter, reaching so many pixels beyond it.</summary>
 public readonly record struct TextOutline(Color Color, float Width);

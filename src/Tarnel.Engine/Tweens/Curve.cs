@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Tweening;
 
 /// <summary>A point that a curve passes, and how steeply it rises there.</summary>
 public readonly record struct CurveKey(float Time, float Value, float Slope = 0);

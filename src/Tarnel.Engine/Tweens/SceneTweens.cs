@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Tweening;
 
 /// <summary>Tweens of the things in a scene. Each has the thing that it changes as its target.</summary>
 public static class SceneTweens

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Tweening;
 
 /// <summary>Tweens and calls laid out on one time line. A tween that is added plays only as its member.</summary>
 public sealed class Sequence : Tween

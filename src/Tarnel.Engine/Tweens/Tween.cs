@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Tweening;
 
 public enum LoopMode
 {

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Tweening;
 
 /// <summary>Makes tweens, and finds them again by their target. A tween eases out-quad unless told otherwise.</summary>
 public static class Tweens

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Tweening;
 
 internal sealed class ValueTween<T>(Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> mix) : Tween(Ease.OutQuad)
 {

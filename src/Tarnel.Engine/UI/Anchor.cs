@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI;
 
 /// <summary>The nine usual points of a rectangle, as shares of its width and height from the lower-left corner.</summary>
 public static class Anchor

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>The way in which the interface reads across.</summary>
 public enum LayoutDirection

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.UI;
 
 // How much room an element wants. Measuring looks only downwards, never at the room that the element has been given.
 public partial class Element

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI.Layouts;
+
+namespace Tarnel.Engine.UI;
 
 // Where an element stands. Nothing is worked out until it is asked for, so every reading is up to date.
 public partial class Element

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>A screen point at which a tap reaches an element, or the reason why there is none.</summary>
 public readonly record struct Reach(Vector2? Point, string? Obstacle = null);

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>
 /// A rectangle of the interface, in screen pixels with y up. Each is also a group: its opacity, greying and input

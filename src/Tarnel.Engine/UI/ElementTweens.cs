@@ -1,4 +1,9 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>Tweens of the interface. Each has the element that it changes as its target.</summary>
 public static class ElementTweens

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>Draws the tree that it sits on in hierarchy order, skipping what is switched off, faded out or out of sight.</summary>
 internal sealed class InterfaceCamera : Camera

@@ -1,6 +1,11 @@
 using System.Runtime.CompilerServices;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI;
 
 /// <summary>The words of a layout expression. Each changes an element and hands it back; their order does not matter.</summary>
 public static class Placement

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UserInput;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>
 /// Turns touches into presses, taps and drags. It follows one finger at a time, so that two controls can never fire

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI.Controls;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>The top of the interface's tree, scaled so that one unit below it is one pixel of the screen.</summary>
 internal sealed class Stage : Element

@@ -1,4 +1,9 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.UI;
 
 /// <summary>The interface of the current run: its roots, its camera, and what lies under a screen point.</summary>
 public static class Ui

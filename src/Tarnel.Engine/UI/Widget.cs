@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnel.Engine.SceneGraph;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI;
 
 /// <summary>
 /// A component that builds its own panel and sits on it. A new one can stand in a layout expression like an element;

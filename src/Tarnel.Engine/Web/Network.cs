@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.Web;
 
 /// <summary>The host's word on whether the game's servers can be reached at all.</summary>
 public interface INetwork

@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Web;
 
 /// <summary>
 /// A header that every web request of the run carries to one origin (scheme, host and port), and to no other: a key

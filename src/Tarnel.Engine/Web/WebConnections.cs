@@ -1,6 +1,8 @@
 using System.Text;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Web;
 
 /// <summary>The connections of one run, and the hosts and addresses that are left alone for a moment after a failure.</summary>
 internal sealed class WebConnections : IDisposable

@@ -1,6 +1,8 @@
 using System.Text;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Web;
 
 public enum WebResult
 {

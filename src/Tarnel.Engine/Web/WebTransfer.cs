@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Engine.Web;
 
 internal sealed record WebOutcome(WebResult Result, int StatusCode, byte[] Body, string? Error)
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Level;
+
 /// <summary>The game's components that the builder's packages name, and so must keep their names.</summary>
 public static class ComponentNames
 {

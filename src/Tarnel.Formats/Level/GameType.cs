@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Level;
+
 /// <summary>The mode of the level that is loaded.</summary>
 public enum GameType
 {

@@ -1,4 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Theming;
 using static System.FormattableString;
+
+namespace Tarnel.Game.Debug;
 
 /// <summary>Writes over an open level how long it is until the next interstitial, and whether one is loaded.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug;
+
 /// <summary>The testers' button that opens the debug panel. It floats above the game and can be dragged out of the way.</summary>
 public sealed class DebugEntry : Widget
 {

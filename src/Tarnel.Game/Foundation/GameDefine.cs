@@ -1,3 +1,13 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Home.Settings;
+
+namespace Tarnel.Game.Foundation;
+
 /// <summary>Names, paths and addresses that the whole game shares.</summary>
 public static class GameDefine
 {

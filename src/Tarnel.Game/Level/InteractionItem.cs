@@ -1,4 +1,11 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Platform.Haptics;
+
+namespace Tarnel.Game.Level;
 
 /// <summary>What a tap on an item does.</summary>
 public enum InteractionEffect

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+
+namespace Tarnel.Game.Modes;
+
 /// <summary>A page that explains a mode in three pictures, which come into view one after another. A tap closes it.</summary>
 public abstract class RulesPageView : ViewBase
 {

@@ -1,3 +1,8 @@
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Events;
+
+namespace Tarnel.Game.Progress;
+
 /// <summary>The level lists have been brought up to date on request.</summary>
 public sealed class EventConfigUpdate(ELevelType levelType) : GameEvent
 {

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop;
+
 /// <summary>The player's coins, with a "+" that leads to the store.</summary>
 public sealed class CoinLabelView : Widget
 {

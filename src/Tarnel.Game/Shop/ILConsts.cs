@@ -1,4 +1,14 @@
 using System.Globalization;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop;
 
 /// <summary>Keys that several screens share, and the texts of the ad-free offers with their prices filled in.</summary>
 public static class ILConsts

@@ -1,3 +1,11 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Shop;
+
 /// <summary>The level in which something is sold, as analytics and the ads service name it.</summary>
 internal readonly record struct LevelPlace(GameType Mode, ChallengeType Challenge, string LevelID, int Number)
 {

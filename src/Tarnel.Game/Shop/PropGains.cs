@@ -1,3 +1,8 @@
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Shop;
+
 /// <summary>Tells analytics where the player got props. Hints and hourglasses have sources of the same names.</summary>
 internal static class PropGains
 {

@@ -1,3 +1,9 @@
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop;
+
 /// <summary>A product has been granted.</summary>
 public sealed class EventIAPSuccess(IAPProduct product) : GameEvent
 {

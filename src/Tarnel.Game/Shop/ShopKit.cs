@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop;
+
 /// <summary>The pieces that the shop's screens share.</summary>
 internal static class ShopKit
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Views.Widgets;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>Keeps its element as tall as the banner ad.</summary>
 internal sealed class BannerSpacer : Component
 {

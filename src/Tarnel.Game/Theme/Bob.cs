@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>Drifts its element gently up and down.</summary>
 internal sealed class Bob(float height) : Component
 {

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>The kit's button: a coloured face with a darker lower edge, a caption, and perhaps an icon.</summary>
 public sealed class ChunkyButton : Button
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Game.Theming;
+
 // Pictures of maps.
 public static partial class Kit
 {

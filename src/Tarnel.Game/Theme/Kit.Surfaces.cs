@@ -1,3 +1,12 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views.Widgets;
+
+namespace Tarnel.Game.Theming;
+
 // What things stand on.
 public static partial class Kit
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>
 /// The pieces that every screen is built from. Each call makes an element for a layout expression. A <c>key</c> is a
 /// term of the localisation layer; an <c>icon</c> or <c>name</c> is a picture of the content builder's art sheets.

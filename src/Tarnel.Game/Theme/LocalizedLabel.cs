@@ -1,3 +1,11 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>A label that shows a term in the current language, until its view writes a text of its own into it.</summary>
 public class LocalizedLabel : Label
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>A yes-or-no question of a platform service. The game waits behind it.</summary>
 public abstract class ModalOverlay : Overlay
 {

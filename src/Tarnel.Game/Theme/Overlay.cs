@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>A screen of a platform service. It stands above every view, and takes the back key while it shows.</summary>
 public abstract class Overlay : Widget
 {

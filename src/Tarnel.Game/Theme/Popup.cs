@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>A screen-sized backdrop with a body on it. A view's show and close animations move the body alone.</summary>
 public sealed class Popup : Element
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Text;
+
+namespace Tarnel.Game.Theming;
+
 /// <summary>The colours, sizes and text styles of the interface. Sizes are pixels of the 1080-wide screen.</summary>
 public static class Theme
 {

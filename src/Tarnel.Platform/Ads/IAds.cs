@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads;
 
 /// <summary>The ads mediation. Its notices arrive on the main thread.</summary>
 public interface IAds

@@ -1,4 +1,6 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Platform.Ads;
 
 /// <summary>The banner at the bottom centre of the screen. A new one is hidden unless it has been asked for.</summary>
 public interface IBannerAds

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads;
 
 /// <summary>How a bid request ended: with a response, or with an error.</summary>
 public sealed record BidResult(bool IsSuccess, string Text)

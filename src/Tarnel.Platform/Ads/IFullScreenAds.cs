@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads;
 
 /// <summary>Ads that cover the game: each is loaded, then shown once. Every notice names the ad unit.</summary>
 public interface IFullScreenAds

@@ -1,4 +1,7 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Reports;
+
+namespace Tarnel.Platform.Attribution;
 
 /// <summary>Attribution that stays on the player's machine, in a report file. It tracks nothing before its start.</summary>
 public sealed class FileAttribution(ConsentedLog log) : IAttribution

@@ -1,7 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Web;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>One call to the server: a GET, or a POST when there is a body.</summary>
 internal sealed class CloudClient(ServerAddress server)

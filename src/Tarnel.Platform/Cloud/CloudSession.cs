@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>The session token lives here, in memory only.</summary>
 internal sealed class CloudSession(CloudClient client) : ICloudSession

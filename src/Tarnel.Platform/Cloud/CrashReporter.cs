@@ -1,4 +1,7 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Reports;
+
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>Writes one line for each crash to a log in the data folder.</summary>
 public sealed class CrashReporter(JsonLinesLog log) : ICrashReporter

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>
 /// Sends one call at a time: writes are not awaited by the game, and neither a later read nor a later write may

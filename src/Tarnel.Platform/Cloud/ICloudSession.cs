@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 public sealed record CloudUser(string UserId);
 

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>Records exceptions together with the user, the custom keys and the latest log lines.</summary>
 public interface ICrashReporter

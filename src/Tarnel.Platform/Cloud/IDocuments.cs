@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 public enum SetOptions
 {

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>The tokens that name this copy of the game.</summary>
 public interface IInstallation

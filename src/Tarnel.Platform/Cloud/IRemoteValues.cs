@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>Settings by key that the server can change. Fetched values come into effect when they are activated.</summary>
 public interface IRemoteValues

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using Tarnel.Engine.Routines;
+using Tarnel.Platform.Device;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>Tokens made on this machine. A desktop has no push service, so its token never changes and no message comes.</summary>
 internal sealed class Installation(ISecretKeeper secrets, string path) : IInstallation

@@ -1,7 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 internal sealed class RemoteValues : IRemoteValues
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>The base address of the server for this launch. Tokens travel to it, so it is HTTPS or on this machine.</summary>
 public sealed class ServerAddress

@@ -1,4 +1,8 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Storage;
+using Tarnel.Platform.Device;
+
+namespace Tarnel.Platform.Cloud;
 
 /// <summary>The cloud services as the game's own server gives them.</summary>
 public sealed class ServerCloud : ICloud

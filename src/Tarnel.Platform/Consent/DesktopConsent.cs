@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Consent;
 
 /// <summary>Asks with the game's own dialog and keeps the answer in the data folder.</summary>
 public sealed class DesktopConsent : IConsent

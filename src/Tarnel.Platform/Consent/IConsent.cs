@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Consent;
 
 /// <summary>Shows the question and reports, once, whether the player agreed.</summary>
 public delegate void ConsentDialog(Action<bool> answer);

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.DebugPanel;
 
 /// <summary>The control that works an option.</summary>
 public enum OptionKind

@@ -1,6 +1,6 @@
 using System.ComponentModel;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.DebugPanel;
 
 /// <summary>A debug panel inside the game's window. Until it is set up it neither inspects a container nor builds a screen.</summary>
 public sealed class DesktopDebugPanel(Func<IDebugScreen> createScreen) : IDebugPanel

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.DebugPanel;
 
 /// <summary>The testers' panel, which lists the members of option containers and lets them be worked.</summary>
 public interface IDebugPanel

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.DebugPanel;
 
 public sealed record OptionCategory(string Name, IReadOnlyList<DebugOption> Options);
 

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.DebugPanel;
 
 /// <summary>Says where and how the debug panel lists a property or method. Without a label, the member's name is shown.</summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]

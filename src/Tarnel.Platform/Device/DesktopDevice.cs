@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Shell;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Device;
 
 /// <summary>The operating system's answers, and the id that the game keeps for itself. A test may set the id and the memory.</summary>
 public sealed class DesktopDevice(IShell shell, StoredDeviceId storedId) : IDevice

@@ -1,4 +1,6 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Platform.Device;
 
 /// <summary>How much the game asks of the graphics device. The desktop draws the same at every setting.</summary>
 public sealed class GraphicsDetail

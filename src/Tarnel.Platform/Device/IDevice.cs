@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Device;
 
 /// <summary>What the game may know of the machine that it runs on.</summary>
 public interface IDevice

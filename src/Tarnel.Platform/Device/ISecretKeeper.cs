@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Device;
 
 /// <summary>Turns a secret into a text that may be stored, which only this installation can turn back.</summary>
 public interface ISecretKeeper

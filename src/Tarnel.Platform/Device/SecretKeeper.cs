@@ -5,8 +5,10 @@ using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.DataProtection.KeyManagement;
 using Microsoft.AspNetCore.DataProtection.Repositories;
 using Microsoft.Extensions.DependencyInjection;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Device;
 
 /// <summary>
 /// ASP.NET Core Data Protection, with keys in a folder whose files only their owner can read. When no key can be kept

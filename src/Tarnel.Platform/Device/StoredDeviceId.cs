@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Device;
 
 /// <summary>
 /// The device's id, made at random once and kept protected in the computer's own place, not in a data folder: whatever

@@ -1,8 +1,10 @@
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Reports;
 
 /// <summary>
 /// A file of one JSON object a line, each with its time. A full file is set aside as "name.old.jsonl", in place of

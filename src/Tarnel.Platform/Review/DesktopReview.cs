@@ -1,4 +1,6 @@
-namespace Tarnel.Platform;
+using Tarnel.Platform.Reports;
+
+namespace Tarnel.Platform.Review;
 
 /// <summary>Shows the review and reports, once, the stars given, or none.</summary>
 public delegate void ReviewSheet(Action<int?> answer);

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Review;
 
 /// <summary>The store's review, shown inside the game. The game never learns what the player gave.</summary>
 public interface IReview

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Shell;
 
 /// <summary>The shell of a run without a window: it only remembers what it was asked.</summary>
 public sealed class HeadlessShell : IShell

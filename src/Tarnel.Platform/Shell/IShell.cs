@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Shell;
 
 /// <summary>What the system around the game's window does for it.</summary>
 public interface IShell

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Shell;
 
 public static class ShellAddress
 {

@@ -1,4 +1,6 @@
-namespace Tarnel.Platform;
+using Tarnel.Platform.Reports;
+
+namespace Tarnel.Platform.Social;
 
 /// <summary>App events that stay on the player's machine, in a report file. It has no screen that could cover the game.</summary>
 public sealed class FileSocial(ConsentedLog log) : ISocial

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Social;
 
 /// <summary>The social network's app events.</summary>
 public interface ISocial

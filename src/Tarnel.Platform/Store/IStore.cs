@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Store;
 
 /// <summary>How long a plan lasts.</summary>
 public enum PlanPeriod

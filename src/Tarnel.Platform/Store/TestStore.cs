@@ -1,4 +1,7 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Platform.Store;
 
 /// <summary>Shows an offer and reports, once, whether the player chose to buy.</summary>
 public delegate void PurchaseDialog(StoreOffer offer, Action<bool> answer);

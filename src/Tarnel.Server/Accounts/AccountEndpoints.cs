@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Accounts;
 
 /// <summary>The device sign-in, the renewals, the device upload and the exchange of a custom token for a session.</summary>
 internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, string appId)

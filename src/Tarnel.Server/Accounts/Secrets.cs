@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Accounts;
 
 internal static class Secrets
 {

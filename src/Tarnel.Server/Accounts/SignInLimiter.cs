@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Accounts;
 
 /// <summary>
 /// Limits the calls that sign in, and so may create a user, per client address. The framework's own middleware keeps

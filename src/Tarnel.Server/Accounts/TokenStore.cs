@@ -1,4 +1,4 @@
-namespace Tarnel.Server;
+namespace Tarnel.Server.Accounts;
 
 /// <summary>What a token opens, and for how long.</summary>
 internal sealed record TokenKind(string Name, TimeSpan Lifetime)

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Accounts;
 
 internal sealed record User(string Uid, long Number, long CreatedAt, bool IsNew);
 

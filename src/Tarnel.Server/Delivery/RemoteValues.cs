@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Delivery;
 
 /// <summary>The remote configuration: the operator's values, and the level configurations that this server delivers.</summary>
 internal sealed class RemoteValues

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Tarnel.Server.Accounts;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Documents;
 
 /// <summary>The documents of the user whose session token a request bears.</summary>
 internal sealed class DocumentEndpoints(DocumentStore documents, TokenStore tokens)

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
-namespace Tarnel.Server;
+namespace Tarnel.Server.Documents;
 
 internal sealed record DocumentKey(string Owner, string Collection, string Id);
 

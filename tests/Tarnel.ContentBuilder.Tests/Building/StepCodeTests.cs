@@ -4,6 +4,8 @@ using Microsoft.CodeAnalysis.CSharp;
 using Tarnel.ContentBuilder.Building;
 using Tarnel.ContentBuilder.Maps;
 using Tarnel.ContentBuilder.Sounds;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Foundation.Json;
 
 namespace Tarnel.ContentBuilder.Tests.Building;
 

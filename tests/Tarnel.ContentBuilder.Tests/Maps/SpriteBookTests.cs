@@ -1,5 +1,8 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Maps;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
 
 namespace Tarnel.ContentBuilder.Tests.Maps;
 

@@ -1,4 +1,6 @@
 using Tarnel.ContentBuilder.Sounds;
+using Tarnel.Engine.Audio;
+using Tarnel.Formats.Foundation.Audio;
 
 namespace Tarnel.ContentBuilder.Tests.Sounds;
 

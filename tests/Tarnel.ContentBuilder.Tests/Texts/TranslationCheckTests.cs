@@ -1,4 +1,5 @@
 using Tarnel.ContentBuilder.Texts;
+using Tarnel.Formats.Foundation.Localisation;
 
 namespace Tarnel.ContentBuilder.Tests.Texts;
 

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Hosting;
+
 namespace Tarnel.Desktop.Tests;
 
 /// <summary>The game published for each desktop that it is made for, as the README tells.</summary>

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
+
 namespace Tarnel.Desktop.Tests;
 
 /// <summary>The game's own program, started in ways that must not work.</summary>

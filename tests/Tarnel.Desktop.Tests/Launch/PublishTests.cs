@@ -1,3 +1,5 @@
+using Tarnel.Engine.Hosting;
+
 namespace Tarnel.Desktop.Tests;
 
 public sealed class PublishTests

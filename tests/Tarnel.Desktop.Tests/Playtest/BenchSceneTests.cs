@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Hosting;
 using Tarnel.Playtest;
 
 namespace Tarnel.Desktop.Tests;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using SkiaSharp;
+using Tarnel.Engine.Hosting;
 
 namespace Tarnel.Desktop.Tests;
 

@@ -1,4 +1,7 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Foundation.StartUp;
 using Tarnel.Playtest;
 
 namespace Tarnel.Desktop.Tests;

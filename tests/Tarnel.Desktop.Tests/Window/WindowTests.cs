@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
 
 namespace Tarnel.Desktop.Tests;
 

@@ -1,4 +1,14 @@
 using SkiaSharp;
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
 
 namespace Tarnel.Engine.Tests;
 

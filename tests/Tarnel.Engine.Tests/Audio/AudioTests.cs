@@ -1,3 +1,7 @@
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
 namespace Tarnel.Engine.Tests;
 
 public sealed class AudioTests : RunningTest

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,4 +1,12 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,3 +1,5 @@
+using Tarnel.Engine.UserInput;
+
 namespace Tarnel.Engine.Tests;
 
 public class InputQueueTests : RunningTest

@@ -1,4 +1,10 @@
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,4 +1,10 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,4 +1,7 @@
 using System.Collections;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
 namespace Tarnel.Engine.Tests;
 
 public class GameRunTests

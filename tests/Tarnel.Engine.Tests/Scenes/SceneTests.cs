@@ -1,3 +1,5 @@
+using Tarnel.Engine.SceneGraph;
+
 namespace Tarnel.Engine.Tests;
 
 public class SceneTests : RunningTest

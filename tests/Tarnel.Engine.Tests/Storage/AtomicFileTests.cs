@@ -1,3 +1,6 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
+
 namespace Tarnel.Engine.Tests;
 
 public class AtomicFileTests

@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
 
 namespace Tarnel.Engine.Tests;
 

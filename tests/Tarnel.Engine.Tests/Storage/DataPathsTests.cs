@@ -1,3 +1,5 @@
+using Tarnel.Engine.Storage;
+
 namespace Tarnel.Engine.Tests;
 
 public sealed class DataPathsTests

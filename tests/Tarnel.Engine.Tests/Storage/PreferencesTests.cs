@@ -1,3 +1,7 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
 namespace Tarnel.Engine.Tests;
 
 public sealed class PreferencesTests : RunningTest

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Text;
+
 namespace Tarnel.Engine.Tests;
 
 /// <summary>Alone, so that no other test loads a typeface meanwhile.</summary>

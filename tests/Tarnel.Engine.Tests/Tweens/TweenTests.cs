@@ -1,3 +1,6 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+
 namespace Tarnel.Engine.Tests;
 
 public class TweenTests : RunningTest

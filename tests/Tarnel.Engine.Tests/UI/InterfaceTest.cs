@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
 
 namespace Tarnel.Engine.Tests;
 

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
 
 namespace Tarnel.Engine.Tests;
 

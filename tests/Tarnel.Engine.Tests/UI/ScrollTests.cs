@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Engine.UserInput;
+
 namespace Tarnel.Engine.Tests;
 
 public class ScrollTests : InterfaceTest

@@ -1,6 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
+using WebRequest = Tarnel.Engine.Web.WebRequest;
 
 namespace Tarnel.Engine.Tests;
 

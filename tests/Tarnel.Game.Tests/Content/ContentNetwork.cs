@@ -1,5 +1,16 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Progress.RemoteConfigs;
 using Tarnel.Playtest;
 using Tarnel.Server;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,6 @@
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Content.Prompts;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Progress.RemoteConfigs;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

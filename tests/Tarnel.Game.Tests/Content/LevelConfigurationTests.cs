@@ -1,3 +1,15 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
 using Tarnel.Playtest;
 using static Tarnel.Game.Tests.ContentNetwork;
 

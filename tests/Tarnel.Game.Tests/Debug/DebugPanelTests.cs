@@ -1,4 +1,14 @@
 using LevelAndUI;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Debug.Panel;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,7 @@
-using static DebugOptions;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Records;
+using static Tarnel.Game.Debug.Options.DebugOptions;
 using static Tarnel.Game.Tests.ContentNetwork;
 
 namespace Tarnel.Game.Tests;

@@ -1,3 +1,8 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Debug.Panel;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>The whole game for a tester whose switch was turned on at an earlier launch.</summary>

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Platform.Ads;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

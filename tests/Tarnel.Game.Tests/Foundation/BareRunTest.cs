@@ -1,3 +1,5 @@
+using Tarnel.Engine.Hosting;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>A run without scenes or services, on a data folder that outlasts it.</summary>

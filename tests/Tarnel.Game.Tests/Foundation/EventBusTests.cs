@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class EventBusTests : BareRunTest

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Files;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class GameDataPathsTests

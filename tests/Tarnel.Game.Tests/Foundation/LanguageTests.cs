@@ -1,3 +1,9 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Records;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class NamedRecordTests : BareRunTest

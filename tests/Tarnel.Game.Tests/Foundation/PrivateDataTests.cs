@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Tarnel.Engine.Hosting;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Scheduling;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class SchedulerTests : BareRunTest

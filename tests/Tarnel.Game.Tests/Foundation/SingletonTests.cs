@@ -1,3 +1,5 @@
+using Tarnel.Engine.SceneGraph;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class SingletonTests : BareRunTest

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Platform.Cloud;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class StartUpTests : ProgressTest

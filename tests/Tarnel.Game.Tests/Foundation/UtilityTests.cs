@@ -1,3 +1,8 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class UtilityTests : BareRunTest

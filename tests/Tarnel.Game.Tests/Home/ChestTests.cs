@@ -1,3 +1,13 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.Rewards;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class ChestTests : HomeTest

@@ -1,3 +1,17 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Content.Prompts;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class GalleryTests : HomeTest

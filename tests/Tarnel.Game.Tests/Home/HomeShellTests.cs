@@ -1,3 +1,12 @@
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class HomeShellTests : HomeTest

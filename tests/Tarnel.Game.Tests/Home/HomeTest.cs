@@ -1,3 +1,13 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>The whole game for a returning player.</summary>

@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Home.Shell;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,13 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+using Tarnel.Game.Theming;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class ModeSheetTests : HomeTest

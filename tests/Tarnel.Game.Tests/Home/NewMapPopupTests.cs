@@ -1,3 +1,11 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.NewMap;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class NewMapPopupTests : HomeTest

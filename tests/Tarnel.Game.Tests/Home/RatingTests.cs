@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Platform.Review;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class RatingTests : HomeTest

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class SettingsTests : HomeTest

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Level.PathMovers;
+
 namespace Tarnel.Game.Tests.Level;
 
 public sealed class AripartLineTests : IDisposable

@@ -1,3 +1,8 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.PathMovers;
+
 namespace Tarnel.Game.Tests.Level;
 
 public sealed class ComponentNamesTests

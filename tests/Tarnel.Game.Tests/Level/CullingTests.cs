@@ -1,3 +1,8 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Level.Viewport;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class CullingTests : LevelTest

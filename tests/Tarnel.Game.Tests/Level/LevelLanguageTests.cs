@@ -1,4 +1,8 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Localisation;
 
 namespace Tarnel.Game.Tests;
 

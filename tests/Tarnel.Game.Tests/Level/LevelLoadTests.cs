@@ -1,4 +1,10 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,14 @@
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Store;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class LevelPopupTests : LevelTest

@@ -1,3 +1,14 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class LevelScreenTests : LevelTest

@@ -1,4 +1,14 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Tracking.Records;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Game.Tests;
 

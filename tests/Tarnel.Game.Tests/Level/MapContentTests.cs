@@ -1,4 +1,9 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Level.PathMovers;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests.Level;

@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Level.FindIt.Records;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests.Level;

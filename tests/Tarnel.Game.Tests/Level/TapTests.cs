@@ -1,3 +1,15 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Platform.Haptics;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class TapTests : LevelTest

@@ -1,3 +1,5 @@
+using Tarnel.Game.Level.Viewport;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>An estimate of how long a person needs for a level, which keeps the timed ones within reach.</summary>

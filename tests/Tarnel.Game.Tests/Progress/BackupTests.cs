@@ -1,3 +1,11 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Progress.Backup;
 using Tarnel.Playtest;
 using Tarnel.Server;
 

@@ -1,3 +1,7 @@
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Device;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class DeviceFlagsTests : ProgressTest

@@ -1,4 +1,9 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,5 +1,13 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Playtest;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,8 @@
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Progress.RemoteConfigs;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class RemoteConfigTests : ProgressTest

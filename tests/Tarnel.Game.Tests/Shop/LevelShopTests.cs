@@ -1,3 +1,17 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.House;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Store;
+using Tarnel.Game.Theming;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class LevelShopTests : ShopTest

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class PlanTests : ShopTest

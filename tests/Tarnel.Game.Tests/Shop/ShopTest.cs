@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Store;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>Tests of the shop, played by touches from the home screen.</summary>

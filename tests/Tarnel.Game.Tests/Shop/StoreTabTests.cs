@@ -1,3 +1,13 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Shop.Store;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class StoreTabTests : ShopTest

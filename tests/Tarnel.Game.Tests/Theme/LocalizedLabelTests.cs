@@ -1,3 +1,11 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Theming;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class LocalizedLabelTests

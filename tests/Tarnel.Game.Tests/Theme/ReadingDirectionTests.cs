@@ -1,3 +1,18 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Theming;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class ReadingDirectionTests : HomeTest

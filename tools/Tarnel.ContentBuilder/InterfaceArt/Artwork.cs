@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Engine.Drawing;
 
 namespace Tarnel.ContentBuilder.InterfaceArt;
 

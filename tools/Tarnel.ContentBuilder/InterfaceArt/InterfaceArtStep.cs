@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
 
 namespace Tarnel.ContentBuilder.InterfaceArt;
 

@@ -1,3 +1,4 @@
+using Tarnel.Formats.Foundation.Audio;
 using static Tarnel.ContentBuilder.Sounds.Instrument;
 
 namespace Tarnel.ContentBuilder.Sounds;

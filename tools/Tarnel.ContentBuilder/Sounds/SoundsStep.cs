@@ -1,4 +1,5 @@
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Formats.Foundation.Audio;
 
 namespace Tarnel.ContentBuilder.Sounds;
 

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Audio;
+
 namespace Tarnel.ContentBuilder.Sounds;
 
 /// <summary>A recording that sounds are added to. Times are in seconds. In a loop, what rings past the end is heard at the start.</summary>

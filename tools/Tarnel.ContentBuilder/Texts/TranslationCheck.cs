@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Tarnel.ContentBuilder.Files;
+using Tarnel.Formats.Foundation.Localisation;
 
 namespace Tarnel.ContentBuilder.Texts;
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Tarnel.ContentBuilder.Building;
 using Tarnel.ContentBuilder.Maps;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Foundation.Localisation;
 
 namespace Tarnel.ContentBuilder.Texts;
 

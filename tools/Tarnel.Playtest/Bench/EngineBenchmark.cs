@@ -1,3 +1,6 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+
 namespace Tarnel.Playtest;
 
 /// <summary>What the engine costs over drawing the same picture straight to Skia.</summary>

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+
 namespace Tarnel.Playtest;
 
 /// <summary>The picture of <see cref="SceneLayout"/> built from the engine's objects. It sits on the camera and pans it.</summary>

@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Tarnel.Desktop;
+using Tarnel.Desktop.Window;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
 
 namespace Tarnel.Playtest;
 

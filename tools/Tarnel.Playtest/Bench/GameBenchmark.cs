@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Content.Files;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnel.Game.Level.Framework;
 
 namespace Tarnel.Playtest;
 

@@ -1,6 +1,12 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Tarnel.Desktop;
+using Tarnel.Desktop.Window;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
 
 namespace Tarnel.Playtest;
 

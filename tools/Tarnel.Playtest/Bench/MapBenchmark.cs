@@ -1,3 +1,5 @@
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
+
 namespace Tarnel.Playtest;
 
 /// <summary>What the costliest map costs to move and draw at the widest zoom, without the level's culling.</summary>

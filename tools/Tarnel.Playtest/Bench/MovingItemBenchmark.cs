@@ -1,4 +1,12 @@
 using LevelAndUI.Events;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.GameServices.Tracking.Records;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
 
 namespace Tarnel.Playtest;
 

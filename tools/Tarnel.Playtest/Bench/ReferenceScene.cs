@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
 namespace Tarnel.Playtest;
 

@@ -1,5 +1,11 @@
 using System.CommandLine;
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Playtest;
 

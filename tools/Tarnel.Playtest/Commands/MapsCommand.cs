@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
 namespace Tarnel.Playtest;
 

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Tarnel.Desktop;
+using Tarnel.Desktop.Launch;
+using Tarnel.Desktop.Window;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarnel.Formats.Foundation.Localisation;
 
 namespace Tarnel.Playtest;
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Tarnel.Engine.Hosting;
 
 namespace Tarnel.Playtest;
 

@@ -1,6 +1,10 @@
 using System.Xml.Linq;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Storage;
 
 namespace Tarnel.Playtest;
 

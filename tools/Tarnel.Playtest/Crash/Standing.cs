@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using LevelAndUI.Findit;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Playtest;
 

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

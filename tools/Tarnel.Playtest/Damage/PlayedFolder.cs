@@ -1,4 +1,20 @@
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Catalogue;
 
 namespace Tarnel.Playtest;
 

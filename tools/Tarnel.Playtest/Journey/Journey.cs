@@ -1,4 +1,14 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Hosting;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Playtest;
 

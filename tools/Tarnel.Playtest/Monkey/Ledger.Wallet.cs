@@ -1,4 +1,12 @@
 using System.Globalization;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

@@ -1,4 +1,11 @@
 using LevelAndUI;
+using Tarnel.Engine.Hosting;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Playtest;
 

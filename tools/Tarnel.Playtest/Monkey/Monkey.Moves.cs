@@ -1,6 +1,22 @@
 using LevelAndUI;
 using LevelAndUI.Match;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Timer;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Platform;
+using Tarnel.Platform.Ads;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

@@ -1,6 +1,14 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Platform;
+using Tarnel.Platform.Cloud.Analytics;
 
 namespace Tarnel.Playtest;
 

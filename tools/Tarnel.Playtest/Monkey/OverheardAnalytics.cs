@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Tarnel.Platform;
+using Tarnel.Platform.Cloud.Analytics;
 
 namespace Tarnel.Playtest;
 

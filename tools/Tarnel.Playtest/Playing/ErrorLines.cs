@@ -1,3 +1,5 @@
+using Tarnel.Engine.Run;
+
 namespace Tarnel.Playtest;
 
 /// <summary>Tells the errors in a log from the ordinary lines that the game writes at error level.</summary>

@@ -1,5 +1,13 @@
 using Tarnel.Desktop;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Progress.Device;
 using Tarnel.Platform;
+using Tarnel.Platform.Consent;
+using Tarnel.Platform.Device;
+using Tarnel.Platform.Shell;
 using Tarnel.Server;
 
 namespace Tarnel.Playtest;

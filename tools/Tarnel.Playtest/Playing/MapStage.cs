@@ -1,4 +1,15 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Level;
 using Tarnel.Server;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.Playtest;
 

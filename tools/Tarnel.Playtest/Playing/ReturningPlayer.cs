@@ -1,3 +1,7 @@
+using Tarnel.Game.Modes.MatchEvents.Events.Entry;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Playtest;
 
 /// <summary>What a returning player has done on a map.</summary>

@@ -1,4 +1,7 @@
+using Tarnel.Engine.Run;
 using Tarnel.Platform;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Ads.House;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,9 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,8 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 namespace Tarnel.Playtest;
 

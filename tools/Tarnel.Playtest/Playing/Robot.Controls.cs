@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+
 namespace Tarnel.Playtest;
 
 // Finding the interface's controls and working them. A name is an element's own or that of the field that holds it,

@@ -1,4 +1,9 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Debug.Panel;
 using Tarnel.Platform;
+using Tarnel.Platform.DebugPanel;
 
 namespace Tarnel.Playtest;
 

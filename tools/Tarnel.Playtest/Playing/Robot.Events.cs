@@ -1,4 +1,10 @@
 using LevelAndUI.Events;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Events.Entry;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

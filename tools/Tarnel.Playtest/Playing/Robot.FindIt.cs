@@ -1,5 +1,12 @@
 using LevelAndUI;
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

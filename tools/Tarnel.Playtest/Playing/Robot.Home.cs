@@ -1,4 +1,17 @@
 using LevelAndUI;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Progress.Device;
 using VexoFramework;
 
 namespace Tarnel.Playtest;

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+
 namespace Tarnel.Playtest;
 
 // Playing on a map. The robot knows where the items are, but reaches them only by dragging, zooming and tapping.

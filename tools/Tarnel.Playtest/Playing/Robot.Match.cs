@@ -1,4 +1,7 @@
 using LevelAndUI.Match;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UserInput;
 
 namespace Tarnel.Playtest;
 

@@ -1,6 +1,9 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Storage;
 using Tarnel.Platform;
+using Tarnel.Platform.Cloud.Analytics;
+using Tarnel.Platform.Reports;
 
 namespace Tarnel.Playtest;
 

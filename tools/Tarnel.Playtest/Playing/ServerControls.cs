@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
+using Tarnel.Engine.Storage;
 using Tarnel.Server;
 
 namespace Tarnel.Playtest;

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Tarnel.Desktop;
+using Tarnel.Desktop.Window;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
 
 namespace Tarnel.Playtest;
 

@@ -1,5 +1,13 @@
 using SkiaSharp;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UserInput;
 using Tarnel.Platform;
+using Tarnel.Platform.Shell;
 
 namespace Tarnel.Playtest;
 

@@ -1,3 +1,5 @@
+using Tarnel.Game.Content.Files;
+
 namespace Tarnel.Playtest;
 
 /// <summary>

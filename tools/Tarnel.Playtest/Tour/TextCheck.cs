@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Localisation;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,9 @@
 using SkiaSharp;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Localisation;
 
 namespace Tarnel.Playtest;
 

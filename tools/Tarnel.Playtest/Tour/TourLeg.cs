@@ -1,3 +1,5 @@
+using Tarnel.Engine.UI;
+
 namespace Tarnel.Playtest;
 
 /// <summary>The stops of one area of the game, visited in order in a game of their own. Every subclass is found.</summary>

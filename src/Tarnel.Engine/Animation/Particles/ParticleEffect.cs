@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+
+namespace Tarnel.Engine.Animation.Particles;
 
 /// <summary>The bounds of a value that each particle draws for itself; a plain number or a pair converts to it.</summary>
 public readonly record struct Spread(float Min, float Max)

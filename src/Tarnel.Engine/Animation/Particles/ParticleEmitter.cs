@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Animation.Particles;
 
 /// <summary>Plays a particle effect in the world.</summary>
 public sealed class ParticleEmitter : Renderer, IAnimated

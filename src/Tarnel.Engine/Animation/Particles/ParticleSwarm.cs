@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Animation.Particles;
 
 /// <summary>The living particles of one emitter, in the world or in the interface, and the controls over them.</summary>
 public sealed class ParticleSwarm

@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.Animation.Particles;
 
 /// <summary>Plays a particle effect in the interface, about the element's pivot and in its pixels.</summary>
 public sealed class ParticleView(ParticleEffect effect) : Visual([]), IAnimated

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Animation.Skeletons;
 
 /// <summary>A bone of a posed skeleton.</summary>
 public sealed class Bone

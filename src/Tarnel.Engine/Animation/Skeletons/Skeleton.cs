@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.Animation.Skeletons;
 
 /// <summary>One figure of a <see cref="SkeletonData"/>, playing one animation at a time.</summary>
 public sealed class Skeleton : IAnimated

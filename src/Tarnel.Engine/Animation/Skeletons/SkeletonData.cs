@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+
+namespace Tarnel.Engine.Animation.Skeletons;
 
 /// <summary>A bone at rest, relative to its parent, with the picture that hangs on it by its pivot. Lengths are in pixels.</summary>
 public sealed record BoneData(string Name, string? Parent = null)

@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.Animation.Skeletons;
 
 /// <summary>Shows a skeleton in the interface, with its origin on the element's pivot. It moves while the element is active.</summary>
 public sealed class SkeletonView(SkeletonData data) : Visual([])

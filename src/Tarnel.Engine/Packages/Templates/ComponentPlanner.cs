@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>Matches stored components with the program's classes. What it lacks is reported once and skipped.</summary>
 internal sealed class ComponentPlanner(ContentPackage package)

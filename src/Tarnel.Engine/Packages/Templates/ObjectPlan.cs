@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>A stored object with its classes and fields looked up and its values parsed, so that building it is quick.</summary>
 internal sealed class ObjectPlan

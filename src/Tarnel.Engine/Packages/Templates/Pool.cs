@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>Hands out objects made from templates and keeps the returned ones, switched off, for the next time.</summary>
 public sealed class Pool(string name = "")

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>An object as a package holds it, with usual values left out. A reference is a place in tree order.</summary>
 internal sealed record StoredObject(string Name)

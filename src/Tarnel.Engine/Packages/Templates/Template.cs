@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>Makes any number of like objects, from a package's description or from a function.</summary>
 public sealed class Template

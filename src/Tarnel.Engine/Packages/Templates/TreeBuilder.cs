@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>Builds the objects of a plan. No component hears of its creation before all of them have their values.</summary>
 internal sealed class TreeBuilder

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Writing;
 
 /// <summary>Lays trimmed pictures out in rows on as few pages as it takes, tallest first.</summary>
 internal static class AtlasPacker

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Writing;
 
 /// <summary>An object of a template or a scene as its author describes it, for <see cref="PackageWriter"/>.</summary>
 public sealed class Blueprint(string name)

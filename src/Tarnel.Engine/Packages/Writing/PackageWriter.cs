@@ -2,8 +2,9 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using SkiaSharp;
+using Tarnel.Engine.Storage;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Writing;
 
 /// <summary>Makes a <see cref="ContentPackage"/>. The same items give the same bytes; a name used twice is an error.</summary>
 public sealed class PackageWriter(string packageName)

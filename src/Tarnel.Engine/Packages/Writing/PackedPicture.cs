@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.Packages.Writing;
 
 /// <summary>A picture on its way into a package, with what its <see cref="Sprite"/> will say about it.</summary>
 public sealed record PackedPicture(string Name, SKBitmap Pixels)

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.UI.Controls;
 
 /// <summary>A rectangle to tap. It looks like its children, and without any it is an invisible tap area.</summary>
 public class Button(params IEnumerable<Element?> children) : Control(children)

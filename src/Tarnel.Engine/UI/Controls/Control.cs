@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI.Controls;
 
 /// <summary>An element that a finger works. It darkens while pressed and fades in colour while its own switch is off.</summary>
 public abstract class Control : Element

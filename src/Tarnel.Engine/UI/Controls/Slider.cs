@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.UI.Controls;
 
 /// <summary>A value between two limits, shown by a bar that grows from the start of the line. Not interactable, it is a progress bar.</summary>
 public class Slider : Control

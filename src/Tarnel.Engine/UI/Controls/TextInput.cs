@@ -1,6 +1,11 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Engine.UserInput;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Controls;
 
 /// <summary>One line of text to type at the end of. A tap gives it the focus; enter, back or a press elsewhere ends it.</summary>
 public class TextInput : Control

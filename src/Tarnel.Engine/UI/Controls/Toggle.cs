@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Engine.UI.Controls;
 
 /// <summary>Toggles of which one at most is on. A tap on the one that is on changes nothing.</summary>
 public sealed class ToggleGroup

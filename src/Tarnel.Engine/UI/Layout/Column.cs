@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI.Layouts;
 
 /// <summary>Children from top to bottom. Those that fill the height share what is left; text wraps at the column's width.</summary>
 public class Column(float spacing, params IEnumerable<Element?> children) : Layout(children)

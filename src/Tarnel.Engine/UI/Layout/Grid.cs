@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI.Layouts;
 
 /// <summary>Children in cells of one size, row by row from the top. A last row that is not full is aligned on its own.</summary>
 public class Grid(int columns, Vector2 cell, float spacing, params IEnumerable<Element?> children) : Layout(children)

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI.Layouts;
 
 /// <summary>An element that gives each of its children a place. Those that are switched off or float get none.</summary>
 public abstract class Layout(IEnumerable<Element?> children) : Element(children)

@@ -1,4 +1,6 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Engine.UI.Layouts;
 
 /// <summary>
 /// Children from the start of the line to its end: from left to right, or mirrored. Those that fill the width share what is

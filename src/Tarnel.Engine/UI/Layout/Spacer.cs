@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Layouts;
 
 /// <summary>Takes up the room that the other children of a row or a column leave.</summary>
 public sealed class Spacer : Element

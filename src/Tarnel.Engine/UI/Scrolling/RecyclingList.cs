@@ -1,4 +1,4 @@
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Scrolling;
 
 /// <summary>A scroll view over any number of rows, which makes only those in sight and binds them anew as they come into it.</summary>
 /// <param name="axis">The way in which the rows follow each other.</param>

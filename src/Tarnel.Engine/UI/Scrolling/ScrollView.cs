@@ -1,4 +1,7 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI.Visuals;
+
+namespace Tarnel.Engine.UI.Scrolling;
 
 /// <summary>
 /// A window on content that is longer than it along one axis. It follows a drag along that axis and leaves the other

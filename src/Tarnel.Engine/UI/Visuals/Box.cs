@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>A drawn rectangle with round corners, a border and an upright gradient. It stops taps.</summary>
 public class Box : Visual

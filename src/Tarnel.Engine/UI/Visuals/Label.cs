@@ -1,4 +1,8 @@
-namespace Tarnel.Engine;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI.Scrolling;
+
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>
 /// Text, with the tags of <see cref="Markup"/>. In a rectangle that is too small it wraps, then shrinks; what still

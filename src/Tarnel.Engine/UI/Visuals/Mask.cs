@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>Shows its children, and lets them be hit, only inside its rectangle, whose corners may be round.</summary>
 public class Mask(float radius = 0, params IEnumerable<Element?> children) : Element(children)

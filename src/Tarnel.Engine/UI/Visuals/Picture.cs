@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>Shows a sprite: in nine slices if it has a border, else whole. Without a sprite it shows nothing.</summary>
 public class Picture(Sprite? sprite = null, params IEnumerable<Element?> children) : Visual(children), ISpriteHolder

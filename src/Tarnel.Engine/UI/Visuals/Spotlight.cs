@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>Dims its parent but for a round hole. It stops taps, in the hole too unless told otherwise.</summary>
 public sealed class Spotlight : Visual

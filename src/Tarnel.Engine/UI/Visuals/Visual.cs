@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
 
-namespace Tarnel.Engine;
+namespace Tarnel.Engine.UI.Visuals;
 
 /// <summary>The way in which a partly filled visual grows. Left and right swap in a mirrored layout; a clock's way does not.</summary>
 public enum FillMode

@@ -1,3 +1,7 @@
+using Tarnel.Formats.Foundation.Files;
+
+namespace Tarnel.Formats.Content.Configs;
+
 /// <summary>A level configuration's reference to one file on the content network.</summary>
 public sealed class AssetConfig
 {

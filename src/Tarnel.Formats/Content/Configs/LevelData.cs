@@ -1,3 +1,7 @@
+using Tarnel.Formats.Foundation.Localisation;
+
+namespace Tarnel.Formats.Content.Configs;
+
 /// <summary>One map of the find-it or the match list.</summary>
 public sealed class LevelData : LevelEntry
 {

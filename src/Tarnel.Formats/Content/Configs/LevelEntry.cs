@@ -1,4 +1,7 @@
 using Newtonsoft.Json;
+using Tarnel.Formats.Foundation.Files;
+
+namespace Tarnel.Formats.Content.Configs;
 
 /// <summary>What the entries of every level configuration have: a map and the three packages that it is played from.</summary>
 public abstract class LevelEntry

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Content.Configs;
+
 /// <summary>The find-it or the match levels, in play order.</summary>
 public sealed class OneTypesLevelConfig : TypesLevelConfigBase
 {

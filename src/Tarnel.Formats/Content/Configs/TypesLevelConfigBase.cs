@@ -1,3 +1,8 @@
+using Tarnel.Formats.Content.Downloads;
+using Tarnel.Formats.Progress;
+
+namespace Tarnel.Formats.Content.Configs;
+
 /// <summary>The list of one level type's levels, with the addresses of their files.</summary>
 public abstract class TypesLevelConfigBase
 {

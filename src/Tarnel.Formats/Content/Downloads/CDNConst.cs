@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Content.Downloads;
+
 /// <summary>The platform names in the content network's folders.</summary>
 public static class CDNConst
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Content.Files;
+
 /// <summary>The level packages that ship with the game as plain files, by map and file.</summary>
 public static class ShippedPackages
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Audio;
+
 public enum ESoundType
 {
     None,

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Audio;
+
 /// <summary>Where the shipped sounds lie and what their files are called.</summary>
 public static class SoundNames
 {

@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
+namespace Tarnel.Formats.Foundation.Files;
+
 /// <summary>Tests values from outside before they become part of a path.</summary>
 public static class PathSegment
 {

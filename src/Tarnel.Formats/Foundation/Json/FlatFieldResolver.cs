@@ -2,6 +2,8 @@ using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
 
+namespace Tarnel.Formats.Foundation.Json;
+
 /// <summary>The flat JSON form: fields only, and no text or list is null once it has been read.</summary>
 internal sealed class FlatFieldResolver : RecordResolver
 {

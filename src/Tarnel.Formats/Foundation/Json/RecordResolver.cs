@@ -3,6 +3,8 @@ using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
+namespace Tarnel.Formats.Foundation.Json;
+
 /// <summary>The library's own rules, except that a stored list replaces the constructor's instead of lengthening it.</summary>
 internal class RecordResolver : DefaultContractResolver
 {

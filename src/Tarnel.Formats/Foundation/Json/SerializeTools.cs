@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
+namespace Tarnel.Formats.Foundation.Json;
+
 /// <summary>
 /// The two JSON forms of the game. The general one holds public fields and properties. The flat one is compact and
 /// holds fields only: the public ones, and others marked <c>[JsonProperty]</c>. Both leave out <c>[NonSerialized]</c> fields.

@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
+namespace Tarnel.Formats.Foundation.Json;
+
 public record struct Vector2Int(int X, int Y);
 
 public record struct Vector3Int(int X, int Y, int Z);

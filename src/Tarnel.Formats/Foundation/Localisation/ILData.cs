@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Localisation;
+
 /// <summary>An item's name in every language. Arabic and Hebrew are stored back to front.</summary>
 public sealed class ILData
 {

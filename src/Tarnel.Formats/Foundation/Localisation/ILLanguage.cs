@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Localisation;
+
 public enum ILLanguage
 {
     English,

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Localisation;
+
 /// <summary>One of the game's languages: its full name, and the code that names its file of texts.</summary>
 public sealed record LanguageInfo(ILLanguage Language, string Name, string Code)
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Foundation.Localisation;
+
 /// <summary>A map's name in every language, all in reading order.</summary>
 public sealed class Multilingual
 {

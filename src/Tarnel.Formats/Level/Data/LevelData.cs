@@ -1,4 +1,7 @@
 using Newtonsoft.Json;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
 
 namespace LevelAndUI;
 

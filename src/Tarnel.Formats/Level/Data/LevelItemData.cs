@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Level.Data;
+
 /// <summary>One hidden item and where it lies. Its id is its kind, "-" and a suffix that is unique within the map.</summary>
 public sealed class LevelItemData(string id, string prefabName, Vector2 pos, int sortingOrder = 0)
 {

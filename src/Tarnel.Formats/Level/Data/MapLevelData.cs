@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
 
+namespace Tarnel.Formats.Level.Data;
+
 /// <summary>What a map's package says about the map: its grid of tiles and how its animations are paused.</summary>
 public sealed class MapLevelData
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Level.Data;
+
 /// <summary>A slot for a randomly placed item.</summary>
 public sealed class Vector2AndInt(Vector2 key, int value)
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Modes.ChallengeCoin;
+
 public enum ChallengeType
 {
     None,

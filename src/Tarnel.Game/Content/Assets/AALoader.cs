@@ -1,3 +1,8 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Routines;
+
+namespace Tarnel.Game.Content.Assets;
+
 /// <summary>Loads shipped content by address without keeping it.</summary>
 public static class AALoader
 {

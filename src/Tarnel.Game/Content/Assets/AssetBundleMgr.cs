@@ -1,3 +1,10 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Content.Assets;
+
 /// <summary>The content packages of the open level, so that they can be unloaded together.</summary>
 public static class AssetBundleMgr
 {

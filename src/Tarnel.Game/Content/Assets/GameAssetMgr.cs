@@ -1,4 +1,10 @@
 using System.Collections;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Routines;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Content.Assets;
 
 /// <summary>Loads shipped content by address and keeps it for the rest of the run.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]

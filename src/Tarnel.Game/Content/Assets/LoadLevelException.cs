@@ -1,1 +1,3 @@
+namespace Tarnel.Game.Content.Assets;
+
 public sealed class LoadLevelException : Exception;

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Content.Assets;
+
 /// <summary>A configuration asset that lists shipped pictures.</summary>
 public sealed class PackagePictureConfig
 {

@@ -1,4 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Packages;
+using Tarnel.Formats.Foundation.Json;
+
+namespace Tarnel.Game.Content.Assets;
 
 /// <summary>Reads the configurations that ship with the game, which has no way to mend one and must go on without it.</summary>
 internal static class ShippedConfig

@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Content.Configs;
 
 /// <summary>The texts of the revision in force, so that the next launch needs no download.</summary>
 public sealed class AllConfigData : NativeDataBase<AllConfigData>

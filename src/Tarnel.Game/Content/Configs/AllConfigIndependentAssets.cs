@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Content.Configs;
+
 /// <summary>One announced revision of the five level configurations. It comes into force when all five are here.</summary>
 internal sealed class AllConfigIndependentAssets
 {

@@ -1,3 +1,22 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Progress;
+
+namespace Tarnel.Game.Content.Configs;
+
 /// <summary>Loads and publishes the five level configurations: the cached revision, or else the shipped one.</summary>
 public static class AllConfigManager
 {

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Files;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Content.Configs;
+
 /// <summary>One downloadable level configuration. Making it removes the copies of its other generations.</summary>
 public sealed class ConfigIndependentAssets : ResourcesIndependentAssetsBase
 {

@@ -1,3 +1,9 @@
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation;
+
+namespace Tarnel.Game.Content.Configs;
+
 /// <summary>Where the game keeps level configurations.</summary>
 public static class StoredLevelConfigs
 {

@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Content.Configs;
+
 /// <summary>The addresses of the five level configurations. One that carries a generation announces a revision.</summary>
 [RemoteConfig]
 public sealed class TypesMapConfig : RemoteConfig<TypesMapConfig>

@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Content.Downloads;
+
 /// <summary>Maps the addresses of level files onto the content network's main or fallback base.</summary>
 [RemoteConfig]
 public sealed class CDNConfig : RemoteConfig<CDNConfig>

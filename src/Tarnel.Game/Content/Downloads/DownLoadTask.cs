@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Content.Downloads;
+
 public enum DownLoadTaskStatus
 {
     None,

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Content.Downloads;
+
 /// <summary>Downloads that succeed or fail together. The first failure takes those still waiting out of the queue.</summary>
 public sealed class DownLoadTasks
 {

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Web;
+
+namespace Tarnel.Game.Content.Downloads;
+
 /// <summary>A download that keeps the answer as text and writes no file.</summary>
 public sealed class DownloadBufferTask(string url, int priority, string taskID)
     : DownLoadTask("", url, priority, taskID, timeout: 90, restartCount: 3, failAddFirst: false)

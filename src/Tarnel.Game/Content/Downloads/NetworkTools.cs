@@ -1,4 +1,11 @@
 using System.Collections;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.Scheduling;
+
+namespace Tarnel.Game.Content.Downloads;
 
 /// <summary>The download queue: one download at a time, the lowest priority number first. Main thread only.</summary>
 public static class NetworkTools

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Content.Files;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Content.Files;
+
 /// <summary>One file of a level: shipped with the game, or downloaded into its map's folder.</summary>
 public sealed class LevelIndependentAssets(string mapId, string assetID) : ResourcesIndependentAssetsBase
 {

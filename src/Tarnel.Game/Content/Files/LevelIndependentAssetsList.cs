@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Content.Files;
+
 /// <summary>Level files that are needed together: the base of every mode's file set.</summary>
 public class LevelIndependentAssetsList
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Game.Content.Assets;
+
+namespace Tarnel.Game.Content.Files;
+
 /// <summary>The five files of a find-it map.</summary>
 public sealed class MapAsset(
     LevelIndependentAssets currentMapAsset,

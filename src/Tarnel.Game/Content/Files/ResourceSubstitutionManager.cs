@@ -1,3 +1,17 @@
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Modes.MatchEvents.Match;
+
+namespace Tarnel.Game.Content.Files;
+
 /// <summary>
 /// The registry of all level files and of the sets that each mode plays from. A file that several modes share is one
 /// object. It only grows: a new generation of a registered file takes effect at the next launch.

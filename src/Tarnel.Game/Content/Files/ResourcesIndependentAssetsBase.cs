@@ -1,3 +1,9 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Content.Downloads;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Content.Files;
+
 /// <summary>A file of the content network with its copy on the device, whose name carries its storage generation.</summary>
 public abstract class ResourcesIndependentAssetsBase
 {

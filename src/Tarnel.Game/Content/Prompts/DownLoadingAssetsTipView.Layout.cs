@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Content.Prompts;
+
 public sealed partial class DownLoadingAssetsTipView
 {
     private const float RingSize = 340;

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Views.Common;
+
+namespace Tarnel.Game.Content.Prompts;
+
 /// <summary>Shows how far a picked level's files have come, and opens the level when all are here.</summary>
 [View("Views/DownLoadingAssetsTipView", IsPreCache = true)]
 public sealed partial class DownLoadingAssetsTipView : InstantTipLayerView

@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Content.Prompts;
+
 public sealed partial class NoWifiPopupView
 {
     private Button _btnClose = null!;

@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Views.Common;
+
+namespace Tarnel.Game.Content.Prompts;
+
 /// <summary>Says that a level cannot be downloaded without a connection.</summary>
 [View("Views/NoWifiPopupView")]
 public sealed partial class NoWifiPopupView : InstantTipLayerView

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Web;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Modes.MatchEvents.Match;
+
+namespace Tarnel.Game.Content.Prompts;
+
 /// <summary>A level that was picked before its files were here: prompts for the download and then opens the level.</summary>
 public abstract class ShowProgressLevelBase(IReadOnlyList<LevelIndependentAssetsList> fileSets, Action? openLevelActon)
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
+
 // Ads, and the offers to do without them.
 public sealed partial class DebugOptions
 {

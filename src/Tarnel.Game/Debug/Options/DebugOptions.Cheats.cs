@@ -1,5 +1,23 @@
 using LevelAndUI.Challenge;
 using LevelAndUI.Findit;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
 
 // The general shortcuts.
 public sealed partial class DebugOptions

@@ -1,3 +1,10 @@
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
+
 // Coins, and the chest that pays them.
 public sealed partial class DebugOptions
 {

@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Debug.Options;
+
 public sealed partial class DebugOptions
 {
     /// <summary>Which set of level configurations a tester plays from.</summary>

@@ -1,4 +1,11 @@
 using LevelAndUI.Events;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
 
 // The daily event: its theme and its levels.
 public sealed partial class DebugOptions

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Platform.DebugPanel;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Debug.Options;
+
 // Who and what the game is running for.
 public sealed partial class DebugOptions
 {

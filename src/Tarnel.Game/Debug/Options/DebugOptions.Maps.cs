@@ -1,4 +1,14 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
 
 // The find-it maps: their progress and their configuration.
 public sealed partial class DebugOptions

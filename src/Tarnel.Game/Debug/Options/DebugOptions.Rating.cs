@@ -1,3 +1,9 @@
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
+
 // What decides when the rating prompt shows.
 public sealed partial class DebugOptions
 {

@@ -1,5 +1,18 @@
 using System.ComponentModel;
 using System.Runtime.CompilerServices;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Options;
 
 /// <summary>
 /// The testers' options. Every public property and method of the instance is a line of the debug panel; the other

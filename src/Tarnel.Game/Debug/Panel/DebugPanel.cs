@@ -1,3 +1,13 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Panel;
+
 /// <summary>The debug panel's screen: a tab for each category above the list of its options. The game runs on behind it.</summary>
 public sealed class DebugPanel : Overlay, IDebugScreen
 {

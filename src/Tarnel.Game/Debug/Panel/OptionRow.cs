@@ -1,4 +1,14 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.DebugPanel;
+
+namespace Tarnel.Game.Debug.Panel;
 
 /// <summary>One option of the debug panel: its label over its name in the code, and the control that works it.</summary>
 public sealed class OptionRow(DebugOption option, Action worked) : Widget

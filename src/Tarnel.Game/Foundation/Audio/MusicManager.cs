@@ -1,3 +1,12 @@
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.Foundation.Audio;
+
 /// <summary>Plays the music and the effects, and holds the player's switches for them and for vibration.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed class MusicManager : MonoSingleton<MusicManager>

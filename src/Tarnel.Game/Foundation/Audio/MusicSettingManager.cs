@@ -1,4 +1,9 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Platform.Ads;
 
 /// <summary>The stored switches. Each is true for "off", <see cref="IsVibrate"/> too.</summary>
 public sealed record MusicSettingData(bool IsMusicMute, bool IsAudioMute, bool IsVibrate);

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Haptics;
+
+namespace Tarnel.Game.Foundation.Audio;
+
 /// <summary>Vibrates the device, if it can. Callers look at <see cref="MusicManager.isVibrateMute"/> first.</summary>
 public sealed class VibrationController : IDisposable
 {

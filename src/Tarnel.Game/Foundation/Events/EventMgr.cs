@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Events;
+
 /// <summary>The event bus. Handlers are called at once, in the order of their registration; one that throws ends the raise.</summary>
 public sealed class EventMgr : Singleton<EventMgr>
 {

@@ -1,2 +1,4 @@
+namespace Tarnel.Game.Foundation.Events;
+
 /// <summary>Base of everything that is raised on the <see cref="EventMgr"/>.</summary>
 public abstract class GameEvent;

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Foundation.Files;
+
 public static class CopyFiles
 {
     /// <summary>

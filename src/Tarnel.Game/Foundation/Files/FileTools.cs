@@ -1,3 +1,9 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Foundation.Files;
+
 /// <summary>Reads, writes and lists files. A write replaces its file whole or not at all, and reports its own failure.</summary>
 public static class FileTools
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Utilities;
+
 namespace VexoFramework;
 
 /// <summary>The framework's folder and file operations. Failures are logged; only the reads throw.</summary>

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Foundation.Files;
+
 /// <summary>
 /// The map of the game's own folders and files in the data folder, by the names they have on disk; the engine's are in
 /// <see cref="DataPaths"/>. Players' saves rely on these names, so they never change. Parts are joined by '/', as they

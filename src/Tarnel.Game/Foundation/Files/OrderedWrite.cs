@@ -1,4 +1,9 @@
 using System.Collections.Concurrent;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Foundation.Files;
 
 /// <summary>
 /// One replacement of a whole file. The writes of a file take effect in the order in which they were asked for:

@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnel.Engine.Routines;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Foundation.Files;
 
 /// <summary>The older store of single values, of which the game only still removes one file.</summary>
 public static class StorageTool

@@ -1,3 +1,10 @@
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Modes.MatchEvents.Events.Places;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
+
+namespace Tarnel.Game.Foundation.Localisation;
+
 /// <summary>The names of items and maps in the language that the player reads.</summary>
 public static class CurrentLanguageNames
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Events;
+
+namespace Tarnel.Game.Foundation.Localisation;
+
 /// <summary>Puts its element where the current language wants it. That place holds as written, also where the layout is mirrored.</summary>
 public sealed class ILPosition : Component
 {

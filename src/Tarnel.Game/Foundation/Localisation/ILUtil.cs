@@ -1,3 +1,12 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Foundation.Localisation;
+
 /// <summary>The language of the game, and the interface's texts in it.</summary>
 public static class ILUtil
 {

@@ -1,4 +1,9 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Packages;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Foundation.Localisation;
+
+namespace Tarnel.Game.Foundation.Localisation;
 
 /// <summary>The shipped texts: one flat JSON object for each language, read when it is first needed.</summary>
 internal sealed class TextCatalogue

@@ -1,5 +1,9 @@
 using System.Globalization;
-using PlatformLog = Tarnel.Engine.Log;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Files;
+using PlatformLog = Tarnel.Engine.Run.Log;
 
 namespace VexoFramework;
 

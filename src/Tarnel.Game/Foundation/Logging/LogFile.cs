@@ -1,3 +1,6 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+
 namespace VexoFramework;
 
 /// <summary>The one log file of a run, named after the time of its first line.</summary>

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.Device;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Foundation.Quality;
+
 public enum EGameQuality
 {
     LOW,

@@ -1,3 +1,9 @@
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Foundation.Quality;
+
 /// <summary>
 /// The memory sizes that part the quality tiers, and the map's zoom limits. The tier is fixed before anything can be
 /// fetched, so fetched values are kept in a file for the next launch.

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Records;
+
 public interface INativeDataBase
 {
     void Init();

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Files;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Scheduling;
+
+namespace Tarnel.Game.Foundation.Records;
+
 /// <summary>
 /// The store of named records, one JSON file each. A record is read once and stays in memory. Queued records are
 /// written within a second, when the game leaves the foreground, and when it ends.

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Records;
+
 /// <summary>Keeps a count that was read from a file within what play can reach, so that no sum with it overflows.</summary>
 internal static class StoredCount
 {

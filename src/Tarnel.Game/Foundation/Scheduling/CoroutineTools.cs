@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Foundation.Scheduling;
+
 /// <summary>Per-frame and per-second callbacks for code that is no component, and a host for routines that last the run.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class CoroutineTools : MonoSingleton<CoroutineTools>

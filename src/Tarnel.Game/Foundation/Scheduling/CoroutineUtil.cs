@@ -1,3 +1,8 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Foundation.Scheduling;
+
 /// <summary>Hosts the routines and delayed calls of classes that have no scene object of their own.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class CoroutineUtil : MonoSingleton<CoroutineUtil>

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Routines;
+
+namespace Tarnel.Game.Foundation.Scheduling;
+
 /// <summary>Shared waits of common lengths, in game time.</summary>
 public static class YieldCommon
 {

@@ -1,4 +1,8 @@
 using System.Reflection;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
 
 namespace VexoFramework;
 

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Run;
+
 namespace VexoFramework;
 
 /// <summary>Base of a plain manager, of which a run has one, created when it is first asked for.</summary>

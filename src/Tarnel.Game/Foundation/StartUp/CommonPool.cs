@@ -1,3 +1,10 @@
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.Rewards;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>The object of the game scene that stands for the shared pool, <see cref="GameDefine.CommonPool"/>.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed class CommonPool : MonoSingleton<CommonPool>

@@ -1,3 +1,9 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>Where the game begins.</summary>
 public static class GameEntry
 {

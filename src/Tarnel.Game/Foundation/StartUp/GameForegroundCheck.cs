@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Events;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>Raises <see cref="GameForegroundEvent"/> on every notice of focus or pause that leaves the game in front.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class GameForegroundCheck : MonoSingleton<GameForegroundCheck>

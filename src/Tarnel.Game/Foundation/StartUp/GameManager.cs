@@ -1,3 +1,31 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Consent;
+using Tarnel.Game.GameServices.Tracking;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Level;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Cloud.Analytics;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>Brings up the managers and services in their order, and afterwards holds a few facts of the whole game.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed class GameManager : MonoSingleton<GameManager>

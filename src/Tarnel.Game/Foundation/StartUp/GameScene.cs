@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>The scene in which the whole game is played: the map's camera, the managers and the splash.</summary>
 public static class GameScene
 {

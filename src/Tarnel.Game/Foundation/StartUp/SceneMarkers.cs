@@ -1,3 +1,7 @@
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>Marks a help object of a scene. It has no behaviour.</summary>
 public sealed class Help : Component;
 

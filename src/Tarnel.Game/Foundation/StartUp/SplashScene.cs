@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 /// <summary>All there is in the first scene: it loads the game scene, again and again until that works.</summary>
 public sealed class SplashScene(Action buildGameScene) : Component
 {

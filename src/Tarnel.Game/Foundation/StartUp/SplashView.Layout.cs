@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.StartUp;
+
 public sealed partial class SplashView
 {
     protected override Element Build() => new Element(

@@ -1,4 +1,20 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Foundation.StartUp;
 
 /// <summary>Covers the game while it comes up, then takes a returning player home and a new one into the first level.</summary>
 public sealed partial class SplashView : Widget

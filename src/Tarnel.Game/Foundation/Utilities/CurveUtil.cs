@@ -1,3 +1,8 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>The curves along which pictures fly.</summary>
 public static class CurveUtil
 {

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Foundation.Utilities;
 
 /// <summary>Small conversions between the engine's objects.</summary>
 public static class ExtensionFounction

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Foundation.Utilities;
 
 /// <summary>List operations with defined results for empty lists and stray indexes. Lists that are returned are new.</summary>
 public static class ListUtil

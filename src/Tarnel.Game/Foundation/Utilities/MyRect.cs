@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>An upright rectangle of the map, with y pointing up.</summary>
 public readonly record struct MyRect(float topLeft_x, float topLeft_Y, float bottomRight_X, float bottomRight_Y)
 {

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>The fixed facts of this build.</summary>
 public static class PlatformUtil
 {

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>A live view of a dictionary that refuses every change.</summary>
 public sealed class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> dictionary) : IDictionary<TKey, TValue>
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>Converts between the screen, the map and the interface, and mirrors the layout of elements.</summary>
 public static class RectTransformTool
 {

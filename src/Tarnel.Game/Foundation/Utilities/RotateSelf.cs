@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Foundation.Utilities;
+
 /// <summary>A spinner: turns its object, and hides it when it stops.</summary>
 public sealed class RotateSelf : Component
 {

@@ -1,5 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Foundation.Utilities;
 
 /// <summary>Switches, delayed calls and text conversions that nearly every screen uses.</summary>
 public static class SceneExtensions

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Foundation.Utilities;
 
 /// <summary>Time stamps: whole seconds since 1970 began in UTC. Local time is that of the run's time zone.</summary>
 public static class TimeUtil

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Audio;
+
 namespace VexoFramework;
 
 // Each animation puts the view in its starting pose and returns the tween that takes it from there; None has no tween.

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Theming;
+
 namespace VexoFramework;
 
 /// <summary>

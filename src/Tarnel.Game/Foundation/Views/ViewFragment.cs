@@ -1,3 +1,6 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Home.Shell;
+
 namespace VexoFramework;
 
 /// <summary>One tab page of a view, which calls these hooks as its tabs change.</summary>

@@ -1,3 +1,6 @@
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+
 namespace VexoFramework;
 
 /// <summary>A page inside a <see cref="ViewFragment"/>.</summary>

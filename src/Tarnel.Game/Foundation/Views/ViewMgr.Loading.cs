@@ -1,4 +1,12 @@
 using System.Reflection;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.Views;
 
 // The layers, the registry, and a view's way from not built, through pre-built, to loaded.
 public sealed partial class ViewMgr

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UserInput;
+using Tarnel.Game.Foundation.Views.Common;
+
+namespace Tarnel.Game.Foundation.Views;
+
 /// <summary>The one place where views are built, layered, stacked, shown and closed.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed partial class ViewMgr(IEnumerable<Type> candidates) : MonoSingleton<ViewMgr>

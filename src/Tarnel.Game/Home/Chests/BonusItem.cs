@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Home.Chests;
 
 /// <summary>A reward: so many of one thing.</summary>
 public sealed class BonusItem

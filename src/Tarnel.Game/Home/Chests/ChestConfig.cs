@@ -1,3 +1,8 @@
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>The remote settings of the chest.</summary>
 [RemoteConfig]
 public sealed class ChestConfig : RemoteConfig<ChestConfig>

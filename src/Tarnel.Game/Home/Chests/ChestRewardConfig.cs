@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Assets;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>The grades of the chest, in their order.</summary>
 public sealed class ChestRewardConfig
 {

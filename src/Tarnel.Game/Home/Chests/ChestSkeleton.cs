@@ -1,3 +1,11 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Home.Rewards;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>The jointed chest of the reward screens. Its origin is the middle of its foot.</summary>
 public static class ChestSkeleton
 {

@@ -1,3 +1,17 @@
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>The chest that finds fill in find-it and match levels: grade after grade while it is open, then a cold period.</summary>
 public sealed class ChestSystem : Singleton<ChestSystem>
 {

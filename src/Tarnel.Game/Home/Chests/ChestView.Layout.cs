@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Home.Rewards;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Chests;
+
 public sealed partial class ChestView
 {
     private SkeletonSequence _chest = null!;

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Rewards;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>Opens a full chest and pays its coins: as they are, or multiplied after an ad.</summary>
 [View("Views/ChestView", IsPreCache = true)]
 public sealed partial class ChestView : ChestRewardView

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>The chest in the corner of a level, with its progress and the time that its period has left.</summary>
 public sealed partial class LevelChestWidget : Widget
 {

@@ -1,3 +1,8 @@
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Home.Chests;
+
 /// <summary>Where the player stands on the chest's track.</summary>
 public sealed class PlayerChestData : NativeDataBase<PlayerChestData>
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Home.Gallery;
+
 /// <summary>Rings that spread and fade from behind a sign, one every <paramref name="caratTime"/> seconds.</summary>
 public sealed class DiffusionEffect(float caratTime, Func<Element> createRing, Element? sign = null) : Widget
 {

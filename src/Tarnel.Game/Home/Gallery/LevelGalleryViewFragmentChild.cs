@@ -1,3 +1,18 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Gallery;
+
 /// <summary>The gallery: a card for each map in the order of display, then one that promises more.</summary>
 public sealed class LevelGalleryViewFragmentChild : ViewFragmentChild
 {

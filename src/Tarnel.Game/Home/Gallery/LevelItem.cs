@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Prompts;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.NewMap;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Home.Gallery;
+
 /// <summary>A card of the gallery. It can be tapped only once it shows an unlocked map.</summary>
 public sealed partial class LevelItem : Widget
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Gallery;
+
 /// <summary>A row of the gallery, which is bound anew whenever it comes into sight.</summary>
 public sealed class LevelRowView : Widget
 {

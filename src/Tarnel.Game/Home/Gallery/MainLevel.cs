@@ -2,6 +2,16 @@ using LevelAndUI;
 using LevelAndUI.Challenge;
 using LevelAndUI.Findit;
 using LevelAndUI.Match;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Home.Gallery;
 
 /// <summary>The openers and file sets of one map's three modes, shared by its card and the mode sheet.</summary>
 public sealed class MainLevel

@@ -1,3 +1,12 @@
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Gallery;
+
 /// <summary>How far the player has come on a map, as its card and its mode sheet show it.</summary>
 public readonly struct MapStanding(string mapID)
 {

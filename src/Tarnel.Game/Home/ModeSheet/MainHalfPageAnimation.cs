@@ -1,3 +1,9 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.ModeSheet;
+
 /// <summary>Slides a sheet up and down over its backdrop, by itself or under a finger.</summary>
 public sealed class MainHalfPageAnimation
 {

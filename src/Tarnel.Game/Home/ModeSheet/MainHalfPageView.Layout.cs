@@ -1,3 +1,12 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.ModeSheet;
+
 public sealed partial class MainHalfPageView
 {
     private Button closeButton = null!, bgCloseButton = null!, finditButton = null!, matchButton = null!;

@@ -1,4 +1,18 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Content.Prompts;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.ModeSheet;
 
 /// <summary>The sheet on which the player chooses a mode for a map that has been passed.</summary>
 [View("Views/MainHalfPageView", IsPreCache = true)]

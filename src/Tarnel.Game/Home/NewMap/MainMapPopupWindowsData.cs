@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Home.NewMap;
+
 /// <summary>Which new map is to be announced, and which was announced last.</summary>
 public sealed class MainMapPopupWindowsData : NativeDataBase<MainMapPopupWindowsData>
 {

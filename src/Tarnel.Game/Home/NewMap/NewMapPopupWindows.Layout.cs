@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.NewMap;
+
 public sealed partial class NewMapPopupWindows
 {
     private Button paleyButton = null!, closeButton = null!;

@@ -1,3 +1,15 @@
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Home.NewMap;
+
 /// <summary>Announces, once, a map that has been unlocked and not yet opened.</summary>
 [View("Views/PopupView/NewMapPopupWindows", IsPreCache = true)]
 [PopupWindows(EViewShowOrder.Second, ShowTypePopup.None)]

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Platform.Review;
+
+namespace Tarnel.Game.Home.Rating;
+
 /// <summary>Brings up the store's own review, for which it obtains a ticket ahead of time.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class AppRating : MonoSingleton<AppRating>

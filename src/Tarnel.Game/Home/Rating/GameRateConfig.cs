@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Rating;
+
 /// <summary>The remote settings of when the player is asked for a rating.</summary>
 [RemoteConfig]
 public sealed class GameRateConfig : RemoteConfig<GameRateConfig>

@@ -1,5 +1,16 @@
 using System.Globalization;
 using System.Text;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Home.Rating;
 
 /// <summary>Writes feedback mails, with the facts that support needs, and hands them to the mail program.</summary>
 public static class MailTemplate

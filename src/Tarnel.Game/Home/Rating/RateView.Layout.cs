@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rating;
+
 public sealed partial class RateView
 {
     private Element _imgPanelBg = null!, _objThumbRate = null!, _objAdviceRate = null!, _objThanksRate = null!, _objRate = null!;

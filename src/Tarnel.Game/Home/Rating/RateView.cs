@@ -1,3 +1,11 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Rating;
+
 /// <summary>Asks for stars. Five may lead on to the store's review; fewer lead to a form whose advice is sent by mail.</summary>
 [View("Views/RateView")]
 public sealed partial class RateView : ViewBase

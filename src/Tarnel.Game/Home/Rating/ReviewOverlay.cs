@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rating;
+
 /// <summary>The small sheet that stands for the store's review.</summary>
 public sealed class ReviewOverlay : ModalOverlay
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rating;
+
 /// <summary>Five stars in a row. A tap lights the stars up to that one, and tells their count.</summary>
 public sealed class StarChoice(Action<int> chosen) : Widget
 {

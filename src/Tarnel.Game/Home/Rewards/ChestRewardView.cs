@@ -1,3 +1,17 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rewards;
+
 /// <summary>A screen on which coins pop out of a chest and are claimed: as they are, or multiplied after an ad.</summary>
 public abstract class ChestRewardView : ViewBase
 {

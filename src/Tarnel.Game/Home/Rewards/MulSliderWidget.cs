@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rewards;
+
 /// <summary>A bar of multipliers, the best in its middle, across which a pointer swings.</summary>
 public sealed class MulSliderWidget : Widget
 {

@@ -1,3 +1,18 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rewards;
+
 /// <summary>One reward on a reward screen, which can count up and fly away as a stream of icons.</summary>
 public sealed class PropsItemWidget : Widget
 {

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Rewards;
+
 /// <summary>One flying icon of a reward, with sparks in its wake.</summary>
 public sealed class PropsTrailWidget : Widget
 {

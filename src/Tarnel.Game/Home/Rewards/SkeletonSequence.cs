@@ -1,3 +1,9 @@
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Home.Rewards;
+
 /// <summary>Plays a skeleton's animations one after the other.</summary>
 public sealed class SkeletonSequence(SkeletonData data, params SkeletonSequenceItem[] SequenceAnimList) : Widget
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Content.Assets;
+
+namespace Tarnel.Game.Home.Settings;
+
 /// <summary>The pages and the mailbox that the game points to, as a deployment sets them in content/config.</summary>
 public sealed class AddressSettings
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Platform.Shell;
+
+namespace Tarnel.Game.Home.Settings;
+
 /// <summary>Hands addresses to the system's browser or mail program.</summary>
 public static class Links
 {

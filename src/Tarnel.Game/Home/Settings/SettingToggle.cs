@@ -1,3 +1,12 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Settings;
+
 /// <summary>A tile of the settings with a switch on it.</summary>
 public sealed class SettingToggle(string icon, string key) : Widget
 {

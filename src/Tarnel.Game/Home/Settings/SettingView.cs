@@ -1,3 +1,27 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Foundation.Views.Widgets;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Home.Settings;
+
 /// <summary>The settings sheet, over the home screen or over a level.</summary>
 [View("Views/SettingView", IsPreCache = true)]
 public sealed partial class SettingView : ViewBase

@@ -1,3 +1,17 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.MatchEvents.Events.Entry;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Store;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Shell;
+
 public sealed partial class BackgroundView
 {
     private const float HeaderHeight = 290;

@@ -1,3 +1,24 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Home.Shell;
+
 /// <summary>The home screen: a top bar, four pages side by side, and their tabs.</summary>
 [View("Views/BackgroundView", IsPreCache = true)]
 public sealed partial class BackgroundView : ViewBase

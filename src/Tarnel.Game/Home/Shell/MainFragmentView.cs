@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Home.Gallery;
+
+namespace Tarnel.Game.Home.Shell;
+
 /// <summary>The home tab's page, which holds the gallery of maps.</summary>
 public sealed class MainFragmentView : ViewFragment
 {

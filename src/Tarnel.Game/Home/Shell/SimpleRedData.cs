@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Tarnel.Engine.Storage;
+
+namespace Tarnel.Game.Home.Shell;
 
 /// <summary>The red dots that tell of something new, kept in the preferences.</summary>
 public static class SimpleRedData

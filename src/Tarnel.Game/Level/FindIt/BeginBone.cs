@@ -1,3 +1,9 @@
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Level.FindIt;
+
 /// <summary>Keeps an element on one bone of a skeleton. Only a child of the skeleton's view follows its place and turn.</summary>
 public sealed class BeginBone(SkeletonView skeletonGraphic, string boneName) : Component
 {

@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+
 namespace LevelAndUI.Findit;
 
 /// <summary>Opens a find-it map. It may be kept and opened again.</summary>

@@ -1,3 +1,18 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Level.FindIt.Lives;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI.Findit;
 
 /// <summary>The display over a find-it map: the item banner, the progress towards the next area, and the lives.</summary>

@@ -1,3 +1,12 @@
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Device;
+
 namespace LevelAndUI.Findit;
 
 // The areas that open one by one during the first play.

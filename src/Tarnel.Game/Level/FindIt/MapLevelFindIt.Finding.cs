@@ -1,3 +1,19 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
 namespace LevelAndUI.Findit;
 
 // Finding items, pointing at them, and passing the map.

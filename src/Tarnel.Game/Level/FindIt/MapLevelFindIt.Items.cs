@@ -1,4 +1,11 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Records;
 
 namespace LevelAndUI.Findit;
 

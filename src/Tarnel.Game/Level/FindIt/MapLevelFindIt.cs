@@ -1,3 +1,17 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
+
 namespace LevelAndUI.Findit;
 
 /// <summary>A find-it map while it is open. This file loads and unloads it; the others place and find its items.</summary>

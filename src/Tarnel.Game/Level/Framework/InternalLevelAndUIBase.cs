@@ -1,4 +1,10 @@
-using static LevelManager;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+using static Tarnel.Game.Level.Framework.LevelManager;
 
 namespace LevelAndUI;
 

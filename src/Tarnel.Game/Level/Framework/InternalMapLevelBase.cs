@@ -1,3 +1,16 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Progress.Player;
+
 namespace LevelAndUI;
 
 /// <summary>A map level that knows its pair.</summary>

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Routines;
+
 namespace LevelAndUI;
 
 /// <summary>A mode's opener: the pair of a map level and the view that is laid over it.</summary>

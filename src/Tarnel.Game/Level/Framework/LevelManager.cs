@@ -1,4 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Tracking.Records;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.AdFree;
+
+namespace Tarnel.Game.Level.Framework;
 
 /// <summary>Holds the one level that can exist at a time, whatever its mode.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]

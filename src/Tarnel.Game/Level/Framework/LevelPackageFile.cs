@@ -1,3 +1,7 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Foundation.Files;
+
 namespace LevelAndUI;
 
 /// <summary>One of a level's three content packages on the disk, with the words by which failure reports know it.</summary>

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Level.Framework;
+
 /// <summary>The statistics of the running level.</summary>
 public static class LevelStatisticsData
 {

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Shop;
+
 namespace LevelAndUI;
 
 /// <summary>The display over a map, as the map levels and the shared widgets drive it without knowing its mode.</summary>

@@ -1,3 +1,15 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+
 namespace LevelAndUI;
 
 public enum ErrorType

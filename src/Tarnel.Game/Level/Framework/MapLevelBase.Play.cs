@@ -1,4 +1,14 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Level.Viewport;
 
 namespace LevelAndUI;
 

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+
 namespace LevelAndUI;
 
 // Turns a freshly loaded scene into a playable map.

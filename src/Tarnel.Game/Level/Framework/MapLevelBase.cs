@@ -1,3 +1,12 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+
 namespace LevelAndUI;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.Hud;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI;
 
 public abstract partial class HudLevelView<T, T2, T3>

@@ -1,3 +1,23 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Store;
+
 namespace LevelAndUI;
 
 /// <summary>

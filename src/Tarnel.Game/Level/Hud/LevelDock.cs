@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud;
+
 /// <summary>
 /// The panel along the bottom of a level. Its arrow slides it out of sight and back; a compact progress bar stands in
 /// for it while it is down. The arrow and the prop button ride on its upper edge.

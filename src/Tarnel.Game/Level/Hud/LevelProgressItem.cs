@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud;
+
 /// <summary>The compact progress bar, perhaps with a timer, that stands in for the lowered dock.</summary>
 public sealed class LevelProgressItem : Widget
 {

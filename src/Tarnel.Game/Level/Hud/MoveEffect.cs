@@ -1,3 +1,8 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+
+namespace Tarnel.Game.Level.Hud;
+
 /// <summary>Slides the elements at the sides of a level screen out of sight and back.</summary>
 public sealed class MoveEffect
 {

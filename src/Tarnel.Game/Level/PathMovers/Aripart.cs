@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.PathMovers;
+
 /// <summary>One copy on its way along an <see cref="AripartLine"/>. It moves and turns at once, and vanishes at the end.</summary>
 public sealed class Aripart(
     SceneObject taget, List<SceneObject> points, IEnumerable<float> angles, float speed, float anglesSpeed, List<Action> updateActions)

@@ -1,4 +1,9 @@
 using System.Collections;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.PathMovers;
 
 /// <summary>Keeps sending copies of an object along a path of waypoints, each after a random wait.</summary>
 public sealed class AripartLine : Component

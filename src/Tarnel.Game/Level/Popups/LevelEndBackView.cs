@@ -1,3 +1,10 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Popups;
+
 /// <summary>The backdrop with confetti behind the result of a level. The result view closes it.</summary>
 [View("Views/LevelEndBackView", IsPreCache = true)]
 public sealed class LevelEndBackView : ViewBase

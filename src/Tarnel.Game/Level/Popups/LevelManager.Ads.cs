@@ -1,3 +1,19 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+
+namespace Tarnel.Game.Level.Framework;
+
 // Paces the interstitials by seconds of unpaused play.
 public sealed partial class LevelManager
 {

@@ -1,3 +1,7 @@
+using Tarnel.Game.Level.Popups;
+
+namespace Tarnel.Game.Level.Framework;
+
 // The in-level pop-ups show one at a time, in the order of their priority.
 public sealed partial class LevelManager
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Level.Popups;
+
 /// <summary>The order in which waiting pop-ups are shown in a level, lowest first.</summary>
 public enum LevelPopSort
 {

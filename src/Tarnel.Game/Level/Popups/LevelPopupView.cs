@@ -1,3 +1,9 @@
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Level.Popups;
+
 /// <summary>A pop-up that waits in the level manager's queue.</summary>
 public sealed class LevelPopupView
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>Objects whose animations must stay in step: all of them run while any of them is near the view.</summary>
 internal sealed class BatchItem(IReadOnlyCollection<string> names)
 {

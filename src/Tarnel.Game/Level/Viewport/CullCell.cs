@@ -1,3 +1,9 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>A square of the map whose objects are drawn and animated, or hidden and paused, together.</summary>
 internal sealed class CullCell(Vector2 corner)
 {

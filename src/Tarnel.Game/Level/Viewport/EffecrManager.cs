@@ -1,3 +1,9 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>Shows and hides the clouds that drift over a map.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class EffecrManager : MonoSingleton<EffecrManager>

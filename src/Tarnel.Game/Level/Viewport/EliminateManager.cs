@@ -1,3 +1,8 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>
 /// Draws and animates only what is near the camera's view. The map is divided into cells; those in view and their
 /// neighbours are on, and an object is touched only when its cell changes state.

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UserInput;
+using Tarnel.Game.Foundation.Quality;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Level.Viewport;
+
 // Moves the map's camera, and keeps its view inside the bounds.
 public sealed partial class GameTouchManager
 {

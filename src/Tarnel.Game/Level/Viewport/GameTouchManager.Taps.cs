@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Level.Viewport;
+
 // Judges a tap: a find, a miss, or nothing.
 public sealed partial class GameTouchManager
 {

@@ -1,3 +1,15 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>Turns fingers into movement over the map: one pans, two zoom, and one that stays where it is taps.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]
 public sealed partial class GameTouchManager : MonoSingleton<GameTouchManager>

@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Events;
+
+namespace Tarnel.Game.Level.Viewport;
+
 /// <summary>The player has pinched the map.</summary>
 public sealed class EventTouchScale : GameEvent;
 

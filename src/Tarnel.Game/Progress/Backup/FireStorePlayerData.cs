@@ -1,3 +1,16 @@
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Backend;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Cloud;
+
+namespace Tarnel.Game.Progress.Backup;
+
 /// <summary>The player's record as it is backed up: one document for each user, with the furthest progress of any device.</summary>
 public sealed class FireStorePlayerData
 {

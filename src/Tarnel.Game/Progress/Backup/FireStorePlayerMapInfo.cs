@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Progress.Backup;
+
 /// <summary>The counts of one map in the backup.</summary>
 public sealed record FireStorePlayerMapInfo(int mainPass, int matchPass, int coinLevelUsedCount)
 {

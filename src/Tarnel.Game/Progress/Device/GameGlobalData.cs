@@ -1,3 +1,17 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Progress.Device;
+
 /// <summary>Owns the device's own flags with their checks at launch, and the order in which the gallery shows the maps.</summary>
 public sealed class GameGlobalData : Singleton<GameGlobalData>
 {

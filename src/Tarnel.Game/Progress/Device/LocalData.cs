@@ -1,4 +1,14 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Progress.Device;
 
 /// <summary>
 /// Flags and counters that belong to this device and are never backed up. The fields, in their order, are the file;

@@ -1,3 +1,9 @@
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>The maps of the two level types that count passes, as their configurations list them.</summary>
 internal static class MapLists
 {

@@ -1,5 +1,16 @@
 using System.Runtime.Serialization;
-using static StoredCount;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.RemoteConfigs;
+using static Tarnel.Game.Foundation.Records.StoredCount;
+
+namespace Tarnel.Game.Progress.Player;
 
 /// <summary>The player's saved progress. Its properties, in their order, are the file. Changes go through <see cref="PlayerDataMgr"/>.</summary>
 public sealed class PlayerData

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Progress.Player;
+
 public sealed partial class PlayerDataMgr
 {
     /// <summary><see cref="InitData"/> has run to its end.</summary>

@@ -1,3 +1,12 @@
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Progress.Backup;
+
+namespace Tarnel.Game.Progress.Player;
+
 public sealed partial class PlayerDataMgr
 {
     /// <summary>

@@ -1,3 +1,15 @@
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.NewMap;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.Device;
+
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>
 /// Owns the player's record. Every change is saved at once; those of coins, props and passed maps are also backed up.
 /// This file holds the changes; the others load and restore the record.

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>Reported when the player's record could not be saved.</summary>
 public sealed class PlayerDataSaveException : Exception;
 

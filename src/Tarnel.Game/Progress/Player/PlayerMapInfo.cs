@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>What the player has done on one map.</summary>
 public sealed class PlayerMapInfo
 {

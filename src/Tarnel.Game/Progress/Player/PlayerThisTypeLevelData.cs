@@ -1,3 +1,7 @@
+using Tarnel.Formats.Progress;
+
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>The progress in one type of level, as old records hold it. It is converted once and then only carried along.</summary>
 public sealed class PlayerThisTypeLevelData
 {

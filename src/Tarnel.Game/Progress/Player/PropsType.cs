@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>The ids of the things that a player can own.</summary>
 public enum PropsType
 {

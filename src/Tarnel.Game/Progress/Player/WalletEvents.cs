@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Events;
+
+namespace Tarnel.Game.Progress.Player;
+
 /// <summary>The coin balance has been set.</summary>
 public sealed class CoinChangeEvent : GameEvent;
 

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Game.Progress.RemoteConfigs;
+
 /// <summary>The instance in force of each remote-configured class. A fetch replaces them, so ask rather than keep one.</summary>
 public static class GameConfig
 {

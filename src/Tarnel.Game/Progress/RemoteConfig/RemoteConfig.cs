@@ -1,3 +1,7 @@
+using Tarnel.Formats.Foundation.Json;
+
+namespace Tarnel.Game.Progress.RemoteConfigs;
+
 public interface IRemoteConfig
 {
     string remoteKey { get; }

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.GameServices.Ads;
+
 public sealed partial class ADService
 {
     private readonly Color _backColor = Color.White;

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.GameServices.Ads;
+
 public sealed partial class ADService
 {
     private string _interstitialCategory = "";

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.GameServices.Tracking;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.GameServices.Ads;
 
 // Ad revenue gathers in two sums that outlast a launch; each is reported and emptied when it passes its mark.
 public sealed partial class ADService

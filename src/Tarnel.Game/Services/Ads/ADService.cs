@@ -1,3 +1,15 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.GameServices.Backend;
+using Tarnel.Game.GameServices.Tracking;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.GameServices.Ads;
+
 /// <summary>
 /// The game's ads: it keeps an interstitial and a rewarded ad loaded, shows and hides the banner, reports every step
 /// to analytics and hands the outcome of an ad back to whoever asked for it.

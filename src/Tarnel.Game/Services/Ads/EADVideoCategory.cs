@@ -1,3 +1,5 @@
+namespace Tarnel.Game.GameServices.Ads;
+
 /// <summary>The place that asked for a rewarded ad. Its name is the category of the ad's events.</summary>
 public enum EADVideoCategory
 {

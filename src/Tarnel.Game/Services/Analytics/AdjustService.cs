@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Attribution;
+
+namespace Tarnel.Game.GameServices.Tracking;
+
 /// <summary>Starts the attribution service and tells it what ads earn.</summary>
 public static class AdjustService
 {

@@ -1,3 +1,5 @@
+using Tarnel.Engine.Storage;
+
 namespace VexoFramework;
 
 // What has been reported once and must not be reported again, kept in the preferences.

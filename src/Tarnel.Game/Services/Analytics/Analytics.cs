@@ -1,4 +1,11 @@
 using System.Globalization;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Cloud.Analytics;
+using Tarnel.Platform.Social;
 
 namespace VexoFramework;
 

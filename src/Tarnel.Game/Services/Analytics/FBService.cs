@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Social;
+
+namespace Tarnel.Game.GameServices.Tracking;
+
 /// <summary>Starts the social network's app events.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class FBService : MonoSingleton<FBService>

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
+using Tarnel.Platform.Ads;
+
 namespace VexoFramework;
 
 /// <summary>The anonymous sign-in. The device id is its secret, so the same device always gets the same user.</summary>

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Web;
+using Tarnel.Formats.Foundation.Json;
+
 namespace VexoFramework;
 
 /// <summary>Tells the backend about this device and its push token.</summary>

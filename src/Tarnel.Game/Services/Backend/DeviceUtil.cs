@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Device;
 
 namespace VexoFramework;
 

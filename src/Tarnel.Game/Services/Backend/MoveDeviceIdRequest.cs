@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Web;
+using Tarnel.Platform.Device;
+
 namespace VexoFramework;
 
 /// <summary>

@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Platform.Cloud;
+using Tarnel.Platform.Device;
 
 namespace VexoFramework;
 

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.Utilities;
+
 namespace VexoFramework;
 
 /// <summary>Renews the access token.</summary>

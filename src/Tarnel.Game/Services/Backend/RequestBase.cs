@@ -1,6 +1,9 @@
 using System.Collections;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.Scheduling;
 
 namespace VexoFramework;
 

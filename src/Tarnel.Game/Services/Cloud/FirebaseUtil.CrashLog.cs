@@ -1,3 +1,6 @@
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Cloud;
+
 namespace VexoFramework;
 
 public static partial class FirebaseUtil

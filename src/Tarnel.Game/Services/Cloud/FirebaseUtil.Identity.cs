@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Backend;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Cloud;
+using Tarnel.Platform.Device;
+
 namespace VexoFramework;
 
 public static partial class FirebaseUtil

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Platform.Cloud;
 
 namespace VexoFramework;
 

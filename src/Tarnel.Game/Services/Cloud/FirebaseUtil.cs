@@ -1,3 +1,10 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Platform.Attribution;
+using Tarnel.Platform.Cloud;
+using Tarnel.Platform.Cloud.Analytics;
+
 namespace VexoFramework;
 
 /// <summary>

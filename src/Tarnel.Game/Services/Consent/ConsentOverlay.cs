@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.GameServices.Consent;
+
 /// <summary>The question about usage data.</summary>
 public sealed class ConsentOverlay : ModalOverlay
 {

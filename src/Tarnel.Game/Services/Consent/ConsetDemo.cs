@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.GameServices.Consent;
+
 /// <summary>A tester's panel that makes a consent request and shows its status. The game itself never opens it.</summary>
 public sealed class ConsetDemo : Widget
 {

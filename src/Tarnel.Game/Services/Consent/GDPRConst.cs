@@ -1,3 +1,5 @@
+namespace Tarnel.Game.GameServices.Consent;
+
 public static class GDPRConst
 {
     public static class ConsentStatus

@@ -1,6 +1,10 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Consent;
 using Vexo;
+
+namespace Tarnel.Game.GameServices.Consent;
 
 /// <summary>The game's side of the privacy-consent request.</summary>
 public static class VexoConsent

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
 namespace Vexo;
 
 /// <summary>The object that receives the consent service's messages, from the first request to the end of the run.</summary>

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Content.Assets;
+
 namespace VexoFramework;
 
 /// <summary>The ids, keys and switches of the services, as a deployment sets them in content/config/VexoSettings.json.</summary>

@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>A line of what an offer gives: a picture and its texts, which keep to the start of the line.</summary>
 internal sealed class BenefitRow : Row
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>When a level offers to remove ads in place of an interstitial, and the day's counters for that.</summary>
 [RemoteConfig]
 public sealed class NoADPopupConfig : RemoteConfig<NoADPopupConfig>

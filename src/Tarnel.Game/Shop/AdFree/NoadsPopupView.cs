@@ -1,3 +1,8 @@
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>Offers to remove ads, in place of an interstitial.</summary>
 [View("Views/NoadsPopupView")]
 public sealed partial class NoadsPopupView : ViewBase

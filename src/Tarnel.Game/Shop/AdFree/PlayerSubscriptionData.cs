@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>What has happened today about the plans. A day begins at 03:00 local time, and a new one is noticed at launch.</summary>
 public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionData>
 {

@@ -1,3 +1,9 @@
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>Pays a subscriber's daily coins, however it is dismissed.</summary>
 [View("Views/PopupView/SubscriptionCoinPopupView", IsPreCache = true)]
 [PopupWindows(EViewShowOrder.First, ShowTypePopup.None)]

@@ -1,3 +1,8 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>Where the ad-free plans are offered, and what a subscriber gets.</summary>
 [RemoteConfig]
 public sealed class SubscriptionConfig : RemoteConfig<SubscriptionConfig>

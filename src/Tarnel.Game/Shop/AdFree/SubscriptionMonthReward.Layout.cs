@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 public sealed partial class SubscriptionMonthReward
 {
     private Button _btnClaim = null!, _btnMask = null!;

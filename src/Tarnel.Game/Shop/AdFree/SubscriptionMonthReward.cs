@@ -1,3 +1,9 @@
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>Pays the gift that comes with a player's first month plan, however it is dismissed.</summary>
 [View("Views/SubscriptionMonthReward")]
 public sealed partial class SubscriptionMonthReward : ViewBase

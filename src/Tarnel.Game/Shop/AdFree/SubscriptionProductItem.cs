@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>The tile of one ad-free offer. A tap selects it; a double tap buys it.</summary>
 public sealed class SubscriptionProductItem(string titleKey, Element? badge = null) : Widget
 {

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Text;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 public sealed partial class SubscriptionView
 {
     private const float BenefitSpacing = 14;

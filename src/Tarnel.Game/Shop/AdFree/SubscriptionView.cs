@@ -1,3 +1,16 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.AdFree;
+
 /// <summary>
 /// Shows the three plans and the remove-ads product side by side. Its data are the place that opened it, an action to run
 /// when it closes after a purchase, and the name of the product to preselect.

@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Assets;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 /// <summary>The product catalogue.</summary>
 public sealed class IAPConfig
 {

@@ -1,3 +1,7 @@
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 /// <summary>The store ids that the game knows by heart.</summary>
 public static class IAPDefine
 {

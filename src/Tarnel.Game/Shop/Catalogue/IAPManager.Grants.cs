@@ -1,3 +1,14 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 public sealed partial class IAPManager
 {
     private Action<IAPProduct>? _onGranted;

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 public sealed partial class IAPManager
 {
     /// <summary>The store id of the player's plan; null without one.</summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Shop.AdFree;
+
+namespace Tarnel.Game.Shop.Catalogue;
 
 /// <summary>The shop's service. This file holds the catalogue and its prices; the others sell, and follow the player's plan.</summary>
 public sealed partial class IAPManager : Singleton<IAPManager>

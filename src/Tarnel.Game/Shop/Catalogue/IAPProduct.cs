@@ -1,3 +1,7 @@
+using Tarnel.Game.Home.Chests;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 public enum IAPProductType
 {
     Pack = 0,

@@ -1,3 +1,8 @@
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 /// <summary>The shelves of the store.</summary>
 public sealed class MainStoreShowConfig
 {

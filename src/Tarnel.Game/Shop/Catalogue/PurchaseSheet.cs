@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.Store;
+
+namespace Tarnel.Game.Shop.Catalogue;
+
 /// <summary>The test store's question: buy, or cancel.</summary>
 public sealed class PurchaseSheet : ModalOverlay
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Shop.Store;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Items;
+
 /// <summary>The tile that sells one prop for coins.</summary>
 public sealed class CoinProductItem : Widget
 {

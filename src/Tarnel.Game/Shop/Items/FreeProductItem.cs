@@ -1,3 +1,14 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Items;
+
 /// <summary>The tile that gives one prop for watching an ad.</summary>
 public sealed class FreeProductItem : Widget
 {

@@ -1,3 +1,8 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.Items;
+
 /// <summary>What the item pop-up offers.</summary>
 [RemoteConfig]
 public sealed class ItemStoreConfig : RemoteConfig<ItemStoreConfig>

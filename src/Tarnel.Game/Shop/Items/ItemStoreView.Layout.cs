@@ -1,3 +1,11 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Items;
+
 public sealed partial class ItemStoreView
 {
     private const int Rows = 2, VisibleColumns = 3;

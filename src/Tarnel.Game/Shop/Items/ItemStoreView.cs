@@ -1,3 +1,19 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Shop.Store;
+
+namespace Tarnel.Game.Shop.Items;
+
 /// <summary>
 /// Sells one kind of prop to a player who has none left. Its data are the prop, and an action that uses the single unit
 /// that an ad or coins have bought.

@@ -1,3 +1,15 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The button that buys one prop for coins. A subscriber sees the shelf's price struck out above a lower one.</summary>
 public sealed class CoinExchangeButton : Widget
 {

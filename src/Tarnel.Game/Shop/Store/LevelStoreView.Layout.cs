@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 public sealed partial class LevelStoreView
 {
     private Button _btnClose = null!;

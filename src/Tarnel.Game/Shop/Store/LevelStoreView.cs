@@ -1,3 +1,9 @@
+using Tarnel.Formats.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The whole store, opened from a level. The level's ad countdown and play timer wait behind it.</summary>
 [View("Views/LevelStoreView", IsPreCache = true)]
 public sealed partial class LevelStoreView : ViewBase

@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 public sealed partial class ProductCategoryView
 {
     private LocalizedLabel _txtTitle = null!;

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>A shelf of the store: the packs of one prop, and single units of it for coins.</summary>
 public sealed partial class ProductCategoryView : Widget
 {

@@ -1,3 +1,15 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The tile of a pack of props.</summary>
 public sealed class ProductItem : Widget
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The store tab of the home screen.</summary>
 public sealed class StoreFragmentView : ViewFragment
 {

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>What the store tab and the store inside a level both show: the plans, the two shelves and the remove-ads offer.</summary>
 public sealed class StoreFront(bool isHome) : Widget
 {

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The store's offer to remove ads for good.</summary>
 public sealed class StoreRemoveAdsPanel : Widget
 {

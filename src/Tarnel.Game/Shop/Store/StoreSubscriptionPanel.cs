@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Shop.Store;
+
 /// <summary>The store's way to the ad-free plans.</summary>
 public sealed class StoreSubscriptionPanel : Widget
 {

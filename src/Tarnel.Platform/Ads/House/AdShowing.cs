@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>One full-screen ad while it is on screen: how far it has run, and what the player may do with it.</summary>
 public sealed class AdShowing(AdFormat format, float seconds, Action click, Action close)

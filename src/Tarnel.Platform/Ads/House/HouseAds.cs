@@ -1,4 +1,8 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>An ads mediation that shows the game's own sample ads and asks no network.</summary>
 public sealed class HouseAds : IAds

@@ -1,4 +1,6 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Drawing;
+
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>The one sample banner. It is on screen while it is both created and asked for, in whichever order.</summary>
 public sealed class HouseBanner(HouseAds ads) : IBannerAds

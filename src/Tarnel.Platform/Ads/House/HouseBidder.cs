@@ -1,4 +1,7 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>A request that <see cref="HouseBidder"/> was given.</summary>
 public sealed record HouseBid(AdFormat Format, int Width, int Height, string SlotId) : IDisposable

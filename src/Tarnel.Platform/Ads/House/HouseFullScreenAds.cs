@@ -1,6 +1,8 @@
 using System.Collections;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>The sample ads of one full-screen format. Game time stands still behind one, as it would on a phone.</summary>
 public sealed class HouseFullScreenAds(HouseAds ads, AdFormat format, float seconds) : IRewardedAds

@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Ads.House;
 
 /// <summary>What house ads look like, which the game knows best. Each stays above the game until it is disposed.</summary>
 public interface IAdScreens

@@ -1,4 +1,8 @@
-namespace Tarnel.Platform;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Platform.Reports;
+
+namespace Tarnel.Platform.Cloud.Analytics;
 
 /// <summary>Cloud analytics that stay on the player's machine, in a report file.</summary>
 public sealed class FileCloudAnalytics(ConsentedLog log) : ICloudAnalytics

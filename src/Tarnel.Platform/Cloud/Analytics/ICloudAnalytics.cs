@@ -1,4 +1,4 @@
-namespace Tarnel.Platform;
+namespace Tarnel.Platform.Cloud.Analytics;
 
 /// <summary>A named text, whole number or real number of an analytics event.</summary>
 public readonly record struct EventParameter

@@ -1,3 +1,17 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Foundation.Views.Widgets;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Theming;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Theming;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Theming;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,5 @@
+using Tarnel.Game.Foundation.Views;
+
 namespace Tarnel.Game.Tests.Foundation.Views;
 
 public sealed class ViewRegistryTests

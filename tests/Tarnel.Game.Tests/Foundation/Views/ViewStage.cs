@@ -1,3 +1,10 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Theming;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,7 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.FindIt;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

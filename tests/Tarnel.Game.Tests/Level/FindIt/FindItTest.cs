@@ -1,3 +1,8 @@
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,5 +1,19 @@
 using LevelAndUI.Findit;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,18 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,9 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,6 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.FindIt.Lives;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class LivesTests : FindItTest

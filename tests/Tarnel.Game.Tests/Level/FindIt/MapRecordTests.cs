@@ -1,4 +1,7 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Level.FindIt.Records;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,4 +1,16 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Game.Tests;
 

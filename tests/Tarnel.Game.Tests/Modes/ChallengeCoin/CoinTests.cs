@@ -1,4 +1,21 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Level.Hud.Timer;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Items;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Theming;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,3 +1,15 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Prompts;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Entry;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class EventEntryTests : EventTest

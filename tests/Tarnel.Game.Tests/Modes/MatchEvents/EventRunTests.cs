@@ -1,4 +1,16 @@
 using LevelAndUI.Events;
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Game.Tests;
 

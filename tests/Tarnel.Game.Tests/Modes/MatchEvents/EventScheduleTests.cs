@@ -1,4 +1,10 @@
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,4 +1,8 @@
 using LevelAndUI.Events;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,22 @@
 using LevelAndUI.Match;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Gallery;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Playtest;
 
 namespace Tarnel.Game.Tests;

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Ads.House;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class AdLoadingTests : IDisposable

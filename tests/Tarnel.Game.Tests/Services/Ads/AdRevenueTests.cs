@@ -1,3 +1,9 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Platform.Ads;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class AdRevenueTests : IDisposable

@@ -1,3 +1,17 @@
+using Tarnel.Engine.Audio;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.House;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Platform.Ads;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class AdViewTests : IDisposable

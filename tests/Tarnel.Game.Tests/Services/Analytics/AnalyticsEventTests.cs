@@ -1,3 +1,10 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.GameServices.Tracking.Records;
+using Tarnel.Game.Shop.Catalogue;
+
 namespace Tarnel.Game.Tests;
 
 public sealed class AnalyticsEventTests : IDisposable

@@ -1,5 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Reports;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,7 @@
+using Tarnel.Engine.Hosting;
 using Tarnel.Platform;
+using Tarnel.Platform.Device;
+using Tarnel.Platform.Shell;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,7 @@
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Playtest;
 using VexoFramework;
 

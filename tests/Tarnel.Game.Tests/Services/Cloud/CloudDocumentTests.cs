@@ -1,3 +1,4 @@
+using Tarnel.Engine.Storage;
 using Tarnel.Playtest;
 using VexoFramework;
 
@@ -15,7 +16,7 @@ public sealed class CloudDocumentTests : CloudTest
 
         FirebaseUtil.FireStore_SetData(Users, user, new { coin = 0, name = "2026-06-10T12:00:00Z" });
         for (var coin = 1; coin <= 20; coin++)
-            FirebaseUtil.FireStore_SetData(Users, user, new { coin }, Platform.SetOptions.MergeAll);
+            FirebaseUtil.FireStore_SetData(Users, user, new { coin }, Platform.Cloud.SetOptions.MergeAll);
         Assert.Equal("20 2026-06-10T12:00:00Z", Read(user));
 
         FirebaseUtil.FireStore_UpdateData(Users, user, "name", "Zoe");

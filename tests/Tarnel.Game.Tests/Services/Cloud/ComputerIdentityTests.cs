@@ -1,5 +1,13 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Backup;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Device;
 using Tarnel.Playtest;
 using Tarnel.Server;
 

@@ -1,4 +1,6 @@
+using Tarnel.Engine.Run;
 using Tarnel.Platform;
+using Tarnel.Platform.Reports;
 using VexoFramework;
 
 namespace Tarnel.Game.Tests;

@@ -1,7 +1,15 @@
 using System.Net;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Progress.Player;
 using Tarnel.Platform;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Cloud;
+using Tarnel.Platform.Device;
 using Tarnel.Playtest;
 using Tarnel.Server;
 using VexoFramework;

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Storage;
 using Tarnel.Playtest;
 using VexoFramework;
 

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.GameServices.Consent;
+using Tarnel.Game.Home.Shell;
 using Tarnel.Playtest;
 using VexoFramework;
 

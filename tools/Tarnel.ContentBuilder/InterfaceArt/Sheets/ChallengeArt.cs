@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Maps;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
 
 namespace Tarnel.ContentBuilder.InterfaceArt.Sheets;
 

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Formats.Modes.MatchEvents;
 
 namespace Tarnel.ContentBuilder.InterfaceArt.Sheets;
 

@@ -1,5 +1,10 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.SceneGraph;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,5 +1,10 @@
 using Newtonsoft.Json.Linq;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Level;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -5,6 +5,9 @@ using System.Text;
 using Newtonsoft.Json;
 using SkiaSharp;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Content.Files;
+using Tarnel.Formats.Foundation.Json;
 
 namespace Tarnel.ContentBuilder.Maps;
 

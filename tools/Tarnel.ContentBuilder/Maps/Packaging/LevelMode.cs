@@ -1,4 +1,8 @@
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Progress;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Formats.Level.Data;
 using static Tarnel.ContentBuilder.Maps.MapGeometry;
 
 namespace Tarnel.ContentBuilder.Maps;

@@ -1,4 +1,5 @@
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Formats.Foundation.Json;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,5 +1,9 @@
 using Newtonsoft.Json;
 using Tarnel.ContentBuilder.Building;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Content.Files;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Foundation.Localisation;
 
 namespace Tarnel.ContentBuilder.Maps;
 

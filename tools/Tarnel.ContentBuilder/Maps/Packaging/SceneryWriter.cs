@@ -1,3 +1,9 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Formats.Level;
+
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>Turns pieces and routes into the objects of a package, with the sprites and clips that they need.</summary>

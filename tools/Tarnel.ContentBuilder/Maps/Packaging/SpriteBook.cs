@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnel.Engine.Packages.Writing;
 
 namespace Tarnel.ContentBuilder.Maps;
 

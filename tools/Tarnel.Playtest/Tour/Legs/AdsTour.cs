@@ -1,4 +1,8 @@
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.House;
+using Tarnel.Game.GameServices.Ads.Views;
 using Tarnel.Platform;
+using Tarnel.Platform.Ads;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,7 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 namespace Tarnel.Playtest;
 

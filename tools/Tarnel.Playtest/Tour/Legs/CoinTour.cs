@@ -1,4 +1,6 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 namespace Tarnel.Playtest;
 

@@ -1,3 +1,6 @@
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.GameServices.Consent;
+
 namespace Tarnel.Playtest;
 
 internal sealed class ConsentTour : TourLeg

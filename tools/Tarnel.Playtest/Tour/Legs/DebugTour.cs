@@ -1,4 +1,6 @@
 using LevelAndUI.Findit;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Debug.Panel;
 
 namespace Tarnel.Playtest;
 

@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Content.Prompts;
+
 namespace Tarnel.Playtest;
 
 internal sealed class DownloadTour : TourLeg

@@ -1,4 +1,10 @@
 using LevelAndUI.Events;
+using Tarnel.Engine.Hosting;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Entry;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Playtest;
 

@@ -1,4 +1,10 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Game.Level.FindIt.Areas;
+using Tarnel.Game.Level.FindIt.Guide;
+using Tarnel.Game.Level.FindIt.Lives;
+using Tarnel.Game.Level.FindIt.Records;
+using Tarnel.Game.Level.FindIt.Success;
 
 namespace Tarnel.Playtest;
 

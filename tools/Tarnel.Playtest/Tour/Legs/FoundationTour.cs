@@ -1,3 +1,9 @@
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Progress.Device;
+
 namespace Tarnel.Playtest;
 
 internal sealed class FoundationTour : TourLeg

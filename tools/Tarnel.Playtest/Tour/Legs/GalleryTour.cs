@@ -1,3 +1,5 @@
+using Tarnel.Game.Home.Gallery;
+
 namespace Tarnel.Playtest;
 
 /// <summary>The gallery of a player who has only begun the first map.</summary>

@@ -1,3 +1,14 @@
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.ModeSheet;
+using Tarnel.Game.Home.NewMap;
+using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Player;
+
 namespace Tarnel.Playtest;
 
 internal sealed class HomeTour : TourLeg

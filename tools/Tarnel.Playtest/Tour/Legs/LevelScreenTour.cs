@@ -1,4 +1,7 @@
 using LevelAndUI.Findit;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Progress.Device;
 
 namespace Tarnel.Playtest;
 

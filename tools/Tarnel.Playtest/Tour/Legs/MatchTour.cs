@@ -1,4 +1,7 @@
 using LevelAndUI.Match;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Level.FindIt.Success;
+using Tarnel.Game.Modes.MatchEvents.Match;
 
 namespace Tarnel.Playtest;
 

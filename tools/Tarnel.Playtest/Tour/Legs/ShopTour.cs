@@ -1,3 +1,12 @@
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.AdFree;
+using Tarnel.Game.Shop.Catalogue;
+using Tarnel.Game.Shop.Items;
+using Tarnel.Game.Shop.Store;
+
 namespace Tarnel.Playtest;
 
 internal sealed class ShopTour : TourLeg

@@ -1,3 +1,7 @@
+using Tarnel.Formats.Foundation.Localisation;
+
+namespace Tarnel.Formats.Modes.ChallengeCoin.Coin;
+
 /// <summary>The placement file in a map's coin package.</summary>
 public sealed class CoinLevelMapData
 {

@@ -1,3 +1,7 @@
+using Tarnel.Formats.Content.Configs;
+
+namespace Tarnel.Formats.Modes.ChallengeCoin.Coin;
+
 /// <summary>The coin level of one map.</summary>
 public sealed class CoinLevelConfig : LevelEntry
 {

@@ -1,3 +1,6 @@
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Level;
+
 namespace LevelAndUI;
 
 /// <summary>A match level's pair file: where the camera starts and where the two copies of each item may lie.</summary>

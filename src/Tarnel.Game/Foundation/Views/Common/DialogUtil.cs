@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Common;
+
 public static class DialogUtil
 {
     /// <summary>Asks a yes-or-no question. A request made while another question stands is dropped.</summary>

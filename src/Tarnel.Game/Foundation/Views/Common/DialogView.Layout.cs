@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.Views.Common;
+
 public sealed partial class DialogView
 {
     private LocalizedLabel _txtTitle = null!, _txtContent = null!;

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Common;
+
 /// <summary>A yes-or-no question. Its data: the title's key, the question's key, the yes action and the no action.</summary>
 [View("Views/DialogView", IsPreCache = true)]
 public sealed partial class DialogView : InstantTipLayerView

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Common;
+
 /// <summary>A view on the tip layer that comes and goes without an animation.</summary>
 public abstract class InstantTipLayerView : ViewBase
 {

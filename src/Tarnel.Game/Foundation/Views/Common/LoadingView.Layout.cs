@@ -1,3 +1,13 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.Views.Common;
+
 public sealed partial class LoadingView
 {
     private const float CurtainOffset = 110;

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Common;
+
 /// <summary>Hides the loading of a level behind a curtain, which opens when told that the level is there.</summary>
 [View("Views/LoadingView", IsPreCache = true)]
 public sealed partial class LoadingView : InstantTipLayerView

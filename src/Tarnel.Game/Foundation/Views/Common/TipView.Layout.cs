@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Foundation.Views.Common;
+
 public sealed partial class TipView
 {
     private Label _txtContent = null!;

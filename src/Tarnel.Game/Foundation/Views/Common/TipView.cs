@@ -1,3 +1,9 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Foundation.Views.Common;
+
 /// <summary>The toast: a line that slides up and goes by itself. Its data: the text.</summary>
 [View("Views/TipView", IsPreCache = true)]
 public sealed partial class TipView : InstantTipLayerView

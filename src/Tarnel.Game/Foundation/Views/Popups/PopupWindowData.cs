@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Foundation.Views.Popups;
+
 /// <summary>The once-a-day pop-ups that have been shown today.</summary>
 public sealed class PopupWindowData : NativeDataBase<PopupWindowData>
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Popups;
+
 /// <summary>A home pop-up's place in the queue, and how often it may come.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class PopupWindowsAttribute(EViewShowOrder showOrder, ShowTypePopup typePopup) : Attribute

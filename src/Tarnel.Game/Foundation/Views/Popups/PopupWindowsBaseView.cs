@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Foundation.Views.Popups;
+
 /// <summary>
 /// A pop-up that the home screen offers on its own. A subclass joins the queue by carrying a
 /// <see cref="PopupWindowsAttribute"/> and a <c>static bool IsReady()</c>.

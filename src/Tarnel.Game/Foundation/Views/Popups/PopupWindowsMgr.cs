@@ -1,4 +1,7 @@
 using System.Reflection;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Foundation.Views.Popups;
 
 /// <summary>The queue of home pop-ups: each request shows the first one that is ready and allowed.</summary>
 [MonoSingleton(EMonoSingletonType.ExitsInScene)]

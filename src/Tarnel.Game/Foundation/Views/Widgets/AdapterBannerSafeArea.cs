@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.GameServices.Ads.Configs;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.Foundation.Views.Widgets;
+
 /// <summary>Stretches its element over the screen's safe area, clear of the banner ad at the bottom.</summary>
 public sealed class AdapterBannerSafeArea : Component
 {

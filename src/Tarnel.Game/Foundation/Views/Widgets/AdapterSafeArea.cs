@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Foundation.Views.Widgets;
+
 /// <summary>Stretches its element over the screen's safe area.</summary>
 public sealed class AdapterSafeArea : Component
 {

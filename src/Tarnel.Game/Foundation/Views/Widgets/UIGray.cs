@@ -1,3 +1,7 @@
+using Tarnel.Engine.UI;
+
+namespace Tarnel.Game.Foundation.Views.Widgets;
+
 /// <summary>Draws pictures of the interface in grey.</summary>
 public static class UIGray
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Foundation.Scheduling;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>The clouds over a locked area.</summary>
 public sealed class AnimationVanish : AreaCover
 {

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>What hides a locked area: pictures and particles that fade when it opens.</summary>
 public abstract class AreaCover : Component
 {

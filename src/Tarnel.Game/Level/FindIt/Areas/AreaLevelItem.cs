@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>An index of items by square cells of the map, for finding the one nearest to a point.</summary>
 public static class AreaLevelItem
 {

@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>The four areas of a find-it map, two tiles by two each: 1 and 2 below, 3 and 4 above, from left to right.</summary>
 public readonly record struct MapAreas(float SpriteW, float SpriteH)
 {

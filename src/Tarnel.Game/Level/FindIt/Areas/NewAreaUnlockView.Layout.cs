@@ -1,3 +1,10 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 public sealed partial class NewAreaUnlockView
 {
     private Element _postcard = null!;

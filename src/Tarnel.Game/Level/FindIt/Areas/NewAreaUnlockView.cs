@@ -1,4 +1,12 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
 
 /// <summary>Announces a newly opened area. Either button takes its cover off; the main one also takes the camera there.</summary>
 [View("Views/NewAreaUnlockView", IsPreCache = true)]

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Packages;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Viewport;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>Covers the locked areas of a find-it map, and takes a cover off when its area opens.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class UnlockAreaManager : MonoSingleton<UnlockAreaManager>

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Scheduling;
+
+namespace Tarnel.Game.Level.FindIt.Areas;
+
 /// <summary>The waves over a locked area of the ocean.</summary>
 public sealed class WaveAnimation : AreaCover
 {

@@ -1,4 +1,19 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Device;
+
+namespace Tarnel.Game.Level.FindIt.Guide;
 
 /// <summary>The first-run guide, shown over the first find-it level: find an item, look at the banner, zoom the map.</summary>
 [View("Views/NewUserGuideView")]

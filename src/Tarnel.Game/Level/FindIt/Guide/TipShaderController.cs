@@ -1,3 +1,11 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Guide;
+
 /// <summary>Darkens the screen but for a round hole, which stays on its target and may be pressed.</summary>
 public sealed class TipShaderController(params IEnumerable<Element> pointers) : Widget
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Lives;
+
 public sealed partial class OutLivesView
 {
     protected override Element Build() => Kit.Dialog(

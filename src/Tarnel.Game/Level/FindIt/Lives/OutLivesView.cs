@@ -1,4 +1,12 @@
 using LevelAndUI.Findit;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.Level.FindIt.Lives;
 
 /// <summary>Opens when the last life is gone. The player watches an ad for a full bar, or leaves the level.</summary>
 [View("Views/OutLivesView")]

@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Lives;
+
 /// <summary>One life on the lives bar. A lost one leaves its outline behind.</summary>
 public sealed class Star : Widget
 {

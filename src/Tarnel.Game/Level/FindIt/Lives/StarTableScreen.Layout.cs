@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Lives;
+
 public sealed partial class StarTableScreen
 {
     private const int StarsAtFullSize = 6;

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views;
+
+namespace Tarnel.Game.Level.FindIt.Lives;
+
 /// <summary>The lives bar of a level screen. With lives off it stays empty and does nothing.</summary>
 public sealed partial class StarTableScreen : Widget
 {

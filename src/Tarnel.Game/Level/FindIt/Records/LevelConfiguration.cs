@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Level.FindIt.Records;
+
 /// <summary>The fixed numbers of the find-it mode.</summary>
 public static class LevelConfiguration
 {

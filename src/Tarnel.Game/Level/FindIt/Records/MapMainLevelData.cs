@@ -1,3 +1,9 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Level.FindIt.Records;
+
 /// <summary>The player's progress on one find-it map, from its first find until it is passed.</summary>
 public sealed class MapMainLevelData : NativeDataBase<MapMainLevelData>
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.FindIt.Success;
+
 public sealed partial class NewPictureView
 {
     // The backdrop with the confetti is a view of its own, which lies under this one.

@@ -1,5 +1,27 @@
 using System.Globalization;
 using LevelAndUI.Findit;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Level.FindIt.Success;
 
 /// <summary>Ends a passed find-it or match map: counts the pass, and offers the next map or the way home.</summary>
 [View("Views/NewPictureView", IsPreCache = true)]

@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI;
 
 /// <summary>A level view whose dock holds a progress bar and the item banner: find-it, match and the daily event.</summary>

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Banner;
+
 /// <summary>A slot of the item banner: the picture of a kind, and how many of its copies are found.</summary>
 public sealed class CollectItem : Widget
 {

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Banner;
+
 /// <summary>The name that rises over a pressed slot and stays until the next touch.</summary>
 public sealed class CollectTip : Widget
 {

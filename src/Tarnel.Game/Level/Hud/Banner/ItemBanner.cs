@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Scrolling;
+using Tarnel.Game.Level.Hud.Feedback;
+
+namespace Tarnel.Game.Level.Hud.Banner;
+
 /// <summary>A kind of item as the banner shows it.</summary>
 public readonly record struct BannerKind(string Name, Sprite? Picture, int Found, int Total);
 

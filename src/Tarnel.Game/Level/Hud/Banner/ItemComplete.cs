@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Banner;
+
 /// <summary>The picture that flies away from the slot of a completed kind.</summary>
 public sealed class ItemComplete : Widget
 {

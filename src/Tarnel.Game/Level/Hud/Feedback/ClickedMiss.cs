@@ -1,3 +1,9 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Feedback;
+
 /// <summary>The cross at a tap that hit nothing.</summary>
 public sealed class ClickedMiss : Widget
 {

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Level.Hud.Banner;
+
+namespace Tarnel.Game.Level.Hud.Feedback;
+
 /// <summary>The picture that flies into a slot: a found item from the map, or a kind when the level opens.</summary>
 public sealed class ClickedSuccess : Widget
 {

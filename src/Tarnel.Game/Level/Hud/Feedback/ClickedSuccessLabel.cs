@@ -1,3 +1,17 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Feedback;
+
 /// <summary>The label that floats over a find, with the kind's picture, name and count.</summary>
 public sealed class ClickedSuccessLabel : Widget
 {

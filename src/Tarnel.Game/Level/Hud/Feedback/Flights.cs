@@ -1,3 +1,9 @@
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Level.Hud.Feedback;
+
 /// <summary>How the pictures of a level screen move.</summary>
 public static class Flights
 {

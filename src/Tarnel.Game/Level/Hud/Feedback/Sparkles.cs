@@ -1,3 +1,9 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Feedback;
+
 /// <summary>The particle effects of the level screens.</summary>
 public static class Sparkles
 {

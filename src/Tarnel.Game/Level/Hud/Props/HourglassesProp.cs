@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Level.Hud.Props;
+
 /// <summary>The button that buys time.</summary>
 public sealed class HourglassesProp : PropBase
 {

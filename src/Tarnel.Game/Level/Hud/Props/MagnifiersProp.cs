@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Level.Hud.Props;
+
 /// <summary>The hint button.</summary>
 public sealed class MagnifiersProp : PropBase
 {

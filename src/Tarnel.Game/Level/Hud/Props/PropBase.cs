@@ -1,3 +1,14 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Theming;
+
 namespace VexoFramework;
 
 /// <summary>The button of a prop, with a badge that shows how many the player has, or a plus when there are none.</summary>

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Animation;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Props;
+
 /// <summary>Flies newly won hints from the middle of the screen into the hint button, which bounces.</summary>
 public sealed class RewardControl(Element endPoint) : Widget
 {

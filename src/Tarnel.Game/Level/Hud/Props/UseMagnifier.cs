@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Props;
+
 /// <summary>The pulsing circle on the map that marks the item which a hint has found.</summary>
 public sealed class UseMagnifier : Component
 {

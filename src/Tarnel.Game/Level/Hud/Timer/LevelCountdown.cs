@@ -1,3 +1,15 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Level.Hud.Timer;
+
 /// <summary>The clock of a timed level: a bar that moves in every frame, and a text that is written twice a second.</summary>
 public sealed class LevelCountdown : Widget
 {

@@ -1,3 +1,17 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Timer;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI;
 
 /// <summary>A level view whose dock holds a counter in a ring and a countdown: challenge and coin levels.</summary>

@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Files;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin;
+
 /// <summary>The three files of a map's coin level, and where its camera starts.</summary>
 public sealed class CoinLevel(LevelIndependentAssets map, LevelIndependentAssets scene, LevelIndependentAssets adapter)
     : LevelIndependentAssetsList(map, scene, adapter)

@@ -1,3 +1,12 @@
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI.Challenge;
 
 /// <summary>The display over a coin level, with its clock and its takings. Every end of the level is paid through it.</summary>

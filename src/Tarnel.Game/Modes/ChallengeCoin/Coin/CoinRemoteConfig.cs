@@ -1,4 +1,7 @@
 using System.Runtime.Serialization;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin;
 
 /// <summary>The remote settings of coin levels. A value that a fetch leaves out keeps its default.</summary>
 [RemoteConfig]

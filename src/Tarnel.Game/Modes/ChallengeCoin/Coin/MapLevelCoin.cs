@@ -1,3 +1,21 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Coin;
+using Tarnel.Game.Progress.RemoteConfigs;
+
 namespace LevelAndUI.Challenge;
 
 /// <summary>A coin level while it is open: it scatters the coins over a map and counts those that are found.</summary>

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Level.Hud.Feedback;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Common;
+
 /// <summary>The picture of a find in a timed level: it grows where the find was, flies to the counter, and is gone.</summary>
 public sealed class SuccessEffect : Widget
 {

@@ -1,3 +1,11 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Common;
+
 public abstract partial class TimeOutView
 {
     /// <summary>The level's name.</summary>

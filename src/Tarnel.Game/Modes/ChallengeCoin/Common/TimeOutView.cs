@@ -1,3 +1,14 @@
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Shop.Items;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Common;
+
 /// <summary>Opens when a timed level runs out: an hourglass buys more time, or the player gives up.</summary>
 public abstract partial class TimeOutView : ViewBase
 {

@@ -1,3 +1,11 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Common;
+
 /// <summary>Asks whether to leave a timed level. The map takes no touch while the question stands.</summary>
 public abstract class TimedExitView : InstantTipLayerView
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Energy;
+
 /// <summary>The stored energy, in units of one second of refilling.</summary>
 public sealed class EnergyData : NativeDataBase<EnergyData>
 {

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Scheduling;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Energy;
+
 /// <summary>Owns the energy that challenge levels cost. It refills by a point a minute, also while the game is closed.</summary>
 [MonoSingleton(EMonoSingletonType.CreateOnNewObject)]
 public sealed class EnergySystem : MonoSingleton<EnergySystem>

@@ -1,3 +1,12 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Game.Progress.Device;
+
 namespace LevelAndUI.Match;
 
 /// <summary>The display over a match level: a banner with a slot for each pair, and the count of the pairs that are made.</summary>

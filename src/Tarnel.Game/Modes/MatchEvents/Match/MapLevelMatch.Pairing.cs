@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.Tweening;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Match;
+using Tarnel.Platform.Haptics;
+
 namespace LevelAndUI.Match;
 
 // Selecting a copy, pairing it with the other, pointing at one, and passing the map.

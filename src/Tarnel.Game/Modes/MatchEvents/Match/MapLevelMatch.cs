@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Files;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Match;
+
 namespace LevelAndUI.Match;
 
 /// <summary>A match level while it is open. This file loads it, deals its items and unloads it; its other file plays it.</summary>

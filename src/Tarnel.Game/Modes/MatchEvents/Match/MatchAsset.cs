@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Files;
+
+namespace Tarnel.Game.Modes.MatchEvents.Match;
+
 /// <summary>The four files of a map's match level.</summary>
 public sealed class MatchAsset(
     LevelIndependentAssets currentMapAsset,

@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Match;
+
 namespace LevelAndUI.Match;
 
 /// <summary>Opens a map's match level from its files. It may be kept and opened again.</summary>

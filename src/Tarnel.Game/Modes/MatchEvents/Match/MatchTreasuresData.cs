@@ -1,3 +1,9 @@
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Utilities;
+
+namespace Tarnel.Game.Modes.MatchEvents.Match;
+
 /// <summary>The player's progress on one map's match level, from the deal of an arrangement until it is passed.</summary>
 public sealed class MatchTreasuresData : NativeDataBase<MatchTreasuresData>
 {

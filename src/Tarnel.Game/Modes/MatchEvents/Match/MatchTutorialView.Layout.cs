@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Match;
+
 public sealed partial class MatchTutorialView
 {
     // The hand points at a card of the picture, which is the same in every language, and so is its place.

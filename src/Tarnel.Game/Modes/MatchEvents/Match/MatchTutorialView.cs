@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Progress.Device;
+
+namespace Tarnel.Game.Modes.MatchEvents.Match;
+
 /// <summary>The rules of the match mode, shown once on a device.</summary>
 [View("Views/MatchTutorialView")]
 public sealed partial class MatchTutorialView : ViewBase

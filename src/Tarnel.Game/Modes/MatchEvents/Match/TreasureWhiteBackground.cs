@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Match;
+
 /// <summary>The white disc that lifts the selected copy of a match level off the map.</summary>
 public sealed class TreasureWhiteBackground : Component
 {

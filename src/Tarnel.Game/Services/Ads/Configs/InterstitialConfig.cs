@@ -1,3 +1,10 @@
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop.Catalogue;
+
+namespace Tarnel.Game.GameServices.Ads.Configs;
+
 /// <summary>How often interstitials interrupt a level, and which ads a player is spared.</summary>
 [RemoteConfig]
 public sealed class InterstitialConfig : RemoteConfig<InterstitialConfig>

@@ -1,3 +1,7 @@
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.GameServices.Ads.Configs;
+
 /// <summary>The mark, in US dollars, above which the larger sum of ad revenue is reported.</summary>
 [RemoteConfig]
 public sealed class TaichConfig : RemoteConfig<TaichConfig>

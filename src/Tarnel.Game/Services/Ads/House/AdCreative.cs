@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.GameServices.Ads.House;
+
 /// <summary>A sample ad for one of the village's shops: its slogan's key, its pictures and its colour.</summary>
 public sealed record AdCreative(string Slogan, string Shop, string Emblem, Color Tint)
 {

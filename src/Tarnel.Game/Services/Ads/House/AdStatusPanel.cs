@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.Ads;
+
+namespace Tarnel.Game.GameServices.Ads.House;
+
 /// <summary>The testers' page on the state of the ads, in English for them, which reads from the left.</summary>
 public sealed class AdStatusPanel(IReadOnlyList<(string Label, string Value)> facts) : Overlay
 {

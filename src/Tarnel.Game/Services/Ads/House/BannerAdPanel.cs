@@ -1,3 +1,11 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.Ads.House;
+
+namespace Tarnel.Game.GameServices.Ads.House;
+
 /// <summary>The sample banner along the bottom of the screen.</summary>
 public sealed class BannerAdPanel(HouseBanner banner, AdCreative creative) : Widget
 {

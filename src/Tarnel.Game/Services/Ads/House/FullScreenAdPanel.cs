@@ -1,4 +1,15 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Ads.House;
+
+namespace Tarnel.Game.GameServices.Ads.House;
 
 /// <summary>A sample interstitial or rewarded ad: a poster, its countdown and its close button.</summary>
 public sealed class FullScreenAdPanel(AdShowing showing, AdCreative creative) : Widget

@@ -1,3 +1,11 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UserInput;
+using Tarnel.Platform.Ads.House;
+
+namespace Tarnel.Game.GameServices.Ads.House;
+
 /// <summary>Draws the platform's sample ads with the game's art, above every view. The creatives take turns.</summary>
 public sealed class HouseAdScreens : IAdScreens
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Engine.UI.Controls;
+
+namespace Tarnel.Game.GameServices.Ads.Views;
+
 /// <summary>A button that is paid for with either an ad or coins, and shows the icon of whichever applies.</summary>
 public sealed class ADButton(Button _button, SceneObject? _transAD, SceneObject? _transCoin, Func<bool> _checkShowADDel) : Component
 {

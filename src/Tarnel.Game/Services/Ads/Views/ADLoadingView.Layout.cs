@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.GameServices.Ads.Views;
+
 public sealed partial class ADLoadingView
 {
     protected override Element Build() => new Element(

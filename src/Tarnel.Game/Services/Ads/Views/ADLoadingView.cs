@@ -1,3 +1,11 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Level.Framework;
+
+namespace Tarnel.Game.GameServices.Ads.Views;
+
 /// <summary>Covers the screen with a spinner until a rewarded ad is ready, shows it, and closes when it is dismissed.</summary>
 [View("Views/ADLoadingView", IsPreCache = true)]
 public sealed partial class ADLoadingView : ViewBase

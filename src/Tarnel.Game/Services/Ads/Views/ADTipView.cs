@@ -1,3 +1,13 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Progress.Device;
+
+namespace Tarnel.Game.GameServices.Ads.Views;
+
 /// <summary>Announces an interstitial for two seconds, shows it, and closes when it is over or cannot be shown.</summary>
 [View("Views/ADTipView", IsPreCache = true)]
 public sealed partial class ADTipView : ViewBase

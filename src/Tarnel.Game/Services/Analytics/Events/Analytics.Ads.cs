@@ -1,3 +1,7 @@
+using Tarnel.Engine.Run;
+using Tarnel.Platform.Ads;
+using Tarnel.Platform.Social;
+
 namespace VexoFramework;
 
 // The life of every ad, and what it earned.

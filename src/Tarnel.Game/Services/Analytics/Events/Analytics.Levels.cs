@@ -1,3 +1,7 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+
 namespace VexoFramework;
 
 // A level's entry, loading, start, finds and end.

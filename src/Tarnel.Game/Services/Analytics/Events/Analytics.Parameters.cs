@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Progress;
+
 using Parameter = (string Name, object? Value);
 
 namespace VexoFramework;

@@ -1,3 +1,6 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+
 namespace VexoFramework;
 
 // Hints and hourglasses: asking for them, using them, getting them.

@@ -1,3 +1,5 @@
+using Tarnel.Game.Shop.Catalogue;
+
 using Parameter = (string Name, object? Value);
 
 namespace VexoFramework;

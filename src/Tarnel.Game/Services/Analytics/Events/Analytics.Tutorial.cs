@@ -1,3 +1,6 @@
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.ChallengeCoin;
+
 namespace VexoFramework;
 
 // The guide, and what a player does for the first time.

@@ -1,3 +1,7 @@
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.GameServices.Tracking.Records;
+
 /// <summary>Clears away the analytics record of older versions.</summary>
 public static class AllAnalyticsDat
 {

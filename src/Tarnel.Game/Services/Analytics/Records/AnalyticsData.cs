@@ -1,3 +1,9 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Level;
+
+namespace Tarnel.Game.GameServices.Tracking.Records;
+
 /// <summary>Whether a find-it or match map has been passed, and whether its next start counts as a replay.</summary>
 public sealed class AnalyticsData
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Json;
+
+namespace Tarnel.Game.GameServices.Tracking.Records;
+
 /// <summary>Counts the daily-event sub-levels passed, from 1: the "level" of every event that they send.</summary>
 public sealed class AnalyticsEventsData
 {

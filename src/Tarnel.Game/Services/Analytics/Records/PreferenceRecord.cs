@@ -1,4 +1,8 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Foundation.Json;
+
+namespace Tarnel.Game.GameServices.Tracking.Records;
 
 /// <summary>Reads a small record that is kept as JSON in the preferences.</summary>
 internal static class PreferenceRecord

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Web;
 using static VexoFramework.PelmConfig;
 
 namespace VexoFramework;

@@ -1,3 +1,6 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+
 namespace Tarnel.Game.Tests;
 
 /// <summary>The colours in which balloons burst, as a level's settings write them.</summary>

@@ -1,4 +1,13 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Progress;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,23 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads.Views;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Level;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Shop.Store;
+using Tarnel.Game.Theming;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,4 +1,9 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
 
 namespace Tarnel.Game.Tests;
 

@@ -1,5 +1,11 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Content.Files;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Progress;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,4 +1,10 @@
 using Tarnel.ContentBuilder.InterfaceArt.Sheets;
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Modes.ChallengeCoin.Coin;
+using Tarnel.Formats.Progress;
 
 namespace Tarnel.ContentBuilder.Maps;
 

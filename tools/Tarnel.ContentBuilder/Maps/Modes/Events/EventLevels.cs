@@ -1,3 +1,10 @@
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.MatchEvents.Events.Places;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Formats.Progress;
+
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>The daily event: a package for each theme, with its items and its scenes, which take the maps in turn.</summary>

@@ -1,3 +1,6 @@
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Modes.MatchEvents;
+
 namespace Tarnel.ContentBuilder.Maps;
 
 /// <summary>The items that a theme of the daily event hunts.</summary>

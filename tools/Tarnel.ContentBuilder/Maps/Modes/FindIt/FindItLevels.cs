@@ -1,5 +1,11 @@
 using SkiaSharp;
 using Tarnel.ContentBuilder.Pictures;
+using Tarnel.Engine.Packages.Writing;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Level.Data;
+using Tarnel.Formats.Progress;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
 
 namespace Tarnel.ContentBuilder.Maps;
 

@@ -1,4 +1,7 @@
 using LevelAndUI;
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Progress;
 
 namespace Tarnel.ContentBuilder.Maps;
 
@@ -25,7 +28,7 @@ public sealed class MatchLevels() : LevelMode(ELevelType.Match)
             var (map, id) = (published.Map, published.Id);
             var adapter = new AdapterPackage($"{id}_match", "TreasuresAtlas");
             adapter.AddTemplates(map.Items);
-            return new global::LevelData
+            return new global::Tarnel.Formats.Content.Configs.LevelData
             {
                 adapter = files.AddPackage(LevelFiles.AdapterFolder, $"{id}_match.ab", adapter.ToBytes(), id, "AdapterAssetMatch"),
                 treasure_pos = files.AddJson(

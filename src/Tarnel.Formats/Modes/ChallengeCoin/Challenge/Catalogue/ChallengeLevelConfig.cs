@@ -1,3 +1,8 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Foundation.Localisation;
+
+namespace Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+
 /// <summary>The settings of one challenge level, which come inside its adapter package.</summary>
 public sealed class ChallengeLevelConfig
 {

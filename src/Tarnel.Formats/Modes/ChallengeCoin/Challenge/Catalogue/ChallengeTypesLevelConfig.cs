@@ -1,3 +1,8 @@
+using Tarnel.Formats.Content.Configs;
+using Tarnel.Formats.Foundation.Files;
+
+namespace Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+
 public sealed class ChallengeLevelData : LevelEntry
 {
     public string level_id = "";

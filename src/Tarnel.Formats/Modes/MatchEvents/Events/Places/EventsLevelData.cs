@@ -1,3 +1,8 @@
+using Tarnel.Formats.Foundation.Localisation;
+using Tarnel.Formats.Level;
+
+namespace Tarnel.Formats.Modes.MatchEvents.Events.Places;
+
 /// <summary>A theme's position file: where items may lie in each of its scenes, and what the items are called.</summary>
 public sealed class EventsLevelData
 {

@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
 
+namespace Tarnel.Formats.Modes.MatchEvents.Events.Places;
+
 /// <summary>One scene of a theme: a part of a map, and the slots from which a play draws its items.</summary>
 public sealed class EventsOneLevelData
 {

@@ -1,3 +1,5 @@
+namespace Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>The event levels of one theme, from which a day's levels are drawn.</summary>
 public sealed class EventsTypeLevel
 {

@@ -1,3 +1,7 @@
+using Tarnel.Formats.Content.Configs;
+
+namespace Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>One event level: a scene of its theme, played on a map.</summary>
 public sealed class EventLevelData : LevelEntry
 {

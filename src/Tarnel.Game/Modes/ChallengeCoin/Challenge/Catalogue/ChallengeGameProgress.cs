@@ -1,3 +1,8 @@
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+
 /// <summary>How far the player has come in each challenge kind.</summary>
 public sealed class ChallengeGameProgress : NativeDataBase<ChallengeGameProgress>
 {

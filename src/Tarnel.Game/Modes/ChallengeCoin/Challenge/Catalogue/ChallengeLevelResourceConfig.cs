@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Files;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+
 /// <summary>The four files of a challenge level.</summary>
 public sealed class ChallengeLevelResourceConfig(
     LevelIndependentAssets map,

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Assets;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Content.Prompts;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+
 /// <summary>One challenge level as the game handles it: its entry in the catalogue, its place in its kind, and its files.</summary>
 public sealed class ChallengeLevelResourceData(ChallengeLevelData levelData, int index, ChallengeTypeItemData challengeTypeItemData)
 {

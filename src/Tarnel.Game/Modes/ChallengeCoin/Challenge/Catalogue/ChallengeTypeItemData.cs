@@ -1,4 +1,11 @@
 using System.Globalization;
+using Tarnel.Engine.Drawing;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
 
 /// <summary>How a kind of challenge is presented: its pictures, its colour and its texts.</summary>
 public sealed class ChallengeTypeItemData(ChallengeType challengeType, Color outlineColor)

@@ -1,3 +1,18 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Formats.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+
 /// <summary>The challenge tab of the home screen: the energy, and a card for each kind.</summary>
 public sealed class ChallengeFragmentView : ViewFragment
 {

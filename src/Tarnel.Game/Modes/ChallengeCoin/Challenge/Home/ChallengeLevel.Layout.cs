@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+
 public sealed partial class ChallengeLevel
 {
     private Label _number = null!, _title = null!, _mapName = null!;

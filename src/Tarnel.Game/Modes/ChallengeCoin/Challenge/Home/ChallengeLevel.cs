@@ -1,4 +1,11 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
 
 /// <summary>A level in the list of its kind. The levels beyond the next one are locked.</summary>
 public sealed partial class ChallengeLevel : Widget

@@ -1,5 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
 
 // The levels of each kind and the one way into them, which the cards and the success view take too.
 public sealed partial class ChallengeLevelsView

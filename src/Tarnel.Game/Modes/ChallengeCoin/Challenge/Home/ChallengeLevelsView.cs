@@ -1,4 +1,10 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
 
 /// <summary>The levels of one kind of challenge, in a list that ends with a cell for those yet to come.</summary>
 [View("Views/ChallengeLevelsView")]

@@ -1,4 +1,15 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
 
 /// <summary>A kind's card on the challenge tab: it plays the kind's next level, or opens its list.</summary>
 public sealed class ChallengeTypeItem(ChallengeTypeItemData challengeTypeItemData) : Widget

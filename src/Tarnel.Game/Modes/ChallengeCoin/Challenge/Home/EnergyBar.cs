@@ -1,3 +1,16 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Level.Hud.Timer;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+
 /// <summary>The energy, with the time to the next point, above the challenge cards and above a level list.</summary>
 public sealed class EnergyBar : Widget
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.StartUp;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Level;
+
 /// <summary>The burst of a found balloon, in its colour. Bursts are kept for further finds, from one level to the next.</summary>
 public sealed class BalloonEffect : Component
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Routines;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Energy;
+
 namespace LevelAndUI.Challenge;
 
 /// <summary>Opens a challenge level whose files are on the device. Its energy is taken only once it is open.</summary>

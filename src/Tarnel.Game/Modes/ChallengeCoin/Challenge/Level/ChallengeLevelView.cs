@@ -1,3 +1,17 @@
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Modes.ChallengeCoin;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Records;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Home.Settings;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
+using Tarnel.Game.Progress.Backup;
+
 namespace LevelAndUI.Challenge;
 
 /// <summary>The screen of a challenge level. It counts the finds against the clock, and so ends the level.</summary>

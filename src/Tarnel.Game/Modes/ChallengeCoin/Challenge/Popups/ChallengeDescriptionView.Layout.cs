@@ -1,3 +1,11 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
+
 public sealed partial class ChallengeDescriptionView
 {
     private Picture _background = null!;

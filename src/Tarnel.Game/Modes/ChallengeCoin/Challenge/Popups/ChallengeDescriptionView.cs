@@ -1,4 +1,10 @@
 using LevelAndUI.Challenge;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 /// <summary>Says what to find and in what time. The level's clock waits until it closes.</summary>
 [View("Views/ChallengeDescriptionView")]

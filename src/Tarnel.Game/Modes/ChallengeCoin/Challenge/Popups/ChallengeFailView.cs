@@ -1,4 +1,13 @@
 using LevelAndUI.Challenge;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 /// <summary>The time of a challenge level is up. Giving up leads to the kind's list.</summary>
 [View("Views/ChallengeFailView")]

@@ -1,4 +1,11 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 /// <summary>Asks whether to leave a challenge level, whose energy is then lost.</summary>
 [View("Views/ChallengeGameExitView")]

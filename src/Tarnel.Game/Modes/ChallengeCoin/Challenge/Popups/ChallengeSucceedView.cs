@@ -1,4 +1,16 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Popups;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
+using Tarnel.Game.Modes.ChallengeCoin.Challenge.Home;
+using Tarnel.Game.Progress.Player;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Challenge.Popups;
 
 /// <summary>Ends a won challenge level, and offers the next one after a first pass if there is energy for it.</summary>
 [View("Views/ChallengeSucceedView")]

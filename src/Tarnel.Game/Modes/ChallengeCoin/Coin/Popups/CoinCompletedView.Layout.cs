@@ -1,3 +1,9 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+
 public sealed partial class CoinCompletedView
 {
     // The backdrop with the confetti is a view of its own, which lies under this one.

@@ -1,4 +1,11 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 /// <summary>Asks whether to leave a coin level, and says how many coins the player would keep.</summary>
 [View("Views/CoinGameExitView", IsPreCache = true)]

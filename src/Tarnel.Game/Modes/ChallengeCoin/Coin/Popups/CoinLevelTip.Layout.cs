@@ -1,3 +1,8 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+
 public sealed partial class CoinLevelTip
 {
     protected override Element Build() => Kit.Dialog(

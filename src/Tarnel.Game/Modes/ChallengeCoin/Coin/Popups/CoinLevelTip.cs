@@ -1,4 +1,12 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 /// <summary>Tells the player what a coin level holds and how long it lasts, and starts its countdown.</summary>
 [View("Views/CoinLevelTip", IsPreCache = true)]

@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+
 public sealed partial class CoinRuleView
 {
     // The steps zigzag down the screen. Nothing on them takes a tap, so that a tap anywhere closes the view.

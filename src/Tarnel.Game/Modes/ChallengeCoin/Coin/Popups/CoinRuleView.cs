@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
+
 /// <summary>Explains how a map's coin level is earned.</summary>
 [View("Views/CoinRuleView", IsPreCache = true)]
 public sealed partial class CoinRuleView : RulesPageView

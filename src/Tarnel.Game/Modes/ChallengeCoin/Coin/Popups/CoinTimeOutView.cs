@@ -1,4 +1,11 @@
 using LevelAndUI.Challenge;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Modes.ChallengeCoin.Common;
+using Tarnel.Game.Theming;
+using LevelData = Tarnel.Formats.Content.Configs.LevelData;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 /// <summary>The time of a coin level is up. Giving up pays what has been found.</summary>
 [View("Views/CoinTimeOutView")]

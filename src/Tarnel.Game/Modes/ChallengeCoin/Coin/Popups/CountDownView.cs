@@ -1,4 +1,13 @@
 using LevelAndUI.Challenge;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.ChallengeCoin.Coin.Popups;
 
 /// <summary>Counts a coin level in, a picture a second. The level's clock starts when it closes.</summary>
 [View("Views/CountDownView", IsPreCache = true)]

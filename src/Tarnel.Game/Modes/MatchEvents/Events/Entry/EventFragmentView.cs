@@ -1,3 +1,15 @@
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 /// <summary>The home screen's tab of the daily event: its card, or what to do to unlock it.</summary>
 public sealed partial class EventFragmentView : ViewFragment
 {

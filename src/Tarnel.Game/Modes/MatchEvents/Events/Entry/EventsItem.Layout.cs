@@ -1,3 +1,13 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 public sealed partial class EventsItem
 {
     private readonly EventsThemeCard _themeCard = new(width: 860);

@@ -1,4 +1,21 @@
 using LevelAndUI.Events;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Content.Prompts;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
 
 /// <summary>The card of today's event: its theme, the time that it has left, its chests, and the way in.</summary>
 public sealed partial class EventsItem : Widget

@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 /// <summary>The picture and the name of a theme.</summary>
 public sealed class EventsThemeCard(float width) : Widget
 {

@@ -1,3 +1,12 @@
+using Tarnel.Engine.UI;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 /// <summary>The rules of the daily event, which come into view one after another.</summary>
 [View("Views/EventsTipView")]
 public sealed partial class EventsTipView : RulesPageView

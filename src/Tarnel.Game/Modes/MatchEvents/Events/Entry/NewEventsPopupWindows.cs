@@ -1,3 +1,13 @@
+using Tarnel.Game.Debug.Options;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Popups;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Progress.Device;
+using Tarnel.Game.Shop;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 /// <summary>Invites a player who has not opened the daily event today, once its files are on the device.</summary>
 [View("Views/PopupView/NewEventsPopupWindows", IsPreCache = true)]
 [PopupWindows(EViewShowOrder.Third, ShowTypePopup.EveryDay)]

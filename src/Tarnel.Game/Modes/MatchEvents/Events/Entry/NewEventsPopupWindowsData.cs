@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Records;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Entry;
+
 /// <summary>Whether the player has opened the daily event on this calendar day, which ends at midnight.</summary>
 public sealed class NewEventsPopupWindowsData : NativeDataBase<NewEventsPopupWindowsData>
 {

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.Tweening;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Result;
+
 /// <summary>The chest of one star grade, shut or open, above its stars.</summary>
 public sealed class EventsBox(int grade, float width) : Widget
 {

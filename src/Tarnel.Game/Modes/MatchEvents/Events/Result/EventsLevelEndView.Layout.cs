@@ -1,3 +1,16 @@
+using Tarnel.Engine.Animation.Particles;
+using Tarnel.Engine.Animation.Skeletons;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Engine.UI.Layouts;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Level.Hud.Feedback;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Result;
+
 public sealed partial class EventsLevelEndView
 {
     private const float BoxWidth = 280;

@@ -1,4 +1,21 @@
 using System.Globalization;
+using Tarnel.Engine.UI;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Level;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Chests;
+using Tarnel.Game.Home.Rewards;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.Player;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Result;
 
 /// <summary>Ends a run of the daily event: pays a chest for each star grade that is new today, and sums the day up.</summary>
 [View("Views/EventsLevelEndView")]

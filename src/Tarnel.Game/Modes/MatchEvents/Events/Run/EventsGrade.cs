@@ -1,3 +1,10 @@
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Run;
+
 /// <summary>The stars that a run's time earns, and how both are shown.</summary>
 public static class EventsGrade
 {

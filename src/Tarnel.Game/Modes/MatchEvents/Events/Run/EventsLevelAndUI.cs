@@ -1,3 +1,6 @@
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 namespace LevelAndUI.Events;
 
 /// <summary>Opens a run of the daily event: the day's maps, one after another.</summary>

@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Run;
+
 /// <summary>The mark of one sub-level in the row of a run, with the line that leads on to the next.</summary>
 public sealed class EventsProgressCircle : Widget
 {

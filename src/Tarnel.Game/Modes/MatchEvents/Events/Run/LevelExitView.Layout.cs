@@ -1,3 +1,9 @@
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Controls;
+using Tarnel.Game.Theming;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Run;
+
 public sealed partial class LevelExitView
 {
     private Button yes = null!, no = null!;

@@ -1,4 +1,10 @@
 using LevelAndUI.Events;
+using Tarnel.Game.GameServices.Ads;
+using Tarnel.Game.Home.Shell;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Viewport;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Run;
 
 /// <summary>Asks whether to leave a run of the daily event, whose clock and map stand still meanwhile.</summary>
 [View("Views/LevelExitView")]

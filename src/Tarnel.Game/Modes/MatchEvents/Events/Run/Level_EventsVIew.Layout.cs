@@ -1,3 +1,10 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.UI;
+using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Level.FindIt.Lives;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI.Events;
 
 public sealed partial class Level_EventsVIew

@@ -1,3 +1,13 @@
+using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Banner;
+using Tarnel.Game.Modes.MatchEvents.Events.Run;
+using Tarnel.Game.Shop;
+using Tarnel.Game.Theming;
+
 namespace LevelAndUI.Events;
 
 /// <summary>The display over a whole run of the daily event: its clock, the stars still in reach, and the item banner.</summary>

@@ -1,3 +1,18 @@
+using Tarnel.Engine.Drawing;
+using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Audio;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.MatchEvents.Events.Places;
+using Tarnel.Game.Foundation.Audio;
+using Tarnel.Game.Foundation.Localisation;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Level;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Props;
+using Tarnel.Game.Level.Viewport;
+
 namespace LevelAndUI.Events;
 
 // One sub-level: its scene, the items drawn for it, and finding them.

@@ -1,4 +1,16 @@
 using System.Globalization;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Level;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Progress;
+using Tarnel.Game.Foundation.Scheduling;
+using Tarnel.Game.Foundation.Views;
+using Tarnel.Game.Foundation.Views.Common;
+using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Modes.MatchEvents.Events.Result;
+using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Progress.RemoteConfigs;
 
 namespace LevelAndUI.Events;
 

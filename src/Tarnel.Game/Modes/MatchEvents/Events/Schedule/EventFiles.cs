@@ -1,3 +1,8 @@
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 internal static class EventFiles
 {
     /// <summary>One of the event's JSON files; null when it is missing or, with an error logged, unreadable.</summary>

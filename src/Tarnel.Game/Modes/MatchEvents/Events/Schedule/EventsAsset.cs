@@ -1,3 +1,5 @@
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>The files of today's event levels, in play order.</summary>
 public sealed class EventsAsset(List<EventsMapAsset> eventsMapAssets)
 {

@@ -1,3 +1,14 @@
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Content.Files;
+using Tarnel.Game.Foundation.Utilities;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>Decides when a new event day begins, and holds today's levels.</summary>
 public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
 {

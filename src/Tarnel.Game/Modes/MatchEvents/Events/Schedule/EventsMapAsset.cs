@@ -1,3 +1,7 @@
+using Tarnel.Game.Content.Files;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>The three files of one event level.</summary>
 public sealed class EventsMapAsset(
     LevelIndependentAssets map, LevelIndependentAssets scene, LevelIndependentAssets adapter, string sceneId)

@@ -1,5 +1,12 @@
 using System.Globalization;
 using System.Runtime.Serialization;
+using Tarnel.Engine.Storage;
+using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
+using Tarnel.Game.Progress;
+using Tarnel.Game.Progress.RemoteConfigs;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
 
 /// <summary>The remote settings of the daily event. One that a fetched value leaves out keeps its default.</summary>
 [RemoteConfig]

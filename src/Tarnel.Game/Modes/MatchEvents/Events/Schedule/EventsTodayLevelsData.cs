@@ -1,3 +1,9 @@
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>Today's event levels, and the best star grade that has been paid for them.</summary>
 public sealed class EventsTodayLevelsData
 {

@@ -1,3 +1,8 @@
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Modes.MatchEvents.Events.Schedule;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>How the game draws a day's event levels from a theme's levels.</summary>
 public static class EventsTypeLevelDays
 {

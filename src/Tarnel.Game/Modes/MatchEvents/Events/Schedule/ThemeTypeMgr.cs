@@ -1,3 +1,10 @@
+using Tarnel.Engine.Run;
+using Tarnel.Formats.Foundation.Json;
+using Tarnel.Formats.Modes.MatchEvents;
+using Tarnel.Game.Foundation.Files;
+
+namespace Tarnel.Game.Modes.MatchEvents.Events.Schedule;
+
 /// <summary>Where the cycle of event themes stands.</summary>
 public sealed class ThemeType
 {
