@@ -18,7 +18,6 @@ namespace Tarnel.Engine.Packages;
 public sealed class ContentPackage : IMortal
 {
     private static readonly RunLocal<OpenPackages> open = new(() => []);
-    private static readonly RunLocal<ReadsAhead> readsAhead = new(() => []);
 
     private readonly Dictionary<string, byte[]> _entries;
     private readonly Dictionary<(Type Type, string Name), object> _items = [];
@@ -105,7 +104,7 @@ public sealed class ContentPackage : IMortal
     /// <inheritdoc cref="Read"/>
     public static void ReadAhead(string path, bool picturesScale = false)
     {
-        var reads = readsAhead.Value;
+        var reads = ReadsAhead.Current;
         if (!reads.ContainsKey(path))
             reads[path] = new EarlyRead(picturesScale, StampOf(path), ReadAndPreload(path, picturesScale));
     }
@@ -176,7 +175,7 @@ public sealed class ContentPackage : IMortal
     /// <summary>What was read ahead of this load, if it is still what the file holds; otherwise null.</summary>
     private static async Task<ContentPackage?> TakeReadAhead(string path, bool picturesScale)
     {
-        if (!readsAhead.Value.Remove(path, out var early))
+        if (!ReadsAhead.Current.Remove(path, out var early))
             return null;
 
         var package = await early.Package;
@@ -260,6 +259,12 @@ public sealed class ContentPackage : IMortal
     /// <summary>The packages read ahead that no load has taken yet, whose pictures go with the run.</summary>
     private sealed class ReadsAhead : Dictionary<string, EarlyRead>, IDisposable
     {
+        // Set up here, not among the package's own statics: the content builder's code reaches those, and would count
+        // everything that a read ahead reaches as code that the builder runs.
+        private static readonly RunLocal<ReadsAhead> current = new(() => []);
+
+        public static ReadsAhead Current => current.Value;
+
         public void Dispose()
         {
             foreach (var early in Values.Where(early => early.Package.IsCompletedSuccessfully))
