@@ -46,19 +46,15 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     }
 
     /// <summary>
-    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time
-    /// lasts. A move takes about as long as the one before it, so none begins that would end past the share.
+    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time lasts.
     /// </summary>
     public void MoveSome(GRContext? device)
     {
         var begun = Stopwatch.GetTimestamp();
         if (MoveOne(device))
         {
-            var last = Stopwatch.GetElapsedTime(begun);
-            for (var spent = last; spent + last <= shareForView && MoveOne(device);)
+            while (Stopwatch.GetElapsedTime(begun) < shareForView && MoveOne(device))
             {
-                var now = Stopwatch.GetElapsedTime(begun);
-                (last, spent) = (now - spent, now);
             }
         }
 
