@@ -3,8 +3,10 @@ using System.Globalization;
 using SDL;
 using SkiaSharp;
 using Tarnel.Desktop.Launch;
+using Tarnel.Engine.Packages;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
+using Tarnel.Game.Foundation.StartUp;
 using static SDL.SDL3;
 
 namespace Tarnel.Desktop.Window;
@@ -39,14 +41,19 @@ public sealed unsafe class WindowHost : IDisposable
         {
             // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
             ContentCheck.Require(settings.ContentFolder);
+            StartUpProfile.Start(settings.DeviceFolder);
+
+            // Readied while the window opens.
+            var shipped = ShippedContent.ReadAhead(settings.ContentFolder);
+            _ = LaunchJson.WarmUpAsync();
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));
             Own(DataFolderLock.Take(settings.Data));
-            StartUpProfile.Start(settings.DeviceFolder);
 
             _shell = new WindowShell();
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
             Run = Own(new GameRun(settings with { TexturesFollowView = true }));
+            ShippedContent.Adopt(shipped);
             var network = server is { IsLoopback: false } ? new SystemNetwork() : null;
             GameWiring.AddServices(Run, new GameSetup(_shell) { Server = server, Network = network });
             Window.Show(Path.Combine(settings.ContentFolder, IconFile));

@@ -133,7 +133,7 @@ public sealed class ContentPackage : IMortal
     {
         open.Value.Remove(this);
         if (!keepPictures)
-            _textures.ForEach(texture => texture.Dispose());
+            ReleasePictures();
 
         IsAlive = false;
         _textures.Clear();
@@ -164,7 +164,8 @@ public sealed class ContentPackage : IMortal
         return item;
     }
 
-    private static ContentPackage? Open(ContentPackage? package)
+    /// <summary>Opens in the current run a package read on any thread.</summary>
+    internal static ContentPackage? Open(ContentPackage? package)
     {
         if (package is not null)
             open.Value.Add(package);
@@ -182,7 +183,7 @@ public sealed class ContentPackage : IMortal
         if (early.PicturesScale == picturesScale && early.Stamp == StampOf(path))
             return package;
 
-        package?._textures.ForEach(texture => texture.Dispose());
+        package?.ReleasePictures();
         return null;
     }
 
@@ -200,6 +201,9 @@ public sealed class ContentPackage : IMortal
         var file = new FileInfo(path);
         return file.Exists ? (file.Length, file.LastWriteTimeUtc) : default;
     }
+
+    /// <summary>Lets go of the package's pictures, on the device and off it.</summary>
+    internal void ReleasePictures() => _textures.ForEach(texture => texture.Dispose());
 
     private IEnumerable<string> NamesOf(EntryKind kind) => kind.NamesAmong(_entries.Keys);
 
@@ -253,7 +257,7 @@ public sealed class ContentPackage : IMortal
     /// <summary>The packages that a run has open, whose pictures go with it.</summary>
     private sealed class OpenPackages : List<ContentPackage>, IDisposable
     {
-        public void Dispose() => ForEach(package => package._textures.ForEach(texture => texture.Dispose()));
+        public void Dispose() => ForEach(package => package.ReleasePictures());
     }
 
     /// <summary>The packages read ahead that no load has taken yet, whose pictures go with the run.</summary>
@@ -268,7 +272,7 @@ public sealed class ContentPackage : IMortal
         public void Dispose()
         {
             foreach (var early in Values.Where(early => early.Package.IsCompletedSuccessfully))
-                early.Package.Result?._textures.ForEach(texture => texture.Dispose());
+                early.Package.Result?.ReleasePictures();
         }
     }
 

@@ -51,6 +51,15 @@ public static class ShippedContent
         return item;
     }
 
+    /// <summary>
+    /// Starts to read the shipped packages of a content folder on another processor, before there is a run to ask for
+    /// them: a launch has them read by the time its first screen wants a picture. <see cref="Adopt"/> hands them on.
+    /// </summary>
+    public static EarlyRead ReadAhead(string folder) => new(new Catalogue(folder, readNow: true));
+
+    /// <summary>Gives the current run what was read ahead, in place of reading it again.</summary>
+    public static void Adopt(EarlyRead early) => catalogue.Value = early.Catalogue;
+
     /// <summary>Preloads the pictures of the shipped packages, but for the large ones, most of which a player seldom sees.</summary>
     public static Task PreloadAsync() => Texture.PreloadAsync(catalogue.Value.Packages.SelectMany(package => package.Textures)
         .Where(texture => texture.Width * texture.Height <= MostPreloadedPixels));
@@ -71,23 +80,46 @@ public static class ShippedContent
         return type == typeof(Sprite) && Texture.FromEncoded(bytes) is { } texture ? new Sprite(texture) { Name = address } : null;
     }
 
-    private sealed class Catalogue
+    /// <summary>The shipped content of a folder, read ahead of the run that takes it.</summary>
+    public sealed class EarlyRead
+    {
+        internal EarlyRead(Catalogue catalogue) => Catalogue = catalogue;
+
+        internal Catalogue Catalogue { get; }
+    }
+
+    internal sealed class Catalogue : IDisposable
     {
         private readonly List<string> _looseAddresses = [];
         private readonly List<string> _packageFiles = [];
+        private readonly Task<List<ContentPackage?>>? _reading;
+        private List<ContentPackage>? _packages;
 
-        public Catalogue(string folder)
+        public Catalogue(string folder, bool readNow = false)
         {
             var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
             foreach (var file in files.Order(StringComparer.Ordinal))
                 Add(Path.GetRelativePath(folder, file).Replace('\\', '/'), file);
+            if (readNow)
+                _reading = Task.Run(ReadPackages);
         }
 
         public Dictionary<string, string> Files { get; } = [];
 
-        public List<ContentPackage> Packages => field ??= [.. _packageFiles.Select(path => ContentPackage.Load(path, picturesScale: true)).OfType<ContentPackage>()];
+        // A wait for the reading ahead, should it not be over, is never longer than the reading would be here.
+        public List<ContentPackage> Packages => _packages ??=
+            [.. (_reading?.GetAwaiter().GetResult() ?? ReadPackages()).Select(ContentPackage.Open).OfType<ContentPackage>()];
+
+        /// <summary>What was read ahead and never asked for goes with the run.</summary>
+        public void Dispose()
+        {
+            if (_packages is null && _reading is { IsCompletedSuccessfully: true } reading)
+                reading.Result.ForEach(package => package?.ReleasePictures());
+        }
 
         public IEnumerable<string> Addresses => _looseAddresses.Concat(Packages.SelectMany(package => package.ItemNames)).Distinct();
+
+        private List<ContentPackage?> ReadPackages() => [.. _packageFiles.Select(path => ContentPackage.Read(path, picturesScale: true))];
 
         private void Add(string path, string file)
         {

@@ -153,4 +153,16 @@ public sealed class ContentPackageTests : PackageTest
         Assert.Null(ShippedContent.Load<Sprite>("GameConfigs/Shop"));
         Assert.Null(ShippedContent.Load<string>("../shipped/GameConfigs/Shop.json"));
     }
+
+    [Fact]
+    public void ShippedPackagesReadAheadOfTheRunAreWhatItFindsThere()
+    {
+        AtomicFile.WriteText(Folder["shipped/GameConfigs/Shop.json"], "{}");
+        Save(writer => writer.AddPicture(Square("Props/coin", SKColors.Gold), PackageWriter.Lossless), "shipped/Packages/a.zip");
+        ShippedContent.Adopt(ShippedContent.ReadAhead(Folder["shipped"]));
+
+        Assert.Equal(["GameConfigs/Shop", "Props/coin"], ShippedContent.Addresses.Order());
+        using var pixels = ShippedContent.Require<Sprite>("Props/coin").Texture.Image()!.PeekPixels();
+        Assert.Equal(SKColors.Gold, pixels.GetPixelColor(50, 50));
+    }
 }

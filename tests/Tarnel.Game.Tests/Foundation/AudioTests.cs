@@ -33,6 +33,8 @@ public sealed class AudioTests : IDisposable
     public void SwitchesLastAndMutedMusicWaitsWhileMutedEffectsAreDropped()
     {
         var music = Launch();
+        Assert.False(music.isMusicMute || music.isAudioMute || music.isVibrateMute || Services.Get<IAds>().IsMuted);
+        _game.Host.Step();
         Assert.Equal("""{"IsMusicMute":false,"IsAudioMute":false,"IsVibrate":false}""", File.ReadAllText(SettingsFile));
         music.SetBgMute(true);
         music.SetEffectMute(true);

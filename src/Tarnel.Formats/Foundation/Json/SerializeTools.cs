@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -26,6 +28,49 @@ public static class SerializeTools
 
     /// <summary>Texts and lists that neither the JSON nor the constructor gives a value are empty, not null.</summary>
     public static T JsonUtilityStringToObj<T>(string? str) => Parse<T>(str ?? "", flat, "JsonUtilityStringToObj");
+
+    /// <summary>
+    /// Readies both forms for these types on another processor, and gives the number of types readied whole. The
+    /// library's first use of a type costs milliseconds of reflection and of code that it generates; a launch whose types
+    /// are readied beside its first frames does not spend them on the main thread. A game running where it is started
+    /// is not reached: a member that asks for one stops its type's warm-up.
+    /// </summary>
+    public static Task<int> WarmUpAsync(IEnumerable<Type> generalTypes, IEnumerable<Type> flatTypes)
+    {
+        var readied = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        // A thread of its own, started without the caller's context, which a wait for the task cannot take inline.
+        new Thread(() =>
+        {
+            try
+            {
+                readied.SetResult(generalTypes.Count(type => WarmUp(type, general)) + flatTypes.Count(type => WarmUp(type, flat)));
+            }
+            catch (Exception failure)
+            {
+                readied.SetException(failure);
+            }
+        })
+        { IsBackground = true, Name = "JSON warm-up" }.UnsafeStart();
+        return readied.Task;
+    }
+
+    private static bool WarmUp(Type type, JsonSerializerSettings settings)
+    {
+        try
+        {
+            // An empty object, made without its constructor, written and read back: every member's accessors are made.
+            var json = JsonConvert.SerializeObject(RuntimeHelpers.GetUninitializedObject(type), settings);
+            JsonConvert.DeserializeObject(json, type, settings);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or TargetInvocationException or NullReferenceException)
+        {
+            // A member that will not hold an empty value, or that asks for a game, stops the type's warm-up there: what
+            // it has readied stays readied, and the rest comes at the type's first use, as it would without.
+            return false;
+        }
+    }
 
     private static T Parse<T>(string text, JsonSerializerSettings settings, string reader) =>
         JsonConvert.DeserializeObject<T>(text, settings)

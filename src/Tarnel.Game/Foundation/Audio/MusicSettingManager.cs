@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tarnel.Engine.Routines;
 using Tarnel.Engine.Run;
 using Tarnel.Formats.Foundation.Json;
 using Tarnel.Game.Foundation.Audio;
@@ -17,18 +18,30 @@ public static class MusicSettingManager
     public static void LoadMusicSetting()
     {
         StorageTool.ClearLocalData<MusicSettingData>();
-        if (!FileUtil.Exists(SettingsPath))
-            SaveMusicSetting(false, false, false);
-        if (Read() is not { } stored)
+        if (FileUtil.Exists(SettingsPath))
+        {
+            if (Read() is { } stored)
+                Apply(stored);
             return;
+        }
 
+        // A first launch does not wait for the disk: a switch's own write, should one come first, still lands last.
+        var everythingOn = new MusicSettingData(false, false, false);
+        Apply(everythingOn);
+        FileUtil.WriteFileAsync(SettingsPath, ToJson(everythingOn)).Forget();
+    }
+
+    public static void SaveMusicSetting(bool isBgMute, bool isEffectMute, bool isVibrate) =>
+        FileUtil.WriteFile(SettingsPath, ToJson(new MusicSettingData(isBgMute, isEffectMute, isVibrate)));
+
+    private static string ToJson(MusicSettingData data) => SerializeTools.JsonConvertObjToString(data, Formatting.None);
+
+    private static void Apply(MusicSettingData stored)
+    {
         var music = MusicManager.Instance;
         (music.isMusicMute, music.isAudioMute, music.isVibrateMute) = stored;
         Services.Get<IAds>().IsMuted = stored.IsMusicMute;
     }
-
-    public static void SaveMusicSetting(bool isBgMute, bool isEffectMute, bool isVibrate) => FileUtil.WriteFile(
-        SettingsPath, SerializeTools.JsonConvertObjToString(new MusicSettingData(isBgMute, isEffectMute, isVibrate), Formatting.None));
 
     private static MusicSettingData? Read()
     {
