@@ -25,7 +25,7 @@ public static class MusicSettingManager
             return;
         }
 
-        // A first launch does not wait for the disk: a switch's own write, should one come first, still lands last.
+        // A first launch does not wait for the disk; a switch that is set after this is still what the file keeps.
         var everythingOn = new MusicSettingData(false, false, false);
         Apply(everythingOn);
         FileUtil.WriteFileAsync(SettingsPath, ToJson(everythingOn)).Forget();
