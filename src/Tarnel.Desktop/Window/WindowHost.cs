@@ -41,14 +41,14 @@ public sealed unsafe class WindowHost : IDisposable
         {
             // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
             ContentCheck.Require(settings.ContentFolder);
-            StartUpProfile.Start(settings.DeviceFolder);
 
-            // Readied while the window opens.
+            // Readied in memory while the window opens.
             var shipped = ShippedContent.ReadAhead(settings.ContentFolder);
             _ = LaunchJson.WarmUpAsync();
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));
             Own(DataFolderLock.Take(settings.Data));
+            StartUpProfile.Start(settings.DeviceFolder);
 
             _shell = new WindowShell();
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
