@@ -71,31 +71,37 @@ internal sealed class ComponentPlanner(ContentPackage package)
         }
     }
 
+    /// <summary>
+    /// How to get the value that a field stores. What it returns holds the parsed value, never the stored text's
+    /// document, so that the plans of a big scene stay small once they are made.
+    /// </summary>
     private Func<TreeBuilder, object?> ValueOf(Type type, JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.Null)
-            return _ => null;
+            return Constant(null);
         if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
-        {
-            var number = json.GetInt32();
-            return tree => tree.Resolve(number, type);
-        }
-
+            return Reference(json.GetInt32(), type);
         if (IsNamedItem(type))
-        {
-            var name = json.GetString()!;
-            return _ => ContentPackage.Find(type, name, package);
-        }
-
+            return Named(type, json.GetString()!, package);
         if (ElementOf(type) is { } element)
-        {
-            var values = json.EnumerateArray().Select(item => ValueOf(element, item)).ToArray();
-            return tree => Collect(type, element, values, tree);
-        }
+            return Collection(type, element, [.. json.EnumerateArray().Select(item => ValueOf(element, item))]);
 
         var value = json.Deserialize(type, PackageFormat.Json);
-        return type.IsValueType || value is string ? _ => value : _ => json.Deserialize(type, PackageFormat.Json);
+        return type.IsValueType || value is string ? Constant(value) : Fresh(type, json.GetRawText());
     }
+
+    private static Func<TreeBuilder, object?> Constant(object? value) => _ => value;
+
+    private static Func<TreeBuilder, object?> Reference(int number, Type type) => tree => tree.Resolve(number, type);
+
+    private static Func<TreeBuilder, object?> Named(Type type, string name, ContentPackage package) =>
+        _ => ContentPackage.Find(type, name, package);
+
+    private static Func<TreeBuilder, object?> Collection(Type type, Type element, Func<TreeBuilder, object?>[] values) =>
+        tree => Collect(type, element, values, tree);
+
+    /// <summary>A new object for every build, so that no two components share one.</summary>
+    private static Func<TreeBuilder, object?> Fresh(Type type, string json) => _ => JsonSerializer.Deserialize(json, type, PackageFormat.Json);
 
     private void ReportUnknown(string what)
     {

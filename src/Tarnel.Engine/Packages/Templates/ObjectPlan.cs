@@ -1,25 +1,42 @@
 namespace Tarnel.Engine.Packages.Templates;
 
-/// <summary>A stored object with its classes and fields looked up and its values parsed, so that building it is quick.</summary>
+/// <summary>
+/// A stored object with its classes and fields looked up and its values parsed, so that building it is quick. It keeps
+/// nothing of the stored form, which is let go as soon as the plan is made.
+/// </summary>
 internal sealed class ObjectPlan
 {
     private ObjectPlan(StoredObject stored, ComponentPlanner planner, ref int count)
     {
-        Stored = stored;
+        (Name, Tag, Active) = (stored.Name, stored.Tag ?? "", stored.Active ?? true);
+        (Position, Z, Rotation, Scale) = (stored.Position ?? Vector2.Zero, stored.Z ?? 0, stored.Rotation ?? 0, stored.Scale ?? Vector2.One);
         Number = count++;
         Components = [.. (stored.Components ?? []).Select(planner.Plan).OfType<ComponentPlan>()];
-        foreach (var child in stored.Children ?? [])
-            Children.Add(new ObjectPlan(child, planner, ref count));
+        Children = new ObjectPlan[stored.Children?.Length ?? 0];
+        for (var i = 0; i < Children.Length; i++)
+            Children[i] = new ObjectPlan(stored.Children![i], planner, ref count);
     }
 
-    public StoredObject Stored { get; }
+    public string Name { get; }
+
+    public string Tag { get; }
+
+    public bool Active { get; }
+
+    public Vector2 Position { get; }
+
+    public float Z { get; }
+
+    public float Rotation { get; }
+
+    public Vector2 Scale { get; }
 
     /// <summary>The place in tree order.</summary>
     public int Number { get; }
 
     public ComponentPlan[] Components { get; }
 
-    public List<ObjectPlan> Children { get; } = [];
+    public ObjectPlan[] Children { get; }
 
     public static ObjectPlan Of(StoredObject root, ContentPackage package)
     {

@@ -27,7 +27,7 @@ public sealed class Template
         _build = parent =>
         {
             var root = TreeBuilder.BuildInactive(plan, parent);
-            root.Active = plan.Stored.Active ?? true;
+            root.Active = plan.Active;
             return root;
         };
     }

@@ -17,7 +17,7 @@ internal sealed class TreeBuilder
     public static SceneObject BuildInactive(ObjectPlan plan, SceneObject? parent, TreeBuilder? around = null)
     {
         var builder = new TreeBuilder(around);
-        var root = new SceneObject(plan.Stored.Name, parent) { Active = false };
+        var root = new SceneObject(plan.Name, parent) { Active = false };
         try
         {
             builder.Fill(root, plan);
@@ -51,19 +51,18 @@ internal sealed class TreeBuilder
     private void AddChildren(SceneObject? parent, ObjectPlan plan)
     {
         foreach (var child in plan.Children)
-            Fill(new SceneObject(child.Stored.Name, parent) { Active = child.Stored.Active ?? true }, child);
+            Fill(new SceneObject(child.Name, parent) { Active = child.Active }, child);
     }
 
     private void Fill(SceneObject node, ObjectPlan plan)
     {
-        var stored = plan.Stored;
         _built[plan.Number] = node;
         node.Remake = parent => BuildInactive(plan, parent, this);
-        node.Tag = stored.Tag ?? "";
-        node.LocalPosition = stored.Position ?? Vector2.Zero;
-        node.LocalZ = stored.Z ?? 0;
-        node.LocalRotation = stored.Rotation ?? 0;
-        node.LocalScale = stored.Scale ?? Vector2.One;
+        node.Tag = plan.Tag;
+        node.LocalPosition = plan.Position;
+        node.LocalZ = plan.Z;
+        node.LocalRotation = plan.Rotation;
+        node.LocalScale = plan.Scale;
         foreach (var part in plan.Components)
             _unset.Add((node.Add((Component)Activator.CreateInstance(part.Type, nonPublic: true)!), part));
 
