@@ -7,17 +7,25 @@ namespace Tarnel.Engine.Drawing;
 /// <summary>
 /// Moves decoded textures to the graphics device a few at a time, so that no one frame has to move them all: first
 /// the finer resolutions that the view asked for, then those preloaded. A large resolution moves in pieces, over as
-/// many frames as it takes, and is drawn once its last piece is there. It belongs to a run, which disposes it.
+/// many frames as it takes, and is drawn once its last piece is there. A frame that follows one that ran late leaves
+/// the view's textures less of its time. It belongs to a run, which disposes it.
 /// </summary>
 internal sealed class TextureUploads(bool followsView) : IDisposable
 {
     private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
+    /// <summary>A frame at sixty a second, and how far past it a frame may run before the next one takes less.</summary>
+    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1.0 / 60), lateness = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>What a frame on time gives back to the view's share.</summary>
+    private static readonly TimeSpan shareRegained = TimeSpan.FromMilliseconds(1);
+
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
     private (Texture Texture, DevicePieces Pieces, int Level)? _moving;
     private bool _isDisposed;
+    private TimeSpan _share = shareForView, _spent;
 
     public bool IsIdle => _waiting.IsEmpty && _refined.Count == 0 && _moving is null;
 
@@ -48,16 +56,20 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// <summary>
     /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time lasts.
     /// </summary>
-    public void MoveSome(GRContext? device)
+    /// <param name="device">Where they go, or null where nothing is drawn on a device.</param>
+    /// <param name="sinceLastFrame">The time between the beginnings of the frame before and this one.</param>
+    public void MoveSome(GRContext? device, TimeSpan sinceLastFrame)
     {
+        AdaptShare(sinceLastFrame);
         var begun = Stopwatch.GetTimestamp();
         if (MoveOne(device))
         {
-            while (Stopwatch.GetElapsedTime(begun) < shareForView && MoveOne(device))
+            while (Stopwatch.GetElapsedTime(begun) < _share && MoveOne(device))
             {
             }
         }
 
+        _spent = Stopwatch.GetElapsedTime(begun);
         while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
             texture.Upload(device, followsView);
     }
@@ -83,6 +95,18 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     }
 
     internal static long BytesOf(SKImage image) => (long)image.Width * image.Height * 4;
+
+    /// <summary>
+    /// Where the frame before ran late, as when the device has a wide view to draw, this one gives the view's textures
+    /// as much less than they took then, so that the two together come back to a frame's time; a frame on time gives
+    /// some back, up to the whole share.
+    /// </summary>
+    private void AdaptShare(TimeSpan sinceLastFrame)
+    {
+        var late = sinceLastFrame - frameTime;
+        _share = late > lateness ? _spent - late : _share + shareRegained;
+        _share = _share < TimeSpan.Zero ? TimeSpan.Zero : _share > shareForView ? shareForView : _share;
+    }
 
     private bool MoveOne(GRContext? device)
     {

@@ -19,6 +19,9 @@ public sealed class TextureResidencyTests : IDisposable
     private const int Side = 1024;
     private const float OneToOne = 9.6f;
 
+    /// <summary>A frame that began three frames' time after the one before.</summary>
+    private const float LateFrameSeconds = 3 * HeadlessHost.FrameSeconds;
+
     private readonly TemporaryFolder _folder = new();
     private readonly HeadlessHost _host;
     private readonly Camera _camera;
@@ -223,6 +226,29 @@ public sealed class TextureResidencyTests : IDisposable
 
         Assert.All(layers, layer => Assert.Equal(Side, layer.HeldSize.Width));
         Assert.Equal(0, Residency.BacklogBytes);
+    }
+
+    /// <summary>
+    /// Four pictures whose decoded levels wait together, drawn in frames that each began well after a frame's time:
+    /// every frame moves one of them, so that the frames that were late already grow no longer, and all come in the end.
+    /// </summary>
+    [Fact]
+    public void AfterAFrameThatRanLateTheNextMovesOnlyOneDecodedLevel()
+    {
+        var layers = Enumerable.Range(0, 4)
+            .Select(i => new SceneObject().Add(new SpriteRenderer { Sprite = PictureOf($"late{i}", new SKColor((byte)(i * 60), 0x40, 0x80)) }).Sprite!.Texture)
+            .ToList();
+        List<int> sharp = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            _host.FinishBackgroundWork();
+            _host.Run.Step(LateFrameSeconds);
+            _host.Picture(1).Dispose();
+            sharp.Add(layers.Count(layer => layer.HeldSize.Width == Side));
+        }
+
+        Assert.All(sharp.Zip(sharp.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Equal(layers.Count, sharp[^1]);
     }
 
     /// <summary>
