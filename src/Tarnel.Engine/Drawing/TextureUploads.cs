@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
+using Tarnel.Engine.Run;
 
 namespace Tarnel.Engine.Drawing;
 
@@ -15,11 +16,8 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
-    /// <summary>A frame at sixty a second, and how far past it a frame may run before the next one takes less.</summary>
-    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1.0 / 60), lateness = TimeSpan.FromMilliseconds(2);
-
-    /// <summary>What a frame on time gives back to the view's share.</summary>
-    private static readonly TimeSpan shareRegained = TimeSpan.FromMilliseconds(1);
+    /// <summary>The least that a frame on time gives back to the view's share.</summary>
+    private static readonly TimeSpan leastRegained = TimeSpan.FromMilliseconds(0.5);
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
@@ -58,9 +56,10 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// </summary>
     /// <param name="device">Where they go, or null where nothing is drawn on a device.</param>
     /// <param name="sinceLastFrame">The time between the beginnings of the frame before and this one.</param>
-    public void MoveSome(GRContext? device, TimeSpan sinceLastFrame)
+    /// <param name="isHeldBack">Whether the frame is held off the screen until a view's pictures have come.</param>
+    public void MoveSome(GRContext? device, TimeSpan sinceLastFrame, bool isHeldBack)
     {
-        AdaptShare(sinceLastFrame);
+        AdaptShare(sinceLastFrame, isHeldBack);
         var begun = Stopwatch.GetTimestamp();
         if (MoveOne(device))
         {
@@ -98,14 +97,15 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
 
     /// <summary>
     /// Where the frame before ran late, as when the device has a wide view to draw, this one gives the view's textures
-    /// as much less than they took then, so that the two together come back to a frame's time; a frame on time gives
-    /// some back, up to the whole share.
+    /// as much less than they took then, so that the two together come back to a frame's time; each frame on time
+    /// doubles what they have, up to the whole share. A frame that no one sees, held back for a view's pictures,
+    /// gives them the whole share at once.
     /// </summary>
-    private void AdaptShare(TimeSpan sinceLastFrame)
+    private void AdaptShare(TimeSpan sinceLastFrame, bool isHeldBack)
     {
-        var late = sinceLastFrame - frameTime;
-        _share = late > lateness ? _spent - late : _share + shareRegained;
-        _share = _share < TimeSpan.Zero ? TimeSpan.Zero : _share > shareForView ? shareForView : _share;
+        var late = FramePace.Lateness(sinceLastFrame);
+        var share = isHeldBack ? shareForView : late > TimeSpan.Zero ? _spent - late : 2 * (_share > leastRegained ? _share : leastRegained);
+        _share = share < TimeSpan.Zero ? TimeSpan.Zero : share > shareForView ? shareForView : share;
     }
 
     private bool MoveOne(GRContext? device)

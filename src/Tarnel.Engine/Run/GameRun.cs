@@ -120,7 +120,7 @@ public sealed class GameRun : IDisposable
         _viewport = viewport;
         _warmUp.DrawNext(_painter);
         Textures.CollectDecoded();
-        Uploads.MoveSome(_painter.Device, _sinceLastFrame);
+        Uploads.MoveSome(_painter.Device, _sinceLastFrame, Textures.IsHolding);
         Camera.DrawAll(_painter);
         canvas.Restore();
         return Textures.FinishDrawing(Clock.UnscaledNow);
