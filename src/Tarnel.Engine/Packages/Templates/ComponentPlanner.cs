@@ -48,11 +48,11 @@ internal sealed class ComponentPlanner(ContentPackage package)
     private static bool IsNamedItem(Type type) =>
         type == typeof(Sprite) || type == typeof(AudioClip) || type == typeof(Template) || type.IsSubclassOf(typeof(PictureUser));
 
-    private static object Collect(Type collection, Type element, Func<TreeBuilder, object?>[] values, TreeBuilder tree)
+    private static object Collect(Type collection, Type element, StoredValue[] values, TreeBuilder tree)
     {
         var array = Array.CreateInstance(element, values.Length);
         for (var i = 0; i < values.Length; i++)
-            array.SetValue(values[i](tree), i);
+            array.SetValue(values[i].Get(tree), i);
 
         return collection.IsArray ? array : Activator.CreateInstance(collection, (IEnumerable)array)!;
     }
@@ -62,9 +62,9 @@ internal sealed class ComponentPlanner(ContentPackage package)
         switch (MemberOf(type, name))
         {
             case FieldInfo field:
-                return new FieldPlan(field.SetValue, ValueOf(field.FieldType, json));
+                return new FieldPlan(field, ValueOf(field.FieldType, json));
             case PropertyInfo { CanWrite: true } property:
-                return new FieldPlan(property.SetValue, ValueOf(property.PropertyType, json));
+                return new FieldPlan(property, ValueOf(property.PropertyType, json));
             default:
                 ReportUnknown($"{type.Name}.{name}");
                 return null;
@@ -73,12 +73,13 @@ internal sealed class ComponentPlanner(ContentPackage package)
 
     /// <summary>
     /// How to get the value that a field stores. What it returns holds the parsed value, never the stored text's
-    /// document, so that the plans of a big scene stay small once they are made.
+    /// document, and a value that every build shares is held as it is, so that the plans of a big scene stay small
+    /// and few once they are made.
     /// </summary>
-    private Func<TreeBuilder, object?> ValueOf(Type type, JsonElement json)
+    private StoredValue ValueOf(Type type, JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.Null)
-            return Constant(null);
+            return new StoredValue(null);
         if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
             return Reference(json.GetInt32(), type);
         if (IsNamedItem(type))
@@ -87,21 +88,19 @@ internal sealed class ComponentPlanner(ContentPackage package)
             return Collection(type, element, [.. json.EnumerateArray().Select(item => ValueOf(element, item))]);
 
         var value = json.Deserialize(type, PackageFormat.Json);
-        return type.IsValueType || value is string ? Constant(value) : Fresh(type, json.GetRawText());
+        return type.IsValueType || value is string ? new StoredValue(value) : Fresh(type, json.GetRawText());
     }
 
-    private static Func<TreeBuilder, object?> Constant(object? value) => _ => value;
+    private static StoredValue Reference(int number, Type type) => new(null, tree => tree.Resolve(number, type));
 
-    private static Func<TreeBuilder, object?> Reference(int number, Type type) => tree => tree.Resolve(number, type);
+    private static StoredValue Named(Type type, string name, ContentPackage package) =>
+        new(null, _ => ContentPackage.Find(type, name, package));
 
-    private static Func<TreeBuilder, object?> Named(Type type, string name, ContentPackage package) =>
-        _ => ContentPackage.Find(type, name, package);
-
-    private static Func<TreeBuilder, object?> Collection(Type type, Type element, Func<TreeBuilder, object?>[] values) =>
-        tree => Collect(type, element, values, tree);
+    private static StoredValue Collection(Type type, Type element, StoredValue[] values) =>
+        new(null, tree => Collect(type, element, values, tree));
 
     /// <summary>A new object for every build, so that no two components share one.</summary>
-    private static Func<TreeBuilder, object?> Fresh(Type type, string json) => _ => JsonSerializer.Deserialize(json, type, PackageFormat.Json);
+    private static StoredValue Fresh(Type type, string json) => new(null, _ => JsonSerializer.Deserialize(json, type, PackageFormat.Json));
 
     private void ReportUnknown(string what)
     {

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Tarnel.Engine.SceneGraph;
+
 namespace Tarnel.Engine.Packages.Templates;
 
 /// <summary>
@@ -47,5 +50,21 @@ internal sealed class ObjectPlan
 
 internal sealed record ComponentPlan(Type Type, FieldPlan[] Fields);
 
-/// <summary>How to set one field of a component, and how to get its value once the tree's objects exist.</summary>
-internal sealed record FieldPlan(Action<object, object?> Set, Func<TreeBuilder, object?> Value);
+/// <summary>Which field of a component to set, and to what.</summary>
+internal readonly record struct FieldPlan(MemberInfo Member, StoredValue Value)
+{
+    public void SetOn(Component component, TreeBuilder tree)
+    {
+        var value = Value.Get(tree);
+        if (Member is FieldInfo field)
+            field.SetValue(component, value);
+        else
+            ((PropertyInfo)Member).SetValue(component, value);
+    }
+}
+
+/// <summary>A value that every build shares, or how to get one once the tree's objects exist.</summary>
+internal readonly record struct StoredValue(object? Shared, Func<TreeBuilder, object?>? Compute = null)
+{
+    public object? Get(TreeBuilder tree) => Compute is null ? Shared : Compute(tree);
+}

@@ -74,7 +74,7 @@ internal sealed class TreeBuilder
         foreach (var (component, plan) in _unset)
         {
             foreach (var field in plan.Fields)
-                field.Set(component, field.Value(this));
+                field.SetOn(component, this);
         }
 
         _unset.Clear();
