@@ -16,8 +16,8 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
-    /// <summary>The least that a frame on time gives back to the view's share.</summary>
-    private static readonly TimeSpan leastRegained = TimeSpan.FromMilliseconds(0.5);
+    /// <summary>What a frame on time gives back to the view's share.</summary>
+    private static readonly TimeSpan shareRegained = TimeSpan.FromMilliseconds(1);
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
@@ -52,7 +52,8 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     }
 
     /// <summary>
-    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time lasts.
+    /// Moves at least one texture that the view asked for, or a piece of one, and more while the frame's share of time
+    /// has room for them.
     /// </summary>
     /// <param name="device">Where they go, or null where nothing is drawn on a device.</param>
     /// <param name="sinceLastFrame">The time between the beginnings of the frame before and this one.</param>
@@ -60,15 +61,18 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     public void MoveSome(GRContext? device, TimeSpan sinceLastFrame, bool isHeldBack)
     {
         AdaptShare(sinceLastFrame, isHeldBack);
-        var begun = Stopwatch.GetTimestamp();
-        if (MoveOne(device))
+
+        // After the first, a move is begun only where one as long as the longest yet would still end within the share.
+        var (begun, longest) = (Stopwatch.GetTimestamp(), TimeSpan.Zero);
+        for (_spent = TimeSpan.Zero; MoveOne(device);)
         {
-            while (Stopwatch.GetElapsedTime(begun) < _share && MoveOne(device))
-            {
-            }
+            var elapsed = Stopwatch.GetElapsedTime(begun);
+            longest = elapsed - _spent > longest ? elapsed - _spent : longest;
+            _spent = elapsed;
+            if (_spent + longest >= _share)
+                break;
         }
 
-        _spent = Stopwatch.GetElapsedTime(begun);
         while (Stopwatch.GetElapsedTime(begun) < shareForPreloads && _waiting.TryDequeue(out var texture))
             texture.Upload(device, followsView);
     }
@@ -98,13 +102,13 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// <summary>
     /// Where the frame before ran late, as when the device has a wide view to draw, this one gives the view's textures
     /// as much less than they took then, so that the two together come back to a frame's time; each frame on time
-    /// doubles what they have, up to the whole share. A frame that no one sees, held back for a view's pictures,
-    /// gives them the whole share at once.
+    /// gives a little back, up to the whole share, so that a view that costs the device most of a frame settles
+    /// near what it leaves. A frame that no one sees, held back for a view's pictures, gives them the whole share.
     /// </summary>
     private void AdaptShare(TimeSpan sinceLastFrame, bool isHeldBack)
     {
         var late = FramePace.Lateness(sinceLastFrame);
-        var share = isHeldBack ? shareForView : late > TimeSpan.Zero ? _spent - late : 2 * (_share > leastRegained ? _share : leastRegained);
+        var share = isHeldBack ? shareForView : late > TimeSpan.Zero ? _spent - late : _share + shareRegained;
         _share = share < TimeSpan.Zero ? TimeSpan.Zero : share > shareForView ? shareForView : share;
     }
 
