@@ -21,7 +21,6 @@ public sealed class GameRun : IDisposable
     private readonly Painter _painter;
     private readonly ShaderWarmUp _warmUp = new();
     private SKRect _viewport;
-    private TimeSpan _sinceLastFrame;
 
     /// <summary>Starts a run, which is the current one on this thread from now on.</summary>
     public GameRun(RunSettings settings)
@@ -102,7 +101,6 @@ public sealed class GameRun : IDisposable
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
         Enter();
-        _sinceLastFrame = TimeSpan.FromSeconds(seconds);
         Clock.Advance(seconds);
         Loop.Run();
     }
@@ -120,7 +118,7 @@ public sealed class GameRun : IDisposable
         _viewport = viewport;
         _warmUp.DrawNext(_painter);
         Textures.CollectDecoded();
-        Uploads.MoveSome(_painter.Device, _sinceLastFrame, Textures.IsHolding);
+        Uploads.MoveSome(_painter.Device, TimeSpan.FromSeconds(Clock.UnscaledDelta), Textures.IsHolding);
         Camera.DrawAll(_painter);
         canvas.Restore();
         return Textures.FinishDrawing(Clock.UnscaledNow);
