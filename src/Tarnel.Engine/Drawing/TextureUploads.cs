@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
-using Tarnel.Engine.Run;
 
 namespace Tarnel.Engine.Drawing;
 
@@ -18,6 +17,9 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
 
     /// <summary>What a frame on time gives back to the view's share.</summary>
     private static readonly TimeSpan shareRegained = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>A frame at sixty a second, and how far past it a frame may begin and still be on time.</summary>
+    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1.0 / 60), leeway = TimeSpan.FromMilliseconds(2);
 
     private readonly ConcurrentQueue<Texture> _waiting = new();
     private readonly Queue<(Texture Texture, SKImage Image, int Level)> _refined = new();
@@ -107,8 +109,8 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// </summary>
     private void AdaptShare(TimeSpan sinceLastFrame, bool isHeldBack)
     {
-        var late = FramePace.Lateness(sinceLastFrame);
-        var share = isHeldBack ? shareForView : late > TimeSpan.Zero ? _spent - late : _share + shareRegained;
+        var late = sinceLastFrame - frameTime;
+        var share = isHeldBack ? shareForView : late > leeway ? _spent - late : _share + shareRegained;
         _share = share < TimeSpan.Zero ? TimeSpan.Zero : share > shareForView ? shareForView : share;
     }
 
