@@ -40,7 +40,7 @@ public static class GameWiring
         AddReports(services);
         services.Add<IAds>(new HouseAds(new HouseAdScreens()));
         services.Add<IReview>(new DesktopReview(ReviewOverlay.Show));
-        services.Add<IStore>(new TestStore(run.Settings.Data, PurchaseSheet.Show));
+        services.Add<IStore>(new TestStore(new(run.Settings.Data), PurchaseSheet.Show));
         services.Add<IBidder>(new HouseBidder());
         services.Add<IDebugPanel>(new DesktopDebugPanel(DebugPanel.Create));
     }
@@ -50,7 +50,7 @@ public static class GameWiring
 
     private static void AddCloud(GameRun run, GameSetup setup)
     {
-        var (services, data) = (run.Services, run.Settings.Data);
+        var (services, data) = (run.Services, new PlatformDataPaths(run.Settings.Data));
         if (setup.Server is { Scheme: "http" } plain)
         {
             Log.Warning($"{plain} is plain http, which the game takes only within this computer. While no server listens "
@@ -96,7 +96,7 @@ public static class GameWiring
     private static Uri StartServer(GameRun run, GameSetup setup)
     {
         var settings = run.Settings;
-        var options = new ServerOptions(settings.Data.Server, ServerOptions.ShippedContentFolder)
+        var options = new ServerOptions(EmbeddedServer.FolderIn(settings.DataFolder), ServerOptions.ShippedContentFolder)
         {
             Clock = settings.Clock,
         };

@@ -29,6 +29,9 @@ public sealed class EmbeddedServer : IDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The folder of the server's data within the data folder of the program that hosts it.</summary>
+    public static string FolderIn(string dataFolder) => Path.Join(dataFolder, "Server");
+
     public void Dispose()
     {
         if (Interlocked.Exchange(ref disposed, 1) == 0)

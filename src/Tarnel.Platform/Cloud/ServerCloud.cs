@@ -9,7 +9,7 @@ public sealed class ServerCloud : ICloud
 {
     private readonly ISecretKeeper _secrets;
 
-    public ServerCloud(ServerAddress server, DataPaths data, ISecretKeeper secrets)
+    public ServerCloud(ServerAddress server, PlatformDataPaths data, ISecretKeeper secrets)
     {
         _secrets = secrets;
         var client = new CloudClient(server);

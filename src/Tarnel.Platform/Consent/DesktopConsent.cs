@@ -16,7 +16,7 @@ public sealed class DesktopConsent : IConsent
     private ConsentDialog? _dialog;
     private bool _isAnswerDue;
 
-    public DesktopConsent(DataPaths data)
+    public DesktopConsent(PlatformDataPaths data)
     {
         _file = new StateFile<Choice>(data.Consent);
         _choice = _file.Read();

@@ -22,9 +22,9 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
     public string OldFilePath => Path.ChangeExtension(path, ".old.jsonl");
 
     /// <summary>The log "Reports/name.jsonl" in the current run's data folder.</summary>
-    public static JsonLinesLog Named(string name) => Named(name, GameRun.Current.Settings.Data, GameRun.Current.Settings.Clock);
+    public static JsonLinesLog Named(string name) => Named(name, new(GameRun.Current.Settings.Data), GameRun.Current.Settings.Clock);
 
-    public static JsonLinesLog Named(string name, DataPaths data, TimeProvider clock) => new(data.Report(name), clock);
+    public static JsonLinesLog Named(string name, PlatformDataPaths data, TimeProvider clock) => new(data.Report(name), clock);
 
     /// <summary>Adds an object's members as one line. A disk that refuses costs the line and one warning, no more.</summary>
     public void Append(object entry)

@@ -13,7 +13,7 @@ public sealed class TestStore : IStore
     private readonly StateFile<Dictionary<string, DateTimeOffset>> _file;
     private readonly Dictionary<string, DateTimeOffset> _planEnds;
 
-    public TestStore(DataPaths data, PurchaseDialog dialog)
+    public TestStore(PlatformDataPaths data, PurchaseDialog dialog)
     {
         _dialog = dialog;
         _file = new(data.StorePlans);

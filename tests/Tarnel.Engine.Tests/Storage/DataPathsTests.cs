@@ -10,15 +10,6 @@ public sealed class DataPathsTests
         { nameof(DataPaths.Preferences), "preferences.json" },
         { nameof(DataPaths.Lock), ".lock" },
         { nameof(DataPaths.WritableProbe), ".writable" },
-        { nameof(DataPaths.Keys), "Keys" },
-        { nameof(DataPaths.OldDeviceId), "Keys/Device.json" },
-        { nameof(DataPaths.Consent), "Consent.json" },
-        { nameof(DataPaths.StorePlans), "StorePlans.json" },
-        { nameof(DataPaths.Reports), "Reports" },
-        { nameof(DataPaths.Cloud), "Cloud" },
-        { nameof(DataPaths.RemoteValues), "Cloud/RemoteValues.json" },
-        { nameof(DataPaths.Installation), "Cloud/Installation.json" },
-        { nameof(DataPaths.Server), "Server" },
     };
 
     [Theory]
@@ -29,8 +20,4 @@ public sealed class DataPathsTests
         var path = (string)typeof(DataPaths).GetProperty(member)!.GetValue(data)!;
         Assert.Equal(Path.Join(data.Root, stored.Replace('/', Path.DirectorySeparatorChar)), path);
     }
-
-    [Fact]
-    public void AReportIsALineFileInTheReportsFolder() =>
-        Assert.Equal(Path.Join("data", "Reports", "crashes.jsonl"), new DataPaths("data").Report("crashes"));
 }

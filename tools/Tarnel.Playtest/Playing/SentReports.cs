@@ -25,7 +25,7 @@ public static class SentReports
 
     /// <summary>The lines of one report file: "analytics", "attribution", "social" or "crashes".</summary>
     public static IReadOnlyList<JObject> Report(this HeadlessGame game, string name) =>
-        JsonLinesLog.Named(name, new DataPaths(game.Folder.Path), game.Clock).Read();
+        JsonLinesLog.Named(name, new PlatformDataPaths(game.Folder.Path), game.Clock).Read();
 
     /// <summary>The events with any of these names, oldest first; with no name given, all but the screen views.</summary>
     public static List<SentEvent> Events(this HeadlessGame game, params string[] names) =>
