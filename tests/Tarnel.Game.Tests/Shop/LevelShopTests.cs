@@ -132,7 +132,7 @@ public sealed class LevelShopTests : ShopTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnOfferTakesThePlaceOfAnInterstitialOnceADay(bool offersPlans)
+    public void AnOfferFollowsAnInterstitialOnceADay(bool offersPlans)
     {
         Game.Backend.SetRemoteValue("qv_subscription_config", new { is_show_sub_pop_window = offersPlans });
         ShortenAdBreaks();

@@ -11,8 +11,8 @@ namespace Tarnel.ContentBuilder.Building;
 
 /// <summary>
 /// A fingerprint of all the compiled code that a step can run, so that a change to any of it, and to nothing else,
-/// makes the step run again. It follows the step's code through calls and constructions into the game and the
-/// engine. A method counts by its instructions, with every member they name written out by name, so that the
+/// makes the step run again. It follows the step's code through calls and constructions into the formats and
+/// the engine. A method counts by its instructions, with every member they name written out by name, so that the
 /// fingerprint stays the same when unrelated code is added beside it and when the program is compiled again.
 /// A type that the code names counts by its fields and properties, which serialisers read; a type that it makes
 /// also brings in its constructors, overrides and accessors, which dispatch and serialisers may call.
