@@ -107,6 +107,27 @@ public sealed class EventRunTests : EventTest
             scenes.Select(scene => scene.map_id).ToHashSet());
     }
 
+    /// <summary>Every scene places all its riders, so that some ride on walkers and carts that turn round at each end.</summary>
+    [Fact]
+    public void A_letter_whose_rider_turns_round_still_reads_and_is_found_where_it_is_drawn()
+    {
+        Launch(new { level_treasures_number = string.Join('_', Enumerable.Repeat(99, 5)) });
+        ThemeTypeMgr.Instance.RefreshGivenType(EThemeType.letter);
+        Robot.OpenEvent();
+        var letter = TurnedRoundRider() ?? TurnedRoundRiderInTheNextScene() ?? TurnedRoundRiderInTheNextScene();
+        Assert.NotNull(letter);
+
+        Robot.PanTo(letter.Bounds.Center);
+        Robot.WaitUntil(() => IsTurnedRound(letter), seconds: 20);
+        Assert.True(letter.Placement.GetDeterminant() > 0, $"'{letter.Owner.Name}' shows mirrored on its turned-round rider.");
+        Assert.Equal(letter.Owner.Position, letter.Placement.Translation);
+
+        var found = Robot.EventRun.CurFindCount;
+        Robot.TapWorld(letter.Bounds.Center);
+        Assert.Equal(found + 1, Robot.EventRun.CurFindCount);
+        Assert.False(letter.Owner.IsAlive);
+    }
+
     /// <summary>
     /// While many kinds are left, three are found in quick succession, the last from the far end of those left, so that
     /// their slots leave for the end of the bar one after another; the last few are found one at a time. The bar is looked
@@ -149,6 +170,30 @@ public sealed class EventRunTests : EventTest
 
         Assert.True(hidden.Count == 0, $"Only found kinds were in sight, in the bar from {banner.Panel.VisibleRect.Left:0} "
             + $"to {banner.Panel.VisibleRect.Right:0}, with these left:\n{string.Join('\n', hidden)}");
+    }
+
+    /// <summary>Its object is mirrored, as on a walker or a cart that goes the other way.</summary>
+    private static bool IsTurnedRound(SpriteRenderer picture) => picture.Owner.LocalToWorld.GetDeterminant() < 0;
+
+    /// <summary>The picture of a moving item once its rider has turned round, within a walk's round there and back.</summary>
+    private SpriteRenderer? TurnedRoundRider()
+    {
+        for (var wait = 0f; wait < 30; wait += 0.25f)
+        {
+            var riders = Robot.MovingItems.Select(item => item.Owner.Get<SpriteRenderer>()!);
+            if (riders.FirstOrDefault(IsTurnedRound) is { } turned)
+                return turned;
+
+            Robot.Wait(0.25f);
+        }
+
+        return null;
+    }
+
+    private SpriteRenderer? TurnedRoundRiderInTheNextScene()
+    {
+        Robot.PassEventScene();
+        return TurnedRoundRider();
     }
 
     [Fact]
