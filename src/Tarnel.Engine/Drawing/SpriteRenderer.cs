@@ -12,9 +12,25 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
     /// <summary>Mirrors the picture about its pivot, and nothing else on the object.</summary>
     public bool FlipX { get; set; }
 
+    /// <summary>
+    /// For a picture that reads, such as a letter: where its object is mirrored, as on something that has turned round,
+    /// the picture is mirrored back about its pivot, so that it never shows backwards. Its place still follows the object.
+    /// </summary>
+    public bool NeverMirrored { get; set; }
+
     public override Rect Bounds => Sprite?.Bounds.Transformed(Placement) ?? new Rect(Owner.Position, Vector2.Zero);
 
-    private Matrix3x2 Placement => FlipX ? Matrix3x2.CreateScale(-1, 1) * Owner.LocalToWorld : Owner.LocalToWorld;
+    /// <summary>From the sprite's units to the world, as it is drawn.</summary>
+    public Matrix3x2 Placement
+    {
+        get
+        {
+            var placement = FlipX ? Mirror * Owner.LocalToWorld : Owner.LocalToWorld;
+            return NeverMirrored && placement.GetDeterminant() < 0 ? Mirror * placement : placement;
+        }
+    }
+
+    private static Matrix3x2 Mirror => Matrix3x2.CreateScale(-1, 1);
 
     protected internal override void Draw(Painter painter)
     {

@@ -2,11 +2,14 @@ using LevelAndUI.Events;
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Drawing;
 using Tarnel.Engine.SceneGraph;
+using Tarnel.Formats.Foundation.Localisation;
 using Tarnel.Formats.Modes.MatchEvents;
 using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Localisation;
 using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Level;
 using Tarnel.Game.Level.Framework;
+using Tarnel.Game.Level.Hud.Banner;
 using Tarnel.Game.Modes.MatchEvents.Events.Result;
 using Tarnel.Game.Modes.MatchEvents.Events.Run;
 using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
@@ -102,6 +105,95 @@ public sealed class EventRunTests : EventTest
         Assert.Equal(
             AllConfigManager.mainOneTypesLevelConfig!.LevelDatas.Select(level => level.MapID).ToHashSet(),
             scenes.Select(scene => scene.map_id).ToHashSet());
+    }
+
+    /// <summary>Every scene places all its riders, so that some ride on walkers and carts that turn round at each end.</summary>
+    [Fact]
+    public void A_letter_whose_rider_turns_round_still_reads_and_is_found_where_it_is_drawn()
+    {
+        Launch(new { level_treasures_number = string.Join('_', Enumerable.Repeat(99, 5)) });
+        ThemeTypeMgr.Instance.RefreshGivenType(EThemeType.letter);
+        Robot.OpenEvent();
+        var letter = TurnedRoundRider() ?? TurnedRoundRiderInTheNextScene() ?? TurnedRoundRiderInTheNextScene();
+        Assert.NotNull(letter);
+
+        Robot.PanTo(letter.Bounds.Center);
+        Robot.WaitUntil(() => IsTurnedRound(letter), seconds: 20);
+        Assert.True(letter.Placement.GetDeterminant() > 0, $"'{letter.Owner.Name}' shows mirrored on its turned-round rider.");
+        Assert.Equal(letter.Owner.Position, letter.Placement.Translation);
+
+        var found = Robot.EventRun.CurFindCount;
+        Robot.TapWorld(letter.Bounds.Center);
+        Assert.Equal(found + 1, Robot.EventRun.CurFindCount);
+        Assert.False(letter.Owner.IsAlive);
+    }
+
+    /// <summary>
+    /// While many kinds are left, three are found in quick succession, the last from the far end of those left, so that
+    /// their slots leave for the end of the bar one after another; the last few are found one at a time. The bar is looked
+    /// at once the slots have settled.
+    /// </summary>
+    [Theory]
+    [InlineData(ILLanguage.English)]
+    [InlineData(ILLanguage.Hebrew)]
+    public void After_every_find_the_bar_shows_a_kind_still_to_find(ILLanguage language)
+    {
+        Launch();
+        ILUtil.ChangeLanguage(language);
+        Robot.OpenEvent();
+        var (run, banner, hidden) = (Robot.EventRun, View.Banner, new List<string>());
+        for (var scene = 0; scene < run.LevelCount; scene++)
+        {
+            if (scene > 0)
+                Robot.PassEventScene();
+            while (run.CurFindCount < run.AllShowTreasureCount)
+            {
+                var left = banner.Slots.Values.Where(slot => !slot.IsComplete()).Select(slot => slot.itemKey).ToList();
+                foreach (var kind in left.Count > 3 ? [left[0], left[1], left[^1]] : left.TakeLast(1))
+                {
+                    Robot.Find(Robot.Items.First(item => item.Owner.Name.Replace("(Clone)", "") == kind));
+                    Robot.Wait(0.2f);
+                }
+
+                if (run.CurFindCount == run.AllShowTreasureCount)
+                    break;
+
+                Robot.Wait(2);
+                var unfound = banner.Slots.Values.Where(slot => !slot.IsComplete()).ToList();
+                if (!unfound.Exists(slot => slot.CircleObj.IsVisible && slot.Panel.VisibleRect.Width >= CollectItem.Width - 1))
+                {
+                    hidden.Add($"scene {scene + 1} after {run.CurFindCount} finds: "
+                        + string.Join(", ", unfound.Select(slot => $"{slot.itemKey} at {slot.Panel.ScreenRect.Center.X:0}")));
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, $"Only found kinds were in sight, in the bar from {banner.Panel.VisibleRect.Left:0} "
+            + $"to {banner.Panel.VisibleRect.Right:0}, with these left:\n{string.Join('\n', hidden)}");
+    }
+
+    /// <summary>Its object is mirrored, as on a walker or a cart that goes the other way.</summary>
+    private static bool IsTurnedRound(SpriteRenderer picture) => picture.Owner.LocalToWorld.GetDeterminant() < 0;
+
+    /// <summary>The picture of a moving item once its rider has turned round, within a walk's round there and back.</summary>
+    private SpriteRenderer? TurnedRoundRider()
+    {
+        for (var wait = 0f; wait < 30; wait += 0.25f)
+        {
+            var riders = Robot.MovingItems.Select(item => item.Owner.Get<SpriteRenderer>()!);
+            if (riders.FirstOrDefault(IsTurnedRound) is { } turned)
+                return turned;
+
+            Robot.Wait(0.25f);
+        }
+
+        return null;
+    }
+
+    private SpriteRenderer? TurnedRoundRiderInTheNextScene()
+    {
+        Robot.PassEventScene();
+        return TurnedRoundRider();
     }
 
     [Fact]

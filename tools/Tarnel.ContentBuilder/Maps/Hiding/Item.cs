@@ -10,9 +10,18 @@ public sealed record Item(string Kind, Art Art, string NamedAfter)
     public const float Size = .78f;
     public const float CoinSize = .6f;
 
+    /// <summary>Of the hunted imported pictures, those that bear writing: the pager's digits, the money bag's dollar.</summary>
+    private static readonly HashSet<string> Writing = ["pager", "money-bag"];
+
+    /// <summary>It bears writing, and so must never show mirrored, whatever it rides on.</summary>
+    public bool Reads { get; init; }
+
     /// <summary>An imported picture as an item. Its kind is the name without hyphens and with a "1": "teddybear1".</summary>
     public static Item Of(string picture, float size = Size, Recolor? recolor = null) =>
-        new(picture.Replace("-", "") + "1", Art.Of(picture, size, recolor).Centred(), picture);
+        new(picture.Replace("-", "") + "1", Art.Of(picture, size, recolor).Centred(), picture)
+        {
+            Reads = Writing.Contains(picture),
+        };
 }
 
 /// <summary>

@@ -49,8 +49,11 @@ public sealed class AdapterPackage(string name, string atlas)
     public static Dictionary<string, ILData> Names(IEnumerable<Item> items) =>
         items.ToDictionary(item => item.Kind, item => Name(item.NamedAfter));
 
+    /// <summary>The game keeps an item that reads the right way round, as what it rides on turns.</summary>
     internal static Blueprint Tappable(Item item, string? sprite, int order) => new Blueprint(item.Kind)
-        .With<SpriteRenderer>(new { Sprite = sprite, SortingOrder = order })
+        .With<SpriteRenderer>(item.Reads
+            ? new { Sprite = sprite, SortingOrder = order, NeverMirrored = true }
+            : new { Sprite = sprite, SortingOrder = order })
         .With<Collider>(new { Size = new Vector2(item.Art.Bounds.Width, item.Art.Bounds.Height) })
         .With(ComponentNames.InteractionItem);
 

@@ -119,6 +119,7 @@ public sealed class ItemBanner(Element sky) : Widget
                 collectItemDic.Add(name, slot);
 
             arrived?.Invoke();
+            KeepOneLeftInSight();
         });
 
     public void HideOffScreen()
@@ -156,6 +157,27 @@ public sealed class ItemBanner(Element sky) : Widget
     }
 
     private ClickedSuccess SpawnFlyer() => _ClickedSuccessPool.Spawn(_flyer, sky).Get<ClickedSuccess>()!;
+
+    /// <summary>
+    /// Scrolls to the nearest kind still to find when none is wholly in sight, as happens when quick finds send their slots
+    /// to the end one after another while the strip stays where the last find took it. A scroll under way, or a finger on
+    /// the strip, is left alone.
+    /// </summary>
+    private void KeepOneLeftInSight()
+    {
+        if (_bottomBanner.IsDragging || Tweens.IsTweening(_bottomBanner))
+            return;
+
+        var (from, to) = (_bottomBanner.Offset, _bottomBanner.Offset + _bottomBanner.Width);
+        var left = collectItemDic.Values.Index().Where(slot => !slot.Item.IsComplete()).Select(slot => slot.Index).ToList();
+        bool InSight(int index) => index * CollectItem.Width >= from - 1 && (index + 1) * CollectItem.Width <= to + 1;
+        if (left.Count == 0 || left.Exists(InSight))
+            return;
+
+        var middle = (from + to) / 2;
+        var nearest = left.MinBy(index => Math.Abs((index + 0.5f) * CollectItem.Width - middle));
+        Scroll(collectItemDic.GetAt(nearest).Key);
+    }
 
     /// <summary>A scroll under way jumps to its end first, which starts the flight that waits for it.</summary>
     private Tween Scroll(string name)

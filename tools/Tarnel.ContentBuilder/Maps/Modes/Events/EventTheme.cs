@@ -34,6 +34,6 @@ public sealed record EventTheme(EThemeType Type, IReadOnlyList<Item> Items)
             pen.Box(-.28f, -.64f, .56f, .56f, Palette.Cream, radius: .07f, edge: false);
             pen.Picture(picture, 0, -.12f, .48f);
         });
-        return new Item(picture[^1..].ToUpperInvariant(), block.Centred(), picture);
+        return new Item(picture[^1..].ToUpperInvariant(), block.Centred(), picture) { Reads = true };
     }
 }
