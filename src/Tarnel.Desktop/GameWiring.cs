@@ -107,6 +107,10 @@ public static class GameWiring
             setup.ConfigureServer(options) with { LaunchKey = launchKey },
             error => settings.Log(new LogEntry(LogSeverity.Error, error)));
         run.Services.Add(new OriginKey(server.Address, ServerOptions.LaunchKeyHeader, launchKey));
+
+        // A server that could not start leaves the game as it is without a network: nothing is sent, not even to the
+        // port that the server holds, and the game plays on.
+        run.Services.Add<INetwork>(new EmbeddedServerNetwork(server, setup.Network));
         return run.Services.Add(server).Address;
     }
 }

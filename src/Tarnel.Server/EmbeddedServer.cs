@@ -5,13 +5,16 @@ namespace Tarnel.Server;
 
 /// <summary>
 /// The server inside another program, on a free loopback port. The port is open when the constructor returns and the
-/// rest starts on another thread, so the address is known at once and early requests simply wait their turn.
+/// rest starts on another thread, so the address is known at once and early requests simply wait their turn. The port
+/// stays the server's until disposal, even when the server could not start: another account that took it could
+/// otherwise answer in its place, and be told what the program meant for its own server alone.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task<WebApplication?> running;
     private int disposed;
+    private volatile bool hasFailed;
 
     /// <param name="options">What to serve.</param>
     /// <param name="reportError">Told, on any thread, why the server could not start or could not answer.</param>
@@ -31,6 +34,9 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>The folder of the server's data within the data folder of the program that hosts it.</summary>
     public static string FolderIn(string dataFolder) => Path.Join(dataFolder, "Server");
+
+    /// <summary>True once the server could not start. Nothing answers at its address then: each connection is closed unread.</summary>
+    public bool HasFailed => hasFailed;
 
     public void Dispose()
     {
@@ -61,19 +67,45 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (Exception failure)
         {
-            reportError($"The embedded server could not start: {failure}");
-            listener.Dispose();
+            hasFailed = true;
+            reportError($"The embedded server could not start, so the game plays without a server: {failure}");
+            _ = TurnAwayAsync();
             return null;
+        }
+    }
+
+    /// <summary>Closes each connection unread, those that waited for the start among them, until disposal closes the port.</summary>
+    private async Task TurnAwayAsync()
+    {
+        while (Volatile.Read(ref disposed) == 0)
+        {
+            try
+            {
+                (await listener.AcceptAsync()).Dispose();
+            }
+            catch (SocketException)
+            {
+                // A client that gave up before its turn, or the port closing; a lasting fault, such as too many open
+                // files, is not tried again at once.
+                await Task.Delay(TimeSpan.FromMilliseconds(50));
+            }
+            catch (ObjectDisposedException)
+            {
+                return;
+            }
         }
     }
 
     private async Task StopAsync()
     {
-        if (await running is not { } app)
-            return;
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
-        await app.StopAsync(patience.Token);
-        await app.DisposeAsync();
+        if (await running is { } app)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+            await app.StopAsync(patience.Token);
+            await app.DisposeAsync();
+        }
+
+        listener.Dispose();
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that hosts the server.</summary>

@@ -1,6 +1,6 @@
 namespace VexoFramework;
 
-/// <summary>The body of the device upload.</summary>
+/// <summary>The body of the device upload, which names the device by the digest of its id, as the sign-in's header does.</summary>
 public sealed class DeviceData
 {
     public string deviceId, uid, androidId, appCountry, deviceCountry, language, locale, deviceToken, deviceType;

@@ -1,6 +1,9 @@
 namespace VexoFramework;
 
-/// <summary>The facts of the device as the sign-in's "X-DEVICE-INFO" header carries them.</summary>
+/// <summary>
+/// The facts of the device as the sign-in's "X-DEVICE-INFO" header carries them. The device id is the sign-in's secret and
+/// goes in its body alone: what logs a request's headers keeps only the id's digest.
+/// </summary>
 public sealed class DeviceInfoData
 {
     public readonly string appIdentifier, appVersion, deviceType, deviceCountry, appCountry;
@@ -18,7 +21,7 @@ public sealed class DeviceInfoData
         timezone = PelmConfig.PELM_TIMEZONE;
         brand = PelmConfig.PELM_BRAND;
         model = PelmConfig.PELM_MODEL;
-        androidId = PelmConfig.PELM_DEVICE_ID;
+        androidId = PelmConfig.DeviceDigest;
     }
 
     public override string ToString() =>

@@ -90,8 +90,9 @@ public sealed class BackendRequestTests : CloudTest
         Game.Host.Run.Services.Add<IDevice>(new ScriptedDevice(answers));
 
         Assert.False(DeviceUtil.GetDeviceInfo());
-        Assert.EndsWith(";locale=;language=;timezone=;brand=;model=;androidId=id", new DeviceInfoData().ToString());
-        Assert.EndsWith("=g;appCountry=g;locale=f;language=b;timezone=e;brand=a;model=c;androidId=id", new DeviceInfoData().ToString());
+        Assert.EndsWith(";locale=;language=;timezone=;brand=;model=;androidId=" + PelmConfig.DeviceDigest, new DeviceInfoData().ToString());
+        Assert.EndsWith("=g;appCountry=g;locale=f;language=b;timezone=e;brand=a;model=c;androidId=" + PelmConfig.DeviceDigest,
+            new DeviceInfoData().ToString());
         Assert.True(DeviceUtil.GetDeviceInfo());
         Assert.Single(answers);
     }

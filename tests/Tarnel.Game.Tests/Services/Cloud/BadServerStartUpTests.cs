@@ -1,7 +1,14 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
 using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Progress.Backup;
 using Tarnel.Game.Progress.Device;
 using Tarnel.Game.Progress.Player;
+using Tarnel.Platform.Cloud;
 using Tarnel.Playtest;
 using VexoFramework;
 
@@ -37,5 +44,89 @@ public sealed class BadServerStartUpTests : CloudTest
         FireStorePlayerData.FetchUserData(document => backup = document, Assert.Fail);
         Robot.WaitUntil(() => backup != null);
         Assert.Equal(77, backup!.coin);
+    }
+
+    [Fact]
+    public void AServerThatCannotStartKeepsItsPortAndTheGamePlaysOnWithoutSendingAnything()
+    {
+        // A link where the server keeps its data is refused, as any cause of a failed start would be.
+        using var elsewhere = new TemporaryFolder();
+        Directory.CreateSymbolicLink(Game.Folder["Server"], elsewhere.Path);
+        Game.DeviceId = null;
+        Game.Launch();
+        Robot.WaitUntil(() => LogLines.Any(line => line.Contains("could not start")));
+
+        // Another account on the computer, which sees the port in the system's list of sockets.
+        using var other = Eavesdropper.On(Services.Get<ServerAddress>().Uri.Port);
+        Robot.FollowGuide();
+        Robot.FindUntil(10);
+        Robot.GoHome();
+        Robot.Wait(60);
+
+        Assert.Empty(other?.Heard ?? []);
+        Assert.Null(other);
+        Assert.Null(FirebaseUtil.CurrentUser);
+        Assert.Single(LogLines, line => line.Contains("plays without a server"));
+    }
+
+    /// <summary>A listener of another account on a port of this computer, which keeps what it is sent.</summary>
+    private sealed class Eavesdropper : IDisposable
+    {
+        private readonly TcpListener _listener;
+
+        private Eavesdropper(int port)
+        {
+            _listener = new TcpListener(IPAddress.Loopback, port);
+            _listener.Start();
+
+            // Off the game's thread, whose frames wait for the requests that this answers.
+            _ = Task.Run(ListenAsync);
+        }
+
+        public ConcurrentQueue<string> Heard { get; } = [];
+
+        /// <returns>Null when the port is taken.</returns>
+        public static Eavesdropper? On(int port)
+        {
+            try
+            {
+                return new Eavesdropper(port);
+            }
+            catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
+            {
+                return null;
+            }
+        }
+
+        public void Dispose() => _listener.Stop();
+
+        private async Task ListenAsync()
+        {
+            var buffer = new byte[64 * 1024];
+            while (true)
+            {
+                TcpClient client;
+                try
+                {
+                    client = await _listener.AcceptTcpClientAsync();
+                }
+                catch (Exception stopped) when (stopped is ObjectDisposedException or SocketException)
+                {
+                    return;
+                }
+
+                using (client)
+                {
+                    try
+                    {
+                        Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, await client.GetStream().ReadAsync(buffer)));
+                    }
+                    catch (IOException)
+                    {
+                        // A sender that gave up.
+                    }
+                }
+            }
+        }
     }
 }

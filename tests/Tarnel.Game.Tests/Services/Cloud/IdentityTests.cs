@@ -40,7 +40,7 @@ public sealed class IdentityTests : CloudTest
         Assert.Equal("""{"secret":"headless-device"}""", signIn.Body);
         Assert.Matches(
             @"^appIdentifier=com\.vexo\.tarnel;appVersion=\d+\.\d+\.\d+;deviceType=android;deviceCountry=AT;appCountry=AT;locale=de_AT;"
-            + "language=de;timezone=UTC;brand=[^;]+;model=[^;]+;androidId=headless-device$", signIn.Headers["X-DEVICE-INFO"]);
+            + "language=de;timezone=UTC;brand=[^;]+;model=[^;]+;androidId=[0-9a-f]{64}$", signIn.Headers["X-DEVICE-INFO"]);
 
         var device = JObject.Parse(Backend.Requests.Single(request => request.Path == DeviceUpload).Body);
         Assert.Equal(
@@ -48,6 +48,23 @@ public sealed class IdentityTests : CloudTest
             + " brand model timezone pushNotificationEnable", string.Join(' ', device.Properties().Select(member => member.Name)));
         Assert.Equal([user, PelmConfig.PELM_PUSH_TOKEN, "FCM"],
             new[] { "uid", "deviceToken", "pushType" }.Select(name => (string?)device[name]));
+    }
+
+    [Fact]
+    public void TheDeviceIdTravelsInTheSignInsBodyAloneAndItsDigestWhereTheDeviceIsNamed()
+    {
+        Game.DeviceId = null;
+        StartSignedIn();
+        Robot.WaitUntil(() => PelmConfig.IS_UPLOAD_DEVICE_SUCCESS);
+        var (id, digest) = (PelmConfig.PELM_DEVICE_ID, PelmConfig.DeviceDigest);
+
+        var signIn = Backend.Requests.Single(request => request.Path == DeviceSignIn);
+        var device = JObject.Parse(Backend.Requests.Single(request => request.Path == DeviceUpload).Body);
+        Assert.EndsWith(";androidId=" + digest, signIn.Headers["X-DEVICE-INFO"]);
+        Assert.Equal([digest, digest], new[] { "deviceId", "androidId" }.Select(name => (string?)device[name]));
+        var sent = Backend.Requests.SelectMany(request =>
+            request.Headers.Select(header => $"{request.Path} {header.Key}: {header.Value}").Append($"{request.Path} {request.Body}"));
+        Assert.Equal([$$"""{{DeviceSignIn}} {"secret":"{{id}}"}"""], sent.Where(text => text.Contains(id)));
     }
 
     [Fact]
