@@ -34,6 +34,20 @@ internal sealed class Database : IDisposable
         Execute(Schema);
     }
 
+    /// <summary>The database's file and the two that SQLite keeps beside it while it is open.</summary>
+    public static string[] FilesOf(string path) => [path, path + "-wal", path + "-shm"];
+
+    /// <summary>
+    /// Refuses a link in place of any of the paths. The database is opened, written and set aside by its path, so a link
+    /// would take all of that to whatever it leads to.
+    /// </summary>
+    /// <exception cref="IOException">One of them is a link, which the message names in one line.</exception>
+    public static void RefuseLinks(params IEnumerable<string> paths)
+    {
+        if (paths.FirstOrDefault(path => new FileInfo(Path.TrimEndingDirectorySeparator(path)).LinkTarget is not null) is { } link)
+            throw new IOException($"{link} is a link, which the server does not follow.");
+    }
+
     /// <summary>Moves a damaged file out of the way of a new one, and says where to. Null when it is sound or absent.</summary>
     public static string? SetAsideIfDamaged(string path)
     {

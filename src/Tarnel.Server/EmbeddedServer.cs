@@ -138,8 +138,7 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>The game's folder holds no link of its own making, so one where its data lies was planted and is not followed.</summary>
     private static void RefuseLinks(ServerOptions options)
     {
-        string[] paths = [options.DataFolder, options.DatabaseFile, options.DatabaseFile + "-wal", options.DatabaseFile + "-shm"];
-        if (paths.FirstOrDefault(path => new FileInfo(Path.TrimEndingDirectorySeparator(path)).LinkTarget is not null) is { } link)
-            throw new IOException($"{link} is a link, which the server does not follow.");
+        Database.RefuseLinks(options.DataFolder);
+        Database.RefuseLinks(Database.FilesOf(options.DatabaseFile));
     }
 }

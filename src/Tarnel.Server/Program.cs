@@ -28,6 +28,9 @@ internal static class Program
         WebApplication app;
         try
         {
+            // Checked before anything opens the database, which would follow the link.
+            Database.RefuseLinks(Database.FilesOf(options.DatabaseFile));
+
             // The users' documents are in the database, so an operator decides what becomes of a damaged one.
             if (Database.IsDamaged(options.DatabaseFile))
                 return Stop($"{options.DatabaseFile} is damaged. {LeftAsItIs}");
@@ -36,6 +39,10 @@ internal static class Program
         catch (SqliteException failure)
         {
             return Stop($"{options.DatabaseFile} cannot be opened: {failure.Message}");
+        }
+        catch (IOException failure)
+        {
+            return Stop(failure.Message);
         }
 
         await using (app)

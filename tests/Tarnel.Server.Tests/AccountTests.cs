@@ -128,6 +128,39 @@ public sealed class AccountTests : ServerTest
             secret => Assert.DoesNotContain(secret, stored));
     }
 
+    [Fact]
+    public async Task AMoveToANewIdNeedsTheCurrentOneAndEndsEveryTokenOfBefore()
+    {
+        const string earlier = "an id that others may know", next = "0123456789abcdef0123456789abcdef";
+        var user = await SignIn(earlier);
+        var renewed = await Renew("token", user["uid"], user["token"]);
+        var session = await OpenSession(user["firebaseToken"]);
+
+        Assert.Equal(Forbidden, (await Move(user["uid"], renewed["token"], current: "a guess", next)).Status);
+        Assert.Equal(OK, (await SignIn(earlier)).Status);
+        var moved = await Move(user["uid"], renewed["token"], earlier, next);
+
+        Answer[] refused =
+        [
+            await Renew("token", user["uid"], user["token"]),
+            await Renew("token", user["uid"], renewed["token"]),
+            await Upload(user["uid"], renewed["token"]),
+            await OpenSession(user["firebaseToken"]),
+            await Get("cloud/api/v1/documents/notes", Bearer(session["sessionToken"])),
+            await Move(user["uid"], renewed["token"], earlier, "fedcba9876543210fedcba9876543210"),
+        ];
+        Assert.All(refused, answer => Assert.Equal(Unauthorized, answer.Status));
+        Assert.Equal(Forbidden, (await SignIn(earlier)).Status);
+        Assert.Equal(Forbidden, (await Move(user["uid"], moved["token"], earlier, "fedcba9876543210fedcba9876543210")).Status);
+
+        Assert.Equal(user["uid"], (await OpenSession(moved["firebaseToken"]))["uid"]);
+        Assert.Equal(OK, (await Upload(user["uid"], moved["token"])).Status);
+        Assert.Equal(user["uid"], (await SignIn(next))["uid"]);
+    }
+
+    private Task<Answer> Move(string uid, string token, string current, string next) => Post("auth/api/v1/renewals/secret",
+        $$"""{"secret":"{{next}}","current":"{{current}}"}""", App, ("X-UID", uid), ("X-ACCESS-TOKEN", token));
+
     private Task<Answer> Renew(string what, string uid, string token) =>
         Post("auth/api/v1/renewals/" + what, null, App, ("X-UID", uid), ("X-ACCESS-TOKEN", token));
 

@@ -93,6 +93,29 @@ public sealed class StandAloneTests : IDisposable
         Assert.All(before, file => Assert.Equal(file.Value, SHA256.HashData(File.ReadAllBytes(file.Key))));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public async Task ADatabaseFileThatIsALinkStopsTheProgramWithOneLineAndIsNotFollowed(string ending)
+    {
+        await CreateUsers();
+        string elsewhere = Directory.CreateDirectory(Path.Combine(root, "elsewhere")).FullName;
+        string target = Path.Combine(elsewhere, "theirs");
+        File.WriteAllText(target, "not the server's");
+        File.Delete(DatabaseFile + ending);
+        File.CreateSymbolicLink(DatabaseFile + ending, target);
+
+        var server = Start();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        string errors = await server.StandardError.ReadToEndAsync(patience.Token);
+        await server.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Equal(DatabaseFile + ending + " is a link, which the server does not follow.", errors.Trim());
+        Assert.Equal(["theirs"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        Assert.Equal("not the server's", File.ReadAllText(target));
+    }
+
     [Fact]
     public async Task DamageFoundWhileServingStopsTheProgramRatherThanFailEveryRequest()
     {

@@ -126,7 +126,14 @@ public static class AtomicFile
     public static void DeleteUnfinished(string path)
     {
         DataFolder.RefuseLinksOnTheWay(path);
-        File.Delete(path + UnfinishedSuffix);
+        try
+        {
+            File.Delete(path + UnfinishedSuffix);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // A folder that is not there holds nothing to delete: a download that failed before its first byte made none.
+        }
     }
 
     /// <summary>

@@ -64,6 +64,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>The answer announced, or brought, more bytes than the request takes.</summary>
     public bool WasTooLarge { get; private set; }
 
+    /// <summary>The request ran past its time-out, or the server stopped answering for <see cref="StallSeconds"/>.</summary>
+    public bool TimedOut { get; private set; }
+
     /// <summary>The body of the answer, also of an HTTP error; empty until all of it has come.</summary>
     public byte[] Bytes { get; private set; } = [];
 
@@ -138,12 +141,18 @@ public sealed class WebRequest : IDisposable
                 (heardAt, heard) = (clock.UnscaledNow, _transfer.Signs);
 
             if (TimeoutSeconds > 0 && clock.UnscaledNow - sentAt >= TimeoutSeconds)
-                Finish(WebOutcome.Broken("The request timed out."));
+                FinishLate("The request timed out.");
             else if (clock.UnscaledNow - heardAt >= StallSeconds)
-                Finish(WebOutcome.Broken("The server stopped answering."));
+                FinishLate("The server stopped answering.");
 
             yield return null;
         }
+    }
+
+    private void FinishLate(string error)
+    {
+        TimedOut = true;
+        Finish(WebOutcome.Broken(error));
     }
 
     private void Finish(WebOutcome outcome)

@@ -48,17 +48,28 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
         return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) });
     }
 
-    /// <summary>Moves the signed-in user to a new device id, made by the game, and refuses the old one from then on.</summary>
+    /// <summary>
+    /// Moves the signed-in user to a new device id, made by the game, and refuses the old one from then on. Only a caller
+    /// that shows the current id may, since a token alone is in every copy of a data folder, and every token issued before
+    /// the move ends with it: the caller gets new ones.
+    /// </summary>
     private async Task MoveSecret(HttpContext http)
     {
         string uid = RequireUser(http);
         RequireSameUser(uid, http.Request.Headers["X-UID"]);
-        string secret = (await http.ReadObject()).RequiredText("secret");
+        var body = await http.ReadObject();
+        string secret = body.RequiredText("secret");
         if (secret.Length < 32)
             throw Refusal.Malformed("A device id is at least 32 characters long.");
 
-        users.MoveSecret(uid, secret);
-        await http.Answer(new JsonObject { ["uid"] = uid });
+        users.MoveSecret(uid, body.RequiredText("current"), secret);
+        tokens.EndAll(uid);
+        await http.Answer(new JsonObject
+        {
+            ["uid"] = uid,
+            ["token"] = tokens.Issue(TokenKind.Access, uid),
+            ["firebaseToken"] = tokens.Issue(TokenKind.Custom, uid),
+        });
     }
 
     private async Task SaveDevice(HttpContext http)

@@ -22,14 +22,16 @@ internal sealed class UserStore(Database database, TimeProvider clock)
     }
 
     /// <summary>
-    /// Gives the user a new secret in place of the old one, which is refused from then on. Asking again for the secret that
-    /// the user already has changes nothing, so that a game whose answer was lost can ask again.
+    /// Gives the user a new secret in place of <paramref name="current"/>, which is refused from then on; a caller that
+    /// does not know the current one is refused. Asking again for the secret that the user already has changes nothing.
     /// </summary>
-    public void MoveSecret(string uid, string newSecret)
+    public void MoveSecret(string uid, string current, string newSecret)
     {
         string hash = Secrets.Hash(newSecret);
         using var exclusive = database.Exclusively();
         string old = database.Query(row => row.GetString(0), "SELECT secret_hash FROM users WHERE uid = ?1", uid).Single();
+        if (Secrets.Hash(current) != old)
+            throw Refusal.Forbidden("That is not the user's device id.");
         if (old == hash)
             return;
         if (IsRetired(hash) || database.Query(row => row.GetInt64(0), "SELECT number FROM users WHERE secret_hash = ?1", hash).Count > 0)

@@ -2,6 +2,7 @@ using Tarnel.Engine.Drawing;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
 using Tarnel.Game.Content.Downloads;
 using Tarnel.Game.Content.Files;
 using Tarnel.Game.Foundation.Records;
@@ -70,7 +71,7 @@ public sealed class DownloadTests : IDisposable
         (Game.Backend.Fault, Game.Backend.FaultyPath) = (ServerFault.Down, "android/scene");
         _moor.CurrentSceneAsset.TryDownLoad();
         List<double> asked = [];
-        var begun = GameTime.UnscaledNow;
+        var (begun, logged) = (GameTime.UnscaledNow, Game.Host.Log.Count());
         while (asked.Count < 24)
         {
             var seen = Game.Backend.Count("android/scene");
@@ -82,6 +83,50 @@ public sealed class DownloadTests : IDisposable
         var rounds = asked.Where((_, i) => i % 2 == 0).ToList();
         var waits = rounds.Zip(rounds.Skip(1), (one, next) => (int)Math.Round(next - one));
         Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 600], waits);
+    }
+
+    [Fact]
+    public void A_server_that_hangs_holds_the_files_up_for_one_time_out_and_each_then_backs_off()
+    {
+        using var silent = new SilentServer();
+        string[] ids = ["moor", "fen", "heath"];
+        _network.Publish([.. ids.Select(id => ContentNetwork.Map(id, "3"))]).LaunchWithRevision();
+        Game.Robot.WaitUntil(() => ResourceSubstitutionManager.Instance.GetEventsAsset()!.IsAvailable);
+        var cdn = GameConfig.GetConfig<CDNConfig>();
+        cdn.main = cdn.fallback = silent.Address + "content/";
+        cdn.replace = [cdn.main];
+        Game.Host.WaitsForBackgroundWork = false;
+
+        foreach (var id in ids)
+            ResourceSubstitutionManager.Instance.GetMapAsset(id)!.TryDownLoadAssets(addToFirst: false);
+        List<double> asked = [];
+        var (begun, logged) = (GameTime.UnscaledNow, Game.Host.Log.Count());
+        Game.Robot.WaitUntil(() => Failures() >= 5 * ids.Length, seconds: 3 * WebRequest.StallSeconds);
+        Assert.Equal(5 * ids.Length, Failures());
+
+        // Each of the fifteen files has failed once the first one has waited its time, having asked the server once.
+        Assert.InRange(GameTime.UnscaledNow - begun, WebRequest.StallSeconds, WebRequest.StallSeconds + 1);
+        Assert.Equal(1, Requests());
+        while (asked.Count < 3)
+        {
+            var seen = Requests();
+            Game.Robot.WaitUntil(() => Requests() > seen, seconds: 3 * WebRequest.StallSeconds);
+            asked.Add(GameTime.UnscaledNow - begun);
+        }
+
+        // A round is one file's time-out, after which they all rest twice as long as the time before: 1, 2 and 4 seconds.
+        // The engine also rests a failed address a moment, from when the failure is back from its thread, which varies.
+        double[] gaps = [asked[0], asked[1] - asked[0], asked[2] - asked[1]];
+        var stall = WebRequest.StallSeconds;
+        Assert.All(gaps.Zip([1, 2, 4]), gap => Assert.InRange(gap.First, stall + gap.Second, stall + gap.Second + 3));
+        // Nothing came to be removed from the folders that the files were to go to, which are not there yet.
+        Assert.False(Directory.Exists(Game.Folder["AllLevelAssets/moor"]));
+        Assert.DoesNotContain(Game.Host.Log.Skip(logged), entry => entry.Severity == LogSeverity.Warning);
+
+        int Requests() =>
+            Game.Host.Log.Count(entry => entry.Message.Contains("Start request url : " + silent.Address, StringComparison.Ordinal));
+
+        int Failures() => Game.Host.Log.Count(entry => entry.Message.EndsWith(" 资源下载失败", StringComparison.Ordinal));
     }
 
     [Fact]

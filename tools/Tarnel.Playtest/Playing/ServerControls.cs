@@ -22,6 +22,9 @@ public enum ServerFault
 
     /// <summary>Every answer begins well, and its connection drops in the middle of the body.</summary>
     CutShort,
+
+    /// <summary>Every request is carried out, and the connection drops before its answer.</summary>
+    AnswerLost,
 }
 
 public sealed record ServerRequest(string Path, IReadOnlyDictionary<string, string> Headers, string Body);
@@ -87,6 +90,8 @@ public sealed class ServerControls
             await http.Response.WriteAsync(Rubbish);
         else if (isStruck && Fault == ServerFault.CutShort)
             await AnswerHalf(http);
+        else if (isStruck && Fault == ServerFault.AnswerLost)
+            await AnswerNobody(http, answer);
         else
             await answer(http);
     }
@@ -96,6 +101,13 @@ public sealed class ServerControls
         http.Response.ContentLength = 2 * Rubbish.Length;
         await http.Response.WriteAsync(Rubbish);
         await http.Response.Body.FlushAsync();
+        http.Abort();
+    }
+
+    private static async Task AnswerNobody(HttpContext http, RequestDelegate answer)
+    {
+        http.Response.Body = Stream.Null;
+        await answer(http);
         http.Abort();
     }
 

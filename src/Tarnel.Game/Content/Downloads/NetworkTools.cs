@@ -139,28 +139,58 @@ public static class NetworkTools
         task.SetStatus(DownLoadTaskStatus.DownLoading);
         string? error = null;
         var succeeded = false;
-        for (var attempt = 0; attempt < task.RestartCount && !succeeded && !task.IsRefusedForSize; attempt++)
+        string? silentServer = null;
+        for (var attempt = 0; attempt < task.RestartCount && !succeeded && !task.IsRefusedForSize && silentServer is null; attempt++)
         {
             var request = task.CreateRequest(attempt);
             error = await Attempt(task, request, isLast: attempt + 1 == task.RestartCount);
             succeeded = error is null;
             if (request.WasTooLarge)
                 RefuseForSize(task);
+            if (request.TimedOut)
+                silentServer = ServerOf(request.Url) ?? "";
             task.SetRequestNull();
         }
 
-        task.SetStatus(succeeded ? DownLoadTaskStatus.Complete : DownLoadTaskStatus.Fail);
-        task.FailuresInARow = succeeded ? 0 : task.FailuresInARow + 1;
-        if (!succeeded)
-            task.RestsUntil = GameTime.UnscaledNow + Math.Min(RetrySeconds * MathF.Pow(2, task.FailuresInARow - 1), LongestRetrySeconds);
-
         dowingTasks.Value.Remove(task);
-        IDs.Value.Remove(task.TaskID);
         if (succeeded)
+        {
+            task.SetStatus(DownLoadTaskStatus.Complete);
+            task.FailuresInARow = 0;
+            IDs.Value.Remove(task.TaskID);
             task.ReportSuccess();
-        else
-            task.ReportFailure(error);
+            return;
+        }
+
+        // The others that wait for a server that has not answered in time would each wait as long again, one after another.
+        var waitingForIt = silentServer is { Length: > 0 } ? TakeReadyTasksFor(silentServer) : [];
+        Fail(task, error);
+        foreach (var other in waitingForIt)
+            Fail(other, $"{silentServer} did not answer another download in time.");
     }
+
+    /// <summary>Ends a task as failed: it rests twice as long as after its failure before, and its owner is told.</summary>
+    private static void Fail(DownLoadTask task, string? error)
+    {
+        task.SetStatus(DownLoadTaskStatus.Fail);
+        task.FailuresInARow++;
+        task.RestsUntil = GameTime.UnscaledNow + Math.Min(RetrySeconds * MathF.Pow(2, task.FailuresInARow - 1), LongestRetrySeconds);
+        IDs.Value.Remove(task.TaskID);
+        task.ReportFailure(error);
+    }
+
+    /// <summary>Takes out of the queue the tasks that would run now, and whose next request goes to this server.</summary>
+    private static List<DownLoadTask> TakeReadyTasksFor(string server)
+    {
+        var now = GameTime.UnscaledNow;
+        List<DownLoadTask> taken = [.. dictionaryTasks.Value.Values.SelectMany(waiting => waiting).Where(task => task.RestsUntil <= now
+            && !task.IsRefusedForSize && ServerOf(task.GetUrl(isLastRequest: task.RestartCount == 1)) == server)];
+        foreach (var task in taken)
+            TryRemoveTask(task);
+        return taken;
+    }
+
+    private static string? ServerOf(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Authority : null;
 
     /// <summary>A file larger than its cap would be as large again the next time: its task is not run again.</summary>
     private static void RefuseForSize(DownLoadTask task)

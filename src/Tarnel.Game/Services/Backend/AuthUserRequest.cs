@@ -2,21 +2,39 @@ using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Web;
 using Tarnel.Platform.Ads;
+using Tarnel.Platform.Device;
 
 namespace VexoFramework;
 
 /// <summary>The anonymous sign-in. The device id is its secret, so the same device always gets the same user.</summary>
 public sealed class AuthUserRequest : RequestBase
 {
+    private const int Forbidden = 403;
+
+    /// <summary>The server refused the device id as replaced: the next attempts sign in with the one that replaces it.</summary>
+    private bool _triesReplacement;
+
     public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/tokens/provider/secret";
 
+    /// <summary>
+    /// The device id, or the one that is to replace it once the server has refused it as replaced: then the server moved
+    /// the player to the new id, and the answer that said so was lost.
+    /// </summary>
+    private string Secret =>
+        _triesReplacement && Services.Get<IDevice>().ReplacementId is { } next ? next : PelmConfig.PELM_DEVICE_ID;
+
     protected override WebRequest CreateRequest() =>
-        Post(Json(("secret", PelmConfig.PELM_DEVICE_ID)), (PelmConfig.Header_Param_DEVICE_INFO, new DeviceInfoData().ToString()));
+        Post(Json(("secret", Secret)), (PelmConfig.Header_Param_DEVICE_INFO, new DeviceInfoData().ToString()));
+
+    protected override void OnAttemptFailed(int statusCode) => _triesReplacement |= statusCode == Forbidden;
 
     protected override bool RequestSuccessCallBack(string response)
     {
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer)
             return false;
+
+        if (_triesReplacement)
+            Services.Get<IDevice>().UseReplacement();
 
         Analytics.SetUserIDProperty(answer.uid);
         FirebaseUtil.SetUserID(answer.uid);

@@ -1,24 +1,33 @@
 using Tarnel.Engine.Run;
+using Tarnel.Engine.Storage;
 using Tarnel.Engine.Web;
+using Tarnel.Game.Foundation.Utilities;
 using Tarnel.Platform.Device;
 
 namespace VexoFramework;
 
 /// <summary>
 /// Moves the signed-in user to a new device id, made at random, in place of one that the game took over from a data folder:
-/// an earlier version made that one from what any account on the computer can read. The server refuses the old id from then on.
+/// an earlier version made that one from what any account on the computer can read. The move shows the current id as well
+/// as the token, which any copy of the data folder holds. The server refuses the old id from then on and ends every token
+/// issued before, so the answer brings new ones.
 /// </summary>
 public sealed class MoveDeviceIdRequest(string newId) : RequestBase
 {
     public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/renewals/secret";
 
-    protected override WebRequest CreateRequest() => PostAsUser(Json(("secret", newId)));
+    protected override WebRequest CreateRequest() => PostAsUser(Json(("secret", newId), ("current", PelmConfig.PELM_DEVICE_ID)));
 
     protected override bool RequestSuccessCallBack(string response)
     {
-        if (ReadData<TokenResponse>(response) is not { } answer || answer.uid != PelmConfig.PELM_UID)
+        if (ReadData<TokenResponse>(response) is not { token.Length: > 0, firebaseToken.Length: > 0 } answer
+            || answer.uid != PelmConfig.PELM_UID)
             return false;
 
+        var now = TimeUtil.GetCurrentTimeStamp();
+        (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME) = (answer.token, now);
+        (PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN_TIME) = (answer.firebaseToken, now);
+        Preferences.Save();
         Services.Get<IDevice>().UseReplacement();
         GameLog.LogWarning("The player signs in with a new device id from now on; the one taken over from the data folder is refused.");
         return true;

@@ -74,6 +74,11 @@ public abstract class RequestBase
     /// <summary>Handles the answer. False says that it lacks what was asked for, which makes the attempt a failed one.</summary>
     protected abstract bool RequestSuccessCallBack(string response);
 
+    /// <summary>Told of every failed attempt, with its HTTP status or 0, before the next attempt is built.</summary>
+    protected virtual void OnAttemptFailed(int statusCode)
+    {
+    }
+
     /// <summary>A POST with the headers that every request has, followed by the given ones.</summary>
     protected WebRequest Post(string? body, params (string Name, string Value)[] headers)
     {
@@ -140,6 +145,7 @@ public abstract class RequestBase
         _currentRetryTimes++;
         var error = request.Error ?? "The answer lacks its data.";
         GameLog.LogError($"{RequestURL} reqeust fail. /n [responseCode:{request.StatusCode}, result:{request.Result}, error:{error}]");
+        OnAttemptFailed(request.StatusCode);
         if (request.StatusCode == Unauthorized)
             _onRefusedCallBack?.Invoke();
     }

@@ -48,11 +48,20 @@ public static partial class FirebaseUtil
         MoveDeviceIdIfDue();
     }
 
-    /// <summary>An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch.</summary>
+    /// <summary>
+    /// An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch.
+    /// The move ends the session with every other token, so the cloud is signed in to again with the new custom token.
+    /// </summary>
     private static void MoveDeviceIdIfDue()
     {
         if (Services.Get<IDevice>().ReplacementId is { } next)
-            new MoveDeviceIdRequest(next).SetRefusedCallBack(ReplaceRefusedToken).Send();
+            new MoveDeviceIdRequest(next).SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(SignInAfterMove).Send();
+    }
+
+    private static void SignInAfterMove()
+    {
+        var customToken = PelmConfig.PELM_FIREBASE_TOKEN;
+        Attempt(() => Cloud.Session.SignInAsync(customToken), null, OnSignInFailed);
     }
 
     private static void OnSignInFailed(Exception exception)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Text;
 using System.Text.RegularExpressions;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Run;
@@ -103,6 +105,48 @@ public sealed class ComputerIdentityTests : IDisposable
         _game.Relaunch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
         Assert.Equal(mine, FirebaseUtil.CurrentUser!.UserId);
         Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("another player"));
+    }
+
+    [Fact]
+    public void ACopyOfADataFolderTakenBeforeItsIdMovedCannotTakeThePlayerToAnotherComputer()
+    {
+        var mine = SignIn(_game);
+        _game.Quit();
+        MoveIdToDataFolder(_game);
+        using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
+        CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
+        Assert.Equal(mine, SignIn(_game));
+        _game.Quit();
+
+        // The copy, started as another computer, holds the old id and the tokens of before the move: none opens a door.
+        elsewhere.LaunchServicesOnly();
+        var (oldId, oldToken) = (PelmConfig.PELM_DEVICE_ID, PelmConfig.PELM_TOKEN);
+        Assert.Equal(mine, PelmConfig.PELM_UID);
+        FirebaseUtil.InitFirebase();
+        elsewhere.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && Services.Get<IDevice>().ReplacementId is null);
+        Assert.NotEqual(mine, FirebaseUtil.CurrentUser!.UserId);
+        Assert.Contains(elsewhere.Host.Log, entry => entry.Message.Contains("renewals/token reqeust fail. /n [responseCode:401"));
+        Assert.Equal(HttpStatusCode.Unauthorized, MoveAccount(mine, oldToken, oldId));
+        elsewhere.Quit();
+
+        // The real computer's player signs in with their new id, also from a new data folder.
+        Directory.Delete(_game.Folder.Path, recursive: true);
+        Assert.Equal(mine, SignIn(_game));
+    }
+
+    /// <summary>Asks the server, as any program could, to move the user to an id of the caller's.</summary>
+    private HttpStatusCode MoveAccount(string uid, string token, string current)
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var body = $$"""{"secret":"{{new string('7', 32)}}","current":"{{current}}"}""";
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(_address, "auth/api/v1/renewals/secret"))
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add("X-APP-ID", PelmConfig.PELM_X_APP_ID);
+        request.Headers.Add("X-UID", uid);
+        request.Headers.Add("X-ACCESS-TOKEN", token);
+        return client.Send(request).StatusCode;
     }
 
     /// <summary>Plays as an earlier version did, which kept the id in the data folder: the computer's place is emptied.</summary>

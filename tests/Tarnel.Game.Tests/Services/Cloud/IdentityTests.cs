@@ -308,6 +308,28 @@ public sealed class IdentityTests : CloudTest
     }
 
     [Fact]
+    public void AMoveToANewIdWhoseAnswerWasLostSignsInWithTheNewIdAtTheNextLaunch()
+    {
+        const string earlier = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
+        Game.DeviceId = earlier;
+        var user = StartSignedIn();
+        Preferences.SetString("deviceId", earlier);
+        Game.Quit();
+
+        (Game.DeviceId, Backend.Fault, Backend.FaultyPath) = (null, ServerFault.AnswerLost, DeviceIdMove);
+        Start();
+        var next = Services.Get<IDevice>().ReplacementId;
+        Assert.NotNull(next);
+        Robot.WaitUntil(() => LogLines.Any(line => line.Contains(DeviceIdMove + " 请求超出重试次数限制")));
+        Assert.Equal(HttpStatusCode.Forbidden, SignInWith(earlier).StatusCode);
+
+        Backend.Fault = ServerFault.None;
+        Assert.Equal(user, StartSignedIn());
+        Assert.Equal((next, null), (PelmConfig.PELM_DEVICE_ID, Services.Get<IDevice>().ReplacementId));
+        Assert.Equal(0, Backend.Count(DeviceIdMove));
+    }
+
+    [Fact]
     public void NoOtherProgramOnTheMachineReachesTheGamesServer()
     {
         Game.DeviceId = null;
