@@ -1,6 +1,7 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.UI;
 using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.StartUp;
 using Tarnel.Game.Foundation.Views.Common;
 using Tarnel.Game.Tests.Foundation.Views;
 using Tarnel.Game.Theming;
@@ -46,6 +47,18 @@ public sealed class TourTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.True(tour.Openings.HeldFrames > 0, "No frame was held back for a view's pictures.");
+    }
+
+    /// <summary>The splash, the first thing a player sees, comes with no view's hold before it: it too is first drawn sharp.</summary>
+    [Fact]
+    public void On_a_slow_machine_the_splash_is_first_seen_sharp()
+    {
+        var firstFrames = new FirstFrames("en");
+        using var game = new HeadlessGame { DecodesSlowly = true, BeforeStart = firstFrames.Watch };
+        game.Launch().Robot.WaitFor<SplashView>();
+
+        Assert.True(firstFrames.Faults.Count == 0, string.Join('\n', firstFrames.Faults));
+        Assert.Equal(["the splash"], firstFrames.Sights);
     }
 
     [Fact]
