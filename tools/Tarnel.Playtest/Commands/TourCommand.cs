@@ -22,8 +22,8 @@ internal sealed class TourCommand : IPlaytestCommand
         var only = new Option<string>("--only") { Description = "One leg of the tour, or one picture.", HelpName = "NAME" };
         var slow = new Option<bool>("--slow-decoding")
         {
-            Description = "Plays as a slow machine: textures follow the view and arrive late. Fails if a view or the splash is first drawn"
-                + " before its pictures.",
+            Description = "Plays as a slow machine: textures follow the view and arrive late. Fails if a view, the splash or a map that the"
+                + " loading cover opens onto is first drawn before its pictures.",
         };
 
         var command = new Command("tour", "Takes a picture of every view, and fails if a text on one cannot be read.")
@@ -53,7 +53,7 @@ internal sealed class TourCommand : IPlaytestCommand
             {
                 var (views, held, longest) = tour.Openings;
                 Console.WriteLine($"{code}: {views} views opened; {held} frames held back for their pictures, at most {longest} for one view;"
-                    + $" the splash came into sight {tour.Sights} times.");
+                    + $" the splash or a map came into sight {tour.Sights} times.");
             }
 
             return faults;

@@ -3,13 +3,15 @@ using Tarnel.Engine.Hosting;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Engine.Storage;
 using Tarnel.Game.Foundation.StartUp;
+using Tarnel.Game.Foundation.Views.Common;
 
 namespace Tarnel.Playtest;
 
 /// <summary>
 /// Checks, in a game that decodes slowly (<see cref="HeadlessGame.DecodesSlowly"/>), that what a player first sees is
-/// drawn with every picture as sharp as it will settle: each view that opens, once the frames held for it are shown,
-/// and the splash. Given a folder, each such first frame is kept there, named after the place and numbered in order.
+/// drawn with every picture as sharp as it will settle: each view that opens, once the frames held for it are shown;
+/// the splash; and the map that the loading cover opens onto, as between the scenes of a daily event. Given a folder,
+/// each such first frame is kept there, named after the place and numbered in order.
 /// </summary>
 public sealed class FirstFrames(string language, string? folder = null)
 {
@@ -17,6 +19,7 @@ public sealed class FirstFrames(string language, string? folder = null)
     private static readonly (string Name, Func<bool> IsInSight)[] sights =
     [
         ("the splash", () => Scenes.Find<SplashView>() is not null),
+        ("the map that the loading cover opens onto", () => Scenes.Find<LoadingView>() is { IsActived: true, IsOpening: true }),
     ];
 
     private string _place = "start";
@@ -34,7 +37,7 @@ public sealed class FirstFrames(string language, string? folder = null)
     /// <summary>The views that opened, and the frames that were held back for them.</summary>
     public (int Views, int HeldFrames, int LongestHold) Openings { get; private set; }
 
-    /// <summary>What came into sight, in order.</summary>
+    /// <summary>What came into sight, the splash or a map, in order.</summary>
     public List<string> Sights { get; } = [];
 
     /// <summary>Watches the frames of a launch from its first; <see cref="HeadlessGame.BeforeStart"/> is the moment.</summary>

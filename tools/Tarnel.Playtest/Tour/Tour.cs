@@ -25,7 +25,7 @@ public sealed class Tour(string language, string? folder)
     /// <summary>The views that opened under <see cref="DecodesSlowly"/>, and the frames that were held back for them.</summary>
     public (int Views, int HeldFrames, int LongestHold) Openings { get; private set; }
 
-    /// <summary>How often, under <see cref="DecodesSlowly"/>, the splash came into sight.</summary>
+    /// <summary>How often, under <see cref="DecodesSlowly"/>, the splash or a map that the loading cover opened onto came into sight.</summary>
     public int Sights { get; private set; }
 
     /// <summary>Walks every leg, or the leg of a name, or the way to the picture of a name. Returns what was wrong.</summary>
