@@ -1,6 +1,7 @@
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.UI;
 using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.StartUp;
 using Tarnel.Game.Foundation.Views.Common;
 using Tarnel.Game.Tests.Foundation.Views;
 using Tarnel.Game.Theming;
@@ -10,6 +11,8 @@ namespace Tarnel.Game.Tests;
 
 public sealed class TourTests
 {
+    private const string Cover = "the map that the loading cover opens onto";
+
     public static TheoryData<string> Legs => [.. Tour.Legs.Select(leg => leg.Name)];
 
     [Theory]
@@ -46,6 +49,32 @@ public sealed class TourTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.True(tour.Openings.HeldFrames > 0, "No frame was held back for a view's pictures.");
+    }
+
+    /// <summary>
+    /// What comes into sight with no view's hold before it is first drawn sharp there too: the splash, the first thing a
+    /// player sees, and the map of a daily event's next scene, onto which the loading cover opens.
+    /// </summary>
+    [Theory]
+    [InlineData("splash", new[] { "the splash" })]
+    [InlineData("event's next scene", new[] { "the splash", Cover, Cover })]
+    public void On_a_slow_machine_the_splash_and_the_map_that_the_cover_opens_onto_are_first_seen_sharp(string play, string[] sights)
+    {
+        var firstFrames = new FirstFrames("en");
+        using var game = new HeadlessGame { DecodesSlowly = true, BeforeStart = firstFrames.Watch };
+        if (play == "splash")
+        {
+            game.Launch().Robot.WaitFor<SplashView>();
+        }
+        else
+        {
+            game.LaunchWith(new Passes("township")).Robot.OpenEvent();
+            game.Robot.PassEventScene();
+            Assert.Equal(1, game.Robot.EventRun.CurLevelIndex);
+        }
+
+        Assert.True(firstFrames.Faults.Count == 0, string.Join('\n', firstFrames.Faults));
+        Assert.Equal(sights, firstFrames.Sights);
     }
 
     [Fact]

@@ -42,8 +42,8 @@ public sealed unsafe class WindowHost : IDisposable
             // The data folder comes last of the checks: a launch that fails must leave nothing on disk.
             ContentCheck.Require(settings.ContentFolder);
 
-            // Readied in memory while the window opens.
-            var shipped = ShippedContent.ReadAhead(settings.ContentFolder);
+            // Readied in memory while the window opens, the splash's pictures decoded.
+            var shipped = ShippedContent.ReadAhead(settings.ContentFolder, SplashView.Pictures);
             _ = LaunchJson.WarmUpAsync();
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));

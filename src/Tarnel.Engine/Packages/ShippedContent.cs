@@ -55,7 +55,13 @@ public static class ShippedContent
     /// Starts to read the shipped packages of a content folder on another processor, before there is a run to ask for
     /// them: a launch has them read by the time its first screen wants a picture. <see cref="Adopt"/> hands them on.
     /// </summary>
-    public static EarlyRead ReadAhead(string folder) => new(new Catalogue(folder, readNow: true));
+    /// <param name="folder">The content folder.</param>
+    /// <param name="pictures">
+    /// The addresses of sprites that the first screen draws, whose pictures are then decoded whole on other processors
+    /// too, so that it is sharp from its first frame. The packages are handed out only once they are.
+    /// </param>
+    public static EarlyRead ReadAhead(string folder, IReadOnlyList<string>? pictures = null) =>
+        new(new Catalogue(folder, readNow: true, pictures ?? []));
 
     /// <summary>Gives the current run what was read ahead, in place of reading it again.</summary>
     public static void Adopt(EarlyRead early) => catalogue.Value = early.Catalogue;
@@ -95,13 +101,13 @@ public static class ShippedContent
         private readonly Task<List<ContentPackage?>>? _reading;
         private List<ContentPackage>? _packages;
 
-        public Catalogue(string folder, bool readNow = false)
+        public Catalogue(string folder, bool readNow = false, IReadOnlyList<string>? pictures = null)
         {
             var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
             foreach (var file in files.Order(StringComparer.Ordinal))
                 Add(Path.GetRelativePath(folder, file).Replace('\\', '/'), file);
             if (readNow)
-                _reading = Task.Run(ReadPackages);
+                _reading = Task.Run(() => Decoded(ReadPackages(), pictures ?? []));
         }
 
         public Dictionary<string, string> Files { get; } = [];
@@ -118,6 +124,18 @@ public static class ShippedContent
         }
 
         public IEnumerable<string> Addresses => _looseAddresses.Concat(Packages.SelectMany(package => package.ItemNames)).Distinct();
+
+        /// <summary>Decodes the pictures of those sprites whole, side by side, before anyone can draw them.</summary>
+        private static List<ContentPackage?> Decoded(List<ContentPackage?> packages, IReadOnlyList<string> pictures)
+        {
+            var textures = pictures
+                .Select(address => packages.Select(package => package?.Get<Sprite>(address)).FirstOrDefault(sprite => sprite is not null))
+                .OfType<Sprite>()
+                .Select(sprite => sprite.Texture)
+                .Distinct();
+            Parallel.ForEach(textures, texture => texture.Image());
+            return packages;
+        }
 
         private List<ContentPackage?> ReadPackages() => [.. _packageFiles.Select(path => ContentPackage.Read(path, picturesScale: true))];
 

@@ -22,7 +22,8 @@ internal sealed class TourCommand : IPlaytestCommand
         var only = new Option<string>("--only") { Description = "One leg of the tour, or one picture.", HelpName = "NAME" };
         var slow = new Option<bool>("--slow-decoding")
         {
-            Description = "Plays as a slow machine: textures follow the view and arrive late. Fails if a view is first drawn before its pictures.",
+            Description = "Plays as a slow machine: textures follow the view and arrive late. Fails if a view, the splash or a map that the"
+                + " loading cover opens onto is first drawn before its pictures.",
         };
 
         var command = new Command("tour", "Takes a picture of every view, and fails if a text on one cannot be read.")
@@ -51,7 +52,8 @@ internal sealed class TourCommand : IPlaytestCommand
             if (slow)
             {
                 var (views, held, longest) = tour.Openings;
-                Console.WriteLine($"{code}: {views} views opened; {held} frames held back for their pictures, at most {longest} for one view.");
+                Console.WriteLine($"{code}: {views} views opened; {held} frames held back for their pictures, at most {longest} for one view;"
+                    + $" the splash or a map came into sight {tour.Sights} times.");
             }
 
             return faults;

@@ -1,5 +1,6 @@
 using Tarnel.Desktop;
 using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Packages;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Web;
 using Tarnel.Game.Foundation.StartUp;
@@ -123,7 +124,11 @@ public sealed class HeadlessGame : IDisposable
             Seed = Seed,
             TexturesFollowView = TexturesFollowView || DecodesSlowly,
         };
+        // Where textures follow the view, the launch reads the shipped content ahead as the window's does.
+        var shipped = settings.TexturesFollowView ? ShippedContent.ReadAhead(settings.ContentFolder, SplashView.Pictures) : null;
         _robot = new Robot(new HeadlessHost(settings, Clock));
+        if (shipped is not null)
+            ShippedContent.Adopt(shipped);
         if (DecodesSlowly)
         {
             Host.DrawingScale = 0.5f;

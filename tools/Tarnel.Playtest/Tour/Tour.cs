@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Tarnel.Engine.Hosting;
-using Tarnel.Engine.Storage;
 using Tarnel.Engine.UI;
 using Tarnel.Formats.Foundation.Localisation;
 using Tarnel.Game.Foundation.Localisation;
@@ -20,13 +17,16 @@ public sealed class Tour(string language, string? folder)
 
     /// <summary>
     /// Plays as a slow machine does (<see cref="HeadlessGame.DecodesSlowly"/>), and checks that each view is first seen
-    /// with every picture as sharp as once it has settled. Given a folder, each such first frame is kept beside the stop's
-    /// picture, numbered in order.
+    /// with every picture as sharp as once it has settled (<see cref="FirstFrames"/>). Given a folder, each such first
+    /// frame is kept beside the stop's picture, numbered in order.
     /// </summary>
     public bool DecodesSlowly { get; init; }
 
     /// <summary>The views that opened under <see cref="DecodesSlowly"/>, and the frames that were held back for them.</summary>
     public (int Views, int HeldFrames, int LongestHold) Openings { get; private set; }
+
+    /// <summary>How often, under <see cref="DecodesSlowly"/>, the splash or a map that the loading cover opened onto came into sight.</summary>
+    public int Sights { get; private set; }
 
     /// <summary>Walks every leg, or the leg of a name, or the way to the picture of a name. Returns what was wrong.</summary>
     public IReadOnlyList<string> Walk(string? only = null)
@@ -44,16 +44,16 @@ public sealed class Tour(string language, string? folder)
     {
         var (faults, stops) = (new List<string>(), leg.Stops.ToList());
         using var game = new HeadlessGame { Language = language, DecodesSlowly = DecodesSlowly };
-        var (place, firstFrames) = ($"{leg.Name}-start", 0);
+        var firstFrames = new FirstFrames(language, folder) { Place = $"{leg.Name}-start" };
         if (DecodesSlowly)
-            game.BeforeStart += host => WatchOpenings(host, () => place, faults, () => ++firstFrames);
+            game.BeforeStart += firstFrames.Watch;
 
         try
         {
             leg.Start(game);
             foreach (var stop in stops.Take(stops.FindLastIndex(isWanted) + 1))
             {
-                (place, firstFrames) = (stop.Name, 0);
+                firstFrames.Place = stop.Name;
                 var panel = stop.Reach(game.Robot);
                 if (isWanted(stop))
                     faults.AddRange(Inspect(game, panel, stop.Name).Select(fault => $"{stop.Name} ({language}): {fault}"));
@@ -64,33 +64,10 @@ public sealed class Tour(string language, string? folder)
             faults.Add($"The leg {leg.Name} ({language}) ended early. {failure.Message}");
         }
 
-        return faults;
-    }
-
-    /// <summary>Checks the first frame of each view that opens, and keeps it.</summary>
-    private void WatchOpenings(HeadlessHost host, Func<string> place, List<string> faults, Func<int> count)
-    {
-        var held = 0;
-        host.FrameDrawn += (frame, shown, afterHold) =>
-        {
-            if (!shown)
-            {
-                held++;
-                return;
-            }
-
-            if (!afterHold)
-                return;
-
-            var number = count();
-            Openings = (Openings.Views + 1, Openings.HeldFrames + held, Math.Max(Openings.LongestHold, held));
-            if (host.Run.Textures.WasHoldCutShort)
-                faults.Add($"{place()} ({language}): view {number} was first drawn before its pictures came, after {held} frames.");
-            if (folder is not null)
-                AtomicFile.Write(Path.Combine(folder, $"{place()}-first-{number}.png"), stream => frame.Encode(stream, SKEncodedImageFormat.Png, 100));
-
-            held = 0;
-        };
+        var (views, held, longest) = firstFrames.Openings;
+        Openings = (Openings.Views + views, Openings.HeldFrames + held, Math.Max(Openings.LongestHold, longest));
+        Sights += firstFrames.Sights.Count;
+        return [.. firstFrames.Faults, .. faults];
     }
 
     private IEnumerable<string> Inspect(HeadlessGame game, Element panel, string name)

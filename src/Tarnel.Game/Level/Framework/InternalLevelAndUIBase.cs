@@ -1,5 +1,3 @@
-using Tarnel.Engine.Routines;
-using Tarnel.Engine.Run;
 using Tarnel.Game.Foundation.Views;
 using Tarnel.Game.Foundation.Views.Common;
 using Tarnel.Game.Level.Framework;
@@ -14,9 +12,6 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
     where T2 : InternalLevelViewBase<T, T2, T3>
     where T3 : InternalLevelAndUIBase<T, T2, T3>
 {
-    /// <summary>The longest that an opening level's cover waits for the map's pictures.</summary>
-    private const double LongestMapWaitSeconds = 0.25;
-
     private Action? onOpenComplete;
 
     /// <summary>Set from the first open on.</summary>
@@ -54,8 +49,7 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
         if (!await loading)
             return false;
 
-        await MapIsSharp();
-        return MapLevel.CompleteLoad(ShowLevelView);
+        return await MapLevel.CompleteLoad(ShowLevelView);
     }
 
     /// <summary>
@@ -86,21 +80,6 @@ public abstract class InternalLevelAndUIBase<T, T2, T3> : LevelAndUIBase
 
     protected virtual void OnOpenFail()
     {
-    }
-
-    /// <summary>
-    /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
-    /// map is not first seen coarse, nor left for the view that opens over it to wait for.
-    /// </summary>
-    private static async Task MapIsSharp()
-    {
-        // Where textures are held whole, none is drawn coarse.
-        if (!GameRun.Current.Textures.FollowsView)
-            return;
-
-        var begun = GameTime.UnscaledNow;
-        await Delay.Frame();
-        await Delay.Until(() => !GameRun.Current.Textures.WasFrameShort || GameTime.UnscaledNow - begun >= LongestMapWaitSeconds);
     }
 
     private void ShowLevelView() => ViewMgr.Instance.ShowViewShowBefore<T2>(Adopt, _ => CompleteOpen());

@@ -1,6 +1,8 @@
 using Tarnel.Engine.Animation;
 using Tarnel.Engine.Drawing;
 using Tarnel.Engine.Packages.Templates;
+using Tarnel.Engine.Routines;
+using Tarnel.Engine.Run;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Formats.Foundation.Json;
 using Tarnel.Formats.Level;
@@ -16,14 +18,19 @@ namespace LevelAndUI;
 // Turns a freshly loaded scene into a playable map.
 public abstract partial class MapLevelBase
 {
+    /// <summary>The longest that the loading cover waits for the map's pictures.</summary>
+    private const double LongestMapWaitSeconds = 0.25;
+
     private Vector2 FullSize => new(SpriteW * mapLevelData.mapPosW, SpriteH * mapLevelData.mapPosH);
 
     /// <summary>
-    /// Shows the map that has been set up: <paramref name="reveal"/> opens what is laid over it, and the start is
-    /// reported. False when that failed and the failure path has begun.
+    /// Shows the map that has been set up, once its first screen has come sharp under the loading cover:
+    /// <paramref name="reveal"/> opens what is laid over it, and the start is reported. False when that failed and the
+    /// failure path has begun.
     /// </summary>
-    public bool CompleteLoad(Action reveal)
+    public async Task<bool> CompleteLoad(Action reveal)
     {
+        await MapIsSharp();
         try
         {
             LoadComplete(reveal);
@@ -34,6 +41,21 @@ public abstract partial class MapLevelBase
             FailSetUp(ErrorType.Other, "LoadComplete fail ", exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
+    /// map is not first seen coarse, nor left for the view that opens over it to wait for.
+    /// </summary>
+    private static async Task MapIsSharp()
+    {
+        // Where textures are held whole, none is drawn coarse.
+        if (!GameRun.Current.Textures.FollowsView)
+            return;
+
+        var begun = GameTime.UnscaledNow;
+        await Delay.Frame();
+        await Delay.Until(() => !GameRun.Current.Textures.WasFrameShort || GameTime.UnscaledNow - begun >= LongestMapWaitSeconds);
     }
 
     /// <summary>The scene object of that name, which the map is expected to have.</summary>

@@ -4,7 +4,8 @@ namespace Tarnel.Game.Foundation.Views.Common;
 [View("Views/LoadingView", IsPreCache = true)]
 public sealed partial class LoadingView : InstantTipLayerView
 {
-    private bool _isOpening;
+    /// <summary>Whether the curtain is opening onto what it hid, which the view's close follows.</summary>
+    public bool IsOpening { get; private set; }
 
     public override string ClassName => "LoadingView";
 
@@ -17,20 +18,20 @@ public sealed partial class LoadingView : InstantTipLayerView
     /// <summary>Opens the curtain, if it is there, and closes the view once it is open.</summary>
     public static void CloseLoading()
     {
-        if (ViewMgr.Instance.GetView<LoadingView>() is { IsActived: true, _isOpening: false } cover)
+        if (ViewMgr.Instance.GetView<LoadingView>() is { IsActived: true, IsOpening: false } cover)
             cover.Open();
     }
 
     protected override void OnShow(object?[] datas)
     {
-        _isOpening = false;
+        IsOpening = false;
         ShowWaiting(true);
         skeletonGraphic.Skeleton.Play("close", loop: false);
     }
 
     private void Open()
     {
-        _isOpening = true;
+        IsOpening = true;
         ShowWaiting(false);
         skeletonGraphic.Skeleton.Play("open", loop: false, completed: DelayClose);
     }

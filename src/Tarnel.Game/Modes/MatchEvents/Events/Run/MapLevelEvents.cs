@@ -116,7 +116,7 @@ public sealed partial class MapLevelEvents : InternalMapLevelBase<MapLevelEvents
     {
         (isLoaded, CurLevelIndex, Manager.loadingTime) = (false, levelIndex, GameTime.UnscaledNow);
         if (await LoadLevel())
-            CompleteLoad(RevealSubLevel);
+            await CompleteLoad(RevealSubLevel);
     }
 
     private void RevealSubLevel()
