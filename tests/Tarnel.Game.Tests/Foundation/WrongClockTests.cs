@@ -39,4 +39,23 @@ public sealed class WrongClockTests : EventTest
         Robot.PlayEvent();
         Assert.Equal((coins + ChestCoins + eventPaid + eventPaidAfterRestart, true, 2), (Coins, Track.isOpen, Track.grade));
     }
+
+    [Fact]
+    public void Past_the_end_a_run_paid_after_three_keeps_its_chests_paid()
+    {
+        Launch(new { number_of_events_levels = 1, level_treasures_number = "1" });
+        Game.Quit();
+        Game.Clock.Now = DateTimeOffset.Parse("2038-01-20T02:59:00Z", CultureInfo.InvariantCulture);
+        Relaunch();
+        Robot.OpenEvent();
+        Robot.FinishEventRun();
+        Robot.WaitForEventChest();
+        Game.Clock.Now = DateTimeOffset.Parse("2038-01-20T03:00:05Z", CultureInfo.InvariantCulture);
+        Robot.ClaimEventChests();
+        var coins = Coins;
+
+        Relaunch();
+        Robot.PlayEvent();
+        Assert.Equal((3, coins), (BestGrade, Coins));
+    }
 }

@@ -24,6 +24,9 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
     /// <summary>The next 03:00 of local time.</summary>
     public static DateTimeOffset DayEnd => WallClock.FromLocal(LocalDayStart.AddDays(1));
 
+    /// <summary>The days begun in this run, by which a result tells whether the day that it was shown on is over.</summary>
+    public int DaysBegun { get; private set; }
+
     /// <summary>Today's levels, once they have been read or drawn.</summary>
     public EventsTodayLevelsData? TodayLevelsData { get; set; }
 
@@ -75,7 +78,7 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
         if (lastCheck >= TimeUtil.GetTimeStamp(DayStart.UtcDateTime))
             return;
 
-        _isBeginningDay = true;
+        (_isBeginningDay, DaysBegun) = (true, DaysBegun + 1);
         try
         {
             ResetEventsTodayLevelsData();
