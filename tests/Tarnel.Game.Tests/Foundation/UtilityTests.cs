@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Foundation.Utilities;
 using Tarnel.Game.Home.Chests;
@@ -18,6 +19,19 @@ public sealed class UtilityTests : BareRunTest
         Assert.Equal(60, TimeUtil.GetTimeStamp(new DateTime(1970, 1, 1, 8, 1, 0)));
         Assert.Equal(60, TimeUtil.GetTimeStamp(DateTime.UnixEpoch.AddMinutes(1)));
         Assert.False(TimeUtil.IsToday(16 * TimeUtil.HOUR_TO_SECOND));
+    }
+
+    [Theory]
+    [InlineData("1901-12-13T20:45:52Z", 0)]
+    [InlineData("1969-12-31T23:59:59Z", 0)]
+    [InlineData("2038-01-19T03:14:07Z", int.MaxValue)]
+    [InlineData("2038-01-19T03:14:08Z", int.MaxValue)]
+    [InlineData("2106-02-07T06:28:16Z", int.MaxValue)]
+    public void TimeStampsStandAtTheEndsOfTheirRangeRatherThanWrapAround(string now, int stamp)
+    {
+        Host.Clock.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+        Assert.Equal(stamp, TimeUtil.GetCurrentTimeStamp());
+        Assert.Equal(int.MaxValue, TimeUtil.AddSeconds(stamp, int.MaxValue));
     }
 
     [Theory]

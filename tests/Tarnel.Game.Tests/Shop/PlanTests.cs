@@ -127,6 +127,10 @@ public sealed class PlanTests : ShopTest
         AssertBonus(later.AddHours(2.5), isPaid: false);
         AssertBonus(later.AddHours(10), isPaid: true);
 
+        // A clock set back before the last claim counts that day as today's, and the days after it pay again.
+        AssertBonus(later.AddDays(-300).AddHours(12), isPaid: false);
+        AssertBonus(later.AddDays(-299).AddHours(12), isPaid: true);
+
         void AssertBonus(DateTime launch, bool isPaid)
         {
             var coins = Player.Coin;

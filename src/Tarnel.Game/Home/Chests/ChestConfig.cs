@@ -10,7 +10,7 @@ public sealed class ChestConfig : RemoteConfig<ChestConfig>
     private const int UsualOpenHours = 24;
     private const int UsualColdHours = 72;
 
-    /// <summary>A year: far longer periods would overflow a time stamp.</summary>
+    /// <summary>A year: far longer periods would overflow their seconds.</summary>
     private const int MostHours = 365 * 24;
 
     /// <summary>The lowest count of maps at which the chest exists.</summary>

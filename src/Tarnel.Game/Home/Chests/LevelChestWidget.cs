@@ -19,6 +19,9 @@ public sealed partial class LevelChestWidget : Widget
 
     private static ChestSystem Chest => ChestSystem.Instance;
 
+    /// <summary>A period that ends where the time stamps do never ends, and is not brought up to date every second.</summary>
+    private static bool IsEndless => Chest.playerChestData.endTimestamp == int.MaxValue;
+
     public void InitWidget()
     {
         Panel.At(Anchor.TopRight, -124, -300).Pivoted(Anchor.Center);
@@ -75,7 +78,7 @@ public sealed partial class LevelChestWidget : Widget
             _secondsLeft--;
             RefreshChestTime();
         }
-        else
+        else if (!IsEndless)
         {
             Chest.RefreshChestStatus();
             UpdateChestStatus();

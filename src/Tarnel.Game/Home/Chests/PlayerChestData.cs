@@ -50,6 +50,7 @@ public sealed class PlayerChestData : NativeDataBase<PlayerChestData>
         Save(isPromptly: true);
     }
 
+    /// <summary>A period that would end past the time stamps' range ends at its end, which never passes.</summary>
     private void BeginPeriod(bool open, int start, ChestConfig config) =>
-        (isOpen, grade, collect_num, endTimestamp) = (open, 1, 0, start + config.GetStatusDuration(open));
+        (isOpen, grade, collect_num, endTimestamp) = (open, 1, 0, TimeUtil.AddSeconds(start, config.GetStatusDuration(open)));
 }

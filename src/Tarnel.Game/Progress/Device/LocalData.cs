@@ -104,7 +104,7 @@ public sealed class LocalData
 
     /// <summary>Whether enough whole days have passed since the last rating to ask again.</summary>
     public bool IsMoreLastRatePopDays() =>
-        (TimeUtil.GetCurrentTimeStamp() - _lastRateTimestamp) / TimeUtil.DAY_TO_SECOND >= RateConfig.last_pop_gap_days;
+        TimeUtil.SecondsSince(_lastRateTimestamp) / TimeUtil.DAY_TO_SECOND >= RateConfig.last_pop_gap_days;
 
     public void UpdatePayTimestamp() => Save(out lastIAPTimestamp, TimeUtil.GetCurrentTimeStamp());
 

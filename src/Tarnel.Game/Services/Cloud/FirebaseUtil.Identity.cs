@@ -87,15 +87,18 @@ public static partial class FirebaseUtil
         }
 
         InitializeMessage();
-        var now = TimeUtil.GetCurrentTimeStamp();
-        if (now - PelmConfig.PELM_TOKEN_TIME >= PelmConfig.TOKEN_VALID_TIME)
+        if (IsDue(PelmConfig.PELM_TOKEN_TIME, PelmConfig.TOKEN_VALID_TIME))
             new RefreshTokenRequest().SetRetryTimes(Unlimited).SetRefusedCallBack(ReplaceRefusedToken).Send();
 
-        if (now - PelmConfig.PELM_FIREBASE_TOKEN_TIME < PelmConfig.FIREBASE_TOKEN_VALID_TIME)
-            AuthUser();
-        else
+        if (IsDue(PelmConfig.PELM_FIREBASE_TOKEN_TIME, PelmConfig.FIREBASE_TOKEN_VALID_TIME))
             RenewCloudToken();
+        else
+            AuthUser();
     }
+
+    /// <summary>A renewal that the clock puts after now tells nothing of the token's age: the clock was set back.</summary>
+    private static bool IsDue(int renewed, int validSeconds) =>
+        TimeUtil.SecondsSince(renewed) is var age && (age < 0 || age >= validSeconds);
 
     private static void RenewCloudToken() => new RefreshFirebaseTokenRequest()
         .SetRetryTimes(Unlimited).SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(AuthUser).Send();

@@ -23,11 +23,16 @@ public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionDa
     /// <summary>When a level last offered the plans, in local time.</summary>
     public DateTime lastPopupTime;
 
+    /// <summary>A time that the clock puts after now counts as now: the clock was set back, and today is that day.</summary>
     public override void Init()
     {
-        var today = DayOf(WallClock.LocalNow.DateTime);
-        hasReceiveSubBonus &= DayOf(lastReceiveTime) == today;
-        hasSeeSubscriptionPopup &= DayOf(lastPopupTime) == today;
+        var now = WallClock.LocalNow.DateTime;
+        var isSetBack = lastReceiveTime > now || lastPopupTime > now;
+        (lastReceiveTime, lastPopupTime) = (Min(lastReceiveTime, now), Min(lastPopupTime, now));
+        hasReceiveSubBonus &= DayOf(lastReceiveTime) == DayOf(now);
+        hasSeeSubscriptionPopup &= DayOf(lastPopupTime) == DayOf(now);
+        if (isSetBack)
+            Save();
     }
 
     public void ShowSubscriptionPopup()
@@ -41,6 +46,8 @@ public sealed class PlayerSubscriptionData : NativeDataBase<PlayerSubscriptionDa
         (lastReceiveTime, hasReceiveSubBonus) = (WallClock.LocalNow.DateTime, true);
         Save();
     }
+
+    private static DateTime Min(DateTime time, DateTime now) => time > now ? now : time;
 
     /// <summary>The day to which a local time belongs: the small hours before 03:00 still belong to the day before.</summary>
     private static DateTime DayOf(DateTime local) =>

@@ -27,8 +27,8 @@ public sealed partial class EventsLevelEndView : ChestRewardView
     private int[] _boxCoins = [5, 10, 30];
     private EventsTodayLevelsData TodayLevelsData = null!;
 
-    /// <summary>The 03:00 at which the day of the run began.</summary>
-    private DateTimeOffset _runDay;
+    /// <summary>The day on which the result was shown, counted by the days begun.</summary>
+    private int _runDay;
     private string sceneId = "";
     private int starNum;
 
@@ -60,7 +60,7 @@ public sealed partial class EventsLevelEndView : ChestRewardView
         completeText.Text = GetCompleteText();
         _coinLabel.RefreshCountText();
         TodayLevelsData = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
-        _runDay = EventsLevelsDataMgr.DayStart;
+        _runDay = EventsLevelsDataMgr.Instance.DaysBegun;
         QueueSteps(paid: Math.Max(0, TodayLevelsData.TheLargestStar));
         MusicManager.Instance.PlayEffectMusic(ESoundType.audio_event_success);
         DequeueQueue();
@@ -74,17 +74,17 @@ public sealed partial class EventsLevelEndView : ChestRewardView
     }
 
     /// <summary>
-    /// The grade is saved with the coins, so that quitting cannot get a chest paid twice. A run paid after 03:00 counts
-    /// for its own day, which is over: the new day's file is left as it is.
+    /// The grade is saved with the coins, so that quitting cannot get a chest paid twice. A run paid once a new day has
+    /// begun counts for its own day, which is over: the new day's file is left as it is.
     /// </summary>
     protected override void OnPaying()
     {
         TodayLevelsData.TheLargestStar = _grade;
-        if (EventsLevelsDataMgr.DayStart != _runDay)
+        var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
+        if (EventsLevelsDataMgr.Instance.DaysBegun != _runDay)
             return;
 
         // The day's levels may have been drawn again meanwhile, for another number of them.
-        var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
         if (today != TodayLevelsData)
             (today.TheLargestStar, TodayLevelsData) = (Math.Max(today.TheLargestStar, _grade), today);
         TodayLevelsData.SaveData();

@@ -16,11 +16,16 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
 
     private const string LastCheckKey = "events_time_stamp";
 
+    private bool _isBeginningDay;
+
     /// <summary>The most recent 03:00 of local time.</summary>
     public static DateTimeOffset DayStart => WallClock.FromLocal(LocalDayStart);
 
     /// <summary>The next 03:00 of local time.</summary>
     public static DateTimeOffset DayEnd => WallClock.FromLocal(LocalDayStart.AddDays(1));
+
+    /// <summary>The days begun in this run, by which a result tells whether the day that it was shown on is over.</summary>
+    public int DaysBegun { get; private set; }
 
     /// <summary>Today's levels, once they have been read or drawn.</summary>
     public EventsTodayLevelsData? TodayLevelsData { get; set; }
@@ -57,18 +62,33 @@ public sealed class EventsLevelsDataMgr : Singleton<EventsLevelsDataMgr>
         return TodayLevelsData ?? new EventsTodayLevelsData();
     }
 
+    /// <summary>
+    /// Begins a new day when the last check came before today's 03:00. Both are time stamps, so that past their range,
+    /// where both stand at its end, days stop changing.
+    /// </summary>
     public void JudgeItIsANewDay()
     {
-        // The check's time is stored first, because beginning a day asks for today's levels and so checks again.
+        // Beginning a day asks for today's levels, which must not begin another, whatever the clock says.
+        if (_isBeginningDay)
+            return;
+
         var lastCheck = Preferences.GetInt(LastCheckKey, int.MinValue);
         Preferences.SetInt(LastCheckKey, TimeUtil.GetCurrentTimeStamp());
         Preferences.Save();
-        if (lastCheck >= DayStart.ToUnixTimeSeconds())
+        if (lastCheck >= TimeUtil.GetTimeStamp(DayStart.UtcDateTime))
             return;
 
-        ResetEventsTodayLevelsData();
-        ThemeTypeMgr.Instance.RefreshCurDayType();
-        ResourceSubstitutionManager.Instance.EventsInit();
+        (_isBeginningDay, DaysBegun) = (true, DaysBegun + 1);
+        try
+        {
+            ResetEventsTodayLevelsData();
+            ThemeTypeMgr.Instance.RefreshCurDayType();
+            ResourceSubstitutionManager.Instance.EventsInit();
+        }
+        finally
+        {
+            _isBeginningDay = false;
+        }
     }
 
     public void ResetEventsTodayLevelsData()
