@@ -20,8 +20,7 @@ public sealed class MoveDeviceIdRequest(string newId) : RequestBase
 
     protected override bool RequestSuccessCallBack(string response)
     {
-        if (ReadData<TokenResponse>(response) is not { token.Length: > 0, firebaseToken.Length: > 0 } answer
-            || answer.uid != PelmConfig.PELM_UID)
+        if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer || answer.uid != PelmConfig.PELM_UID)
             return false;
 
         var now = TimeUtil.GetCurrentTimeStamp();

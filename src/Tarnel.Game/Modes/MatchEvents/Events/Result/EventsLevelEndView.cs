@@ -80,6 +80,8 @@ public sealed partial class EventsLevelEndView : ChestRewardView
     protected override void OnPaying()
     {
         TodayLevelsData.TheLargestStar = _grade;
+
+        // Asked before the days are compared: asking checks for a new day, which may have begun since the result showed.
         var today = EventsLevelsDataMgr.Instance.GetTodayLevelsData();
         if (EventsLevelsDataMgr.Instance.DaysBegun != _runDay)
             return;
