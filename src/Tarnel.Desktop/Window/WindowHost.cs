@@ -96,7 +96,9 @@ public sealed unsafe class WindowHost : IDisposable
         }
         catch (LaunchException failure)
         {
-            Console.Error.WriteLine($"{Title}: {failure.Message.ReplaceLineEndings(" ")}");
+            var line = failure.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine($"{Title}: {line}");
+            ErrorBox.Show(Title, line);
             return 1;
         }
     }

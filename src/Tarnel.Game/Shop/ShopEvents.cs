@@ -18,3 +18,6 @@ public sealed class ExchangePropsEvent(PropsType propsType) : GameEvent
 {
     public readonly PropsType propsType = propsType;
 }
+
+/// <summary>The player's plan has run out, and with it what a subscriber is spared and given.</summary>
+public sealed class EventPlanEnded : GameEvent;

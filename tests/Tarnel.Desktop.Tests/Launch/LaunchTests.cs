@@ -47,6 +47,24 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("cannot be written", () => Programs.Game(display, "--data-dir", "/proc"));
     }
 
+    /// <summary>A player who starts the game from a menu reads no error output, so a launch error waits in a box too.</summary>
+    [Fact]
+    public void ALaunchErrorIsAlsoShownInABoxWhereThereIsADisplay()
+    {
+        using var display = new VirtualDisplay();
+        using (var help = Programs.GameWithErrorBox(display, "--help"))
+            Assert.Equal(0, help.WaitForExit());
+        using (var blind = Programs.GameWithErrorBox(display: null, "--data-dir", Data))
+            AssertEndsOnOneLine("no display", blind);
+
+        File.WriteAllText(Data, "a file is in the way");
+        using var game = Programs.GameWithErrorBox(display, "--data-dir", Path.Combine(Data, "inside"));
+        var box = display.WaitForWindow("Tarnel");
+        Assert.False(game.HasExited);
+        display.Do($"windowfocus --sync {box} key Return");
+        AssertEndsOnOneLine("cannot be written", game);
+    }
+
     [Fact]
     public void MissingContentAndADamagedInterfaceAreRefusedByName()
     {

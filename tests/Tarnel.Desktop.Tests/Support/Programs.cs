@@ -7,8 +7,15 @@ internal static class Programs
     public static string Runtime { get; } =
         Path.GetFullPath(Path.Join(Path.GetDirectoryName(typeof(object).Assembly.Location), "../../.."));
 
+    /// <summary>Set, it keeps a launch error on the error output, out of a box that would wait for a click.</summary>
+    private const string NoErrorBox = "TARNEL_NO_ERROR_BOX";
+
     public static ChildProcess Game(VirtualDisplay? display, params string[] arguments) =>
         GameIn(AppContext.BaseDirectory, display, arguments);
+
+    /// <summary>The game as a player starts it, who is shown a launch error in a box.</summary>
+    public static ChildProcess GameWithErrorBox(VirtualDisplay? display, params string[] arguments) =>
+        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments], display, [(NoErrorBox, null)]);
 
     public static ChildProcess GameIn(string folder, VirtualDisplay? display, params string[] arguments) =>
         Start([Path.Combine(folder, "Tarnel.Desktop.dll"), .. arguments], display, []);
@@ -27,6 +34,6 @@ internal static class Programs
         return new ChildProcess(
             ["env", "--default-signal=INT", "dotnet", .. command],
             [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null),
-                ("SDL_AUDIO_DRIVER", "none"), .. environment]);
+                ("SDL_AUDIO_DRIVER", "none"), (NoErrorBox, "1"), .. environment]);
     }
 }

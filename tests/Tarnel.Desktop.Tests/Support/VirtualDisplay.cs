@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using SkiaSharp;
 using Tarnel.Engine.Hosting;
 
@@ -21,6 +22,24 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>The number of the game's window.</summary>
     public string Window => field ??= Do("search --sync --onlyvisible --name ^Tarnel$")[0];
+
+    /// <summary>
+    /// The number of the first window of that name, once there is one. xdotool misses a name that is only in UTF-8, as
+    /// SDL's message box sets it, so this asks xwininfo.
+    /// </summary>
+    public string WaitForWindow(string name)
+    {
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < ChildProcess.Patience)
+        {
+            var windows = Run(["xwininfo", "-root", "-children"]).Where(line => line.Contains($" \"{name}\": ", StringComparison.Ordinal));
+            if (windows.FirstOrDefault() is { } line)
+                return line.Trim().Split(' ')[0];
+            Thread.Sleep(100);
+        }
+
+        throw new TimeoutException($"No window is named {name}.");
+    }
 
     /// <summary>Runs xdotool.</summary>
     public IReadOnlyList<string> Do(string arguments) => Run(["xdotool", .. arguments.Split(' ')]);

@@ -1,6 +1,7 @@
 using Tarnel.Engine.Drawing;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.UI.Visuals;
+using Tarnel.Game.Foundation.StartUp;
 using Tarnel.Game.GameServices.Ads;
 using Tarnel.Game.Home.Settings;
 using Tarnel.Game.Home.Shell;
@@ -66,6 +67,42 @@ public sealed class PlanTests : ShopTest
 
         Assert.Equal((false, 60), (IsSubscriber, EnergySystem.Instance.GetMaxEnergyCount()));
         Assert.Equal("false", Game.UserProperty("subscription_user"));
+    }
+
+    /// <summary>The plan ends while the launch is under way: behind the splash, or while its coins are on offer.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlanThatRunsOutDuringALaunchPaysNoCoinsAndOffersItselfAgainAtOnce(bool isEndedAtThePopup)
+    {
+        OpenStore();
+        Subscribe(Week);
+        var coins = Player.Coin;
+
+        Game.Relaunch(TimeSpan.FromDays(1)).Robot.WaitFor<SplashView>();
+        if (isEndedAtThePopup)
+        {
+            Robot.WaitFor<SubscriptionCoinPopupView>();
+            Robot.StepAway(TimeSpan.FromDays(40));
+            Robot.Tap("SubscriptionCoinPopupView/btnClaim");
+        }
+        else
+        {
+            Game.Clock.Advance(TimeSpan.FromDays(40));
+        }
+
+        Robot.WaitForHome();
+        Robot.Wait(1.5f);
+        Assert.False(Robot.Sees<SubscriptionCoinPopupView>());
+        Assert.Equal((coins, false), (Player.Coin, IsSubscriber));
+        Assert.True(Robot.Sees("topBtnNoAD"));
+
+        Robot.Tap("topBtnNoAD");
+        Robot.Tap($"SubscriptionView/{Week}");
+        Robot.Tap("btnPurchase");
+        Confirm();
+        Robot.Tap("SubscriptionCoinPopupView/btnClaim");
+        Assert.Equal(coins + 100, Player.Coin);
     }
 
     [Fact]

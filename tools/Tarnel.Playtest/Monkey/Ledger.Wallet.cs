@@ -12,7 +12,7 @@ using VexoFramework;
 namespace Tarnel.Playtest;
 
 // Coins, props and energy. Every gain must use up a cause, and every cause must bring its gain.
-internal sealed partial class Ledger
+public sealed partial class Ledger
 {
     private const int MostCoinWorth = 3;
 
@@ -31,6 +31,9 @@ internal sealed partial class Ledger
     private int _coinsFound;
     private int _findsForChests;
     private int? _dayOfLastRun;
+
+    /// <summary>A plan was bought in the offer view that is open, and its coins are due whether or not today's were claimed.</summary>
+    private bool _arePlanCoinsDue;
 
     private enum Claim
     {
@@ -65,6 +68,12 @@ internal sealed partial class Ledger
             case "iap_ret_true" when sent["type"] == "product" && !IAPDefine.IsRemoveADProduct(name!):
                 Add(_unsettled, Claim.PackBought);
                 break;
+            case "iap_ret_true" when sent["type"] == "subscription":
+                _arePlanCoinsDue = true;
+                break;
+            case "iap_subscription_close":
+                _arePlanCoinsDue = false;
+                break;
             case "hint_get":
                 _hints += GainProps(sent);
                 break;
@@ -91,6 +100,12 @@ internal sealed partial class Ledger
         {
             Add(_unsettled, Claim.CoinLevel, -1);
             Require(amount >= _coinsFound && amount <= MostCoinWorth * _coinsFound, $"{_coinsFound} coins found paid {amount}.");
+        }
+        else if (category == "subscription" && _arePlanCoinsDue)
+        {
+            // A purchase pays again on a day whose coins were claimed, and its claim is that day's.
+            _arePlanCoinsDue = false;
+            _paid.Add((category, _planDays.Count));
         }
         else if (category == "subscription")
         {

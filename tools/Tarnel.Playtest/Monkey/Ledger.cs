@@ -13,7 +13,7 @@ namespace Tarnel.Playtest;
 /// A second set of books, kept from the analytics events alone: what the player must own and have achieved by now.
 /// This file holds the progress; the other holds the coins and props, and what each payment needs to have been earned.
 /// </summary>
-internal sealed partial class Ledger(ManualClock clock)
+public sealed partial class Ledger(ManualClock clock)
 {
     private const string FindIt = "main", Match = "match", Bonus = "bonus", Events = "daily_events";
 

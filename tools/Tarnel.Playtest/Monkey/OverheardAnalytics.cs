@@ -5,7 +5,7 @@ using Tarnel.Platform.Cloud.Analytics;
 namespace Tarnel.Playtest;
 
 /// <summary>Analytics that hand every event to a listener at once, whatever the player has consented to.</summary>
-internal sealed class OverheardAnalytics(Action<SentEvent> listener) : ICloudAnalytics
+public sealed class OverheardAnalytics(Action<SentEvent> listener) : ICloudAnalytics
 {
     public bool IsCollecting { get; set; }
 

@@ -13,6 +13,7 @@ using Tarnel.Game.Home.Settings;
 using Tarnel.Game.Progress.Device;
 using Tarnel.Game.Progress.Player;
 using Tarnel.Game.Progress.RemoteConfigs;
+using Tarnel.Game.Shop;
 using Tarnel.Game.Shop.AdFree;
 using Tarnel.Game.Shop.Catalogue;
 using Tarnel.Game.Theming;
@@ -111,6 +112,7 @@ public sealed partial class BackgroundView : ViewBase
         _topBtnNoAD.Clicked += OnNoADBtnClick;
         _coinLabel.InitCoinLabel(() => ShowTab(HomeTab.Store), btnActive: true);
         EventMgr.Instance.AddListener<EventRestoreProgress>(_ => CheckADBtnActive());
+        EventMgr.Instance.AddListener<EventPlanEnded>(_ => CheckADBtnActive());
 
         ADService.Instance.DisplayBannerUnlessRemoved();
 

@@ -46,10 +46,15 @@ public sealed partial class SubscriptionCoinPopupView : PopupWindowsBaseView
         _btnMask.Clicked += Claim;
     }
 
+    /// <summary>The coins are paid only if the plan still holds now: the clock may have passed its end since the view opened.</summary>
     private void Claim()
     {
-        IAPManager.Instance.SubscriptionData.ReceiveBonus();
-        PlayerDataMgr.Instance.AddCoin("subscription", _coinCount, isIapCoin: true);
+        if (IAPManager.Instance.IsSubscriber)
+        {
+            IAPManager.Instance.SubscriptionData.ReceiveBonus();
+            PlayerDataMgr.Instance.AddCoin("subscription", _coinCount, isIapCoin: true);
+        }
+
         CloseSelf();
         if (!isStoreSubscriptionShow)
             ShowNextView();

@@ -1,4 +1,5 @@
 using Tarnel.Engine.Run;
+using Tarnel.Game.Foundation.Events;
 using Tarnel.Game.Modes.ChallengeCoin.Energy;
 using Tarnel.Game.Progress.Player;
 using Tarnel.Game.Shop.AdFree;
@@ -8,8 +9,20 @@ namespace Tarnel.Game.Shop.Catalogue;
 
 public sealed partial class IAPManager
 {
-    /// <summary>The store id of the player's plan; null without one.</summary>
-    public string? ActivePlanID { get; private set; }
+    private string? _plan;
+
+    /// <summary>
+    /// The store id of the player's plan, judged now on the run's clock; null without one. A plan that has run out since it
+    /// was last asked about ends here, so that no gate acts on a state judged earlier, before the clock moved.
+    /// </summary>
+    public string? ActivePlanID
+    {
+        get
+        {
+            NoticePlanEnd();
+            return _plan;
+        }
+    }
 
     public bool IsSubscriber => ActivePlanID is not null;
 
@@ -17,12 +30,14 @@ public sealed partial class IAPManager
 
     private void RestorePlan() => SetPlan(Services.Get<IStore>().RunningPlan);
 
-    private void WatchPlanEnd()
+    /// <summary>Also runs once a second, so that the pushed energy cap and the screens follow an end that no gate has asked about.</summary>
+    private void NoticePlanEnd()
     {
-        if (ActivePlanID is not { } plan || !Services.Get<IStore>().HasRunOut(plan))
+        if (_plan is not { } plan || !Services.Get<IStore>().HasRunOut(plan))
             return;
         RestorePlan();
         ReportPlan();
+        EventMgr.Instance.Raise(new EventPlanEnded());
     }
 
     private void GrantPlan(string id, string plan)
@@ -36,7 +51,7 @@ public sealed partial class IAPManager
 
     private void SetPlan(string? plan)
     {
-        ActivePlanID = plan;
+        _plan = plan;
         EnergySystem.Instance.SetEnergyMaxValue(IsSubscriber);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class IAPManager : Singleton<IAPManager>
         IAPConfig.GetInstance(catalogue => _catalogue = catalogue);
         SubscriptionData = NativeDataManager.GetNativeData<PlayerSubscriptionData>();
         RestorePlan();
-        CoroutineTools.Instance.AddPerSecondUpdateFunction(WatchPlanEnd);
+        CoroutineTools.Instance.AddPerSecondUpdateFunction(NoticePlanEnd);
     }
 
     public double GetProductPrice(string id) => ProductOf(id).price;

@@ -54,6 +54,7 @@ public sealed class StoreFront(bool isHome) : Widget
         EventMgr.Instance.AddListener<EventChangeLanguage>(OnOutsideChange);
         EventMgr.Instance.AddListener<EventRestoreProgress>(OnOutsideChange);
         EventMgr.Instance.AddListener<EventIAPSuccess>(OnOutsideChange);
+        EventMgr.Instance.AddListener<EventPlanEnded>(OnOutsideChange);
     }
 
     protected override void OnDestroy()
@@ -61,6 +62,7 @@ public sealed class StoreFront(bool isHome) : Widget
         EventMgr.Instance.RemoveListener<EventChangeLanguage>(OnOutsideChange);
         EventMgr.Instance.RemoveListener<EventRestoreProgress>(OnOutsideChange);
         EventMgr.Instance.RemoveListener<EventIAPSuccess>(OnOutsideChange);
+        EventMgr.Instance.RemoveListener<EventPlanEnded>(OnOutsideChange);
     }
 
     private void Stock()
