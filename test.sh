@@ -6,7 +6,7 @@ set -eo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 . "$root/tools/scripts/common.sh"
 
-install_missing "${opengl_packages[@]}" xvfb xdotool x11-apps libxcursor1 libxi6 libxrandr2 libxss1 time
+install_missing "${opengl_packages[@]}" xvfb xdotool x11-apps x11-utils libxcursor1 libxi6 libxrandr2 libxss1 time
 build Tarnel.slnx
 
 results=$root/artifacts/test-results
