@@ -13,12 +13,23 @@ internal static class ServerApp
 {
     public const int MaxBodyBytes = 256 * 1024;
 
+    /// <summary>
+    /// The connections held at once; Kestrel closes any beyond them as it accepts them. A flood must not take the
+    /// process to its limit of open files: there, it cannot load the code that it has not used yet, and stays broken.
+    /// </summary>
+    public const int MaxConnections = 1000;
+
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
     {
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+
+            // A connection that holds a header back, or sits idle, gives its place up to another.
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
         });
         CreatePrivateFolder(options.DataFolder);
         builder.Services.AddSingleton(_ => new Database(options.DatabaseFile));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
@@ -9,10 +10,18 @@ using static System.Net.HttpStatusCode;
 
 namespace Tarnel.Server.Tests;
 
+/// <summary>
+/// Runs alone, after the others: a flood takes nearly every file that this process may open, and a race wants the
+/// machine to itself.
+/// </summary>
+[CollectionDefinition(nameof(StandAloneTests), DisableParallelization = true)]
+[Collection(nameof(StandAloneTests))]
 public sealed class StandAloneTests : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("tarnel-server-").FullName;
     private readonly string data, content;
+    private const int FloodSize = 20_000;
+
     private readonly List<Process> started = [];
 
     public StandAloneTests()
@@ -132,6 +141,59 @@ public sealed class StandAloneTests : IDisposable
         Assert.Equal(ServiceUnavailable, answer.StatusCode);
         Assert.Equal(1, server.ExitCode);
         Assert.Contains(DatabaseFile + " is damaged, so the server stops.", output);
+    }
+
+    /// <summary>
+    /// Holds as many connections as this process may open, each with half a request's header, as a flood would. The
+    /// server keeps answering once they close, whatever became of them meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task AFloodOfHalfRequestsLeavesTheProgramAnsweringOnceItEnds()
+    {
+        var server = Start();
+        var address = await AddressOf(server);
+        var flood = new ConcurrentBag<Socket>();
+        int held;
+        try
+        {
+            await Parallel.ForAsync(0, FloodSize, new ParallelOptions { MaxDegreeOfParallelism = 64 }, (_, _) => Connect(address, flood));
+        }
+        finally
+        {
+            held = flood.Count;
+            foreach (var socket in flood)
+                socket.Dispose();
+        }
+
+        using var client = Client(address, IPAddress.Loopback);
+        client.Timeout = TimeSpan.FromMinutes(2);
+        Assert.Equal(OK, (await client.GetAsync("config/api/v1/values")).StatusCode);
+        Assert.False(server.HasExited);
+
+        // Twice what the server holds at once, so that it had to turn thousands away.
+        Assert.InRange(held, 2000, FloodSize);
+    }
+
+    /// <summary>Opens a connection and sends half a header. Nothing when this process may open no more, or the server takes no more.</summary>
+    private static async ValueTask Connect(Uri server, ConcurrentBag<Socket> flood)
+    {
+        Socket? socket = null;
+        try
+        {
+            socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+            await socket.ConnectAsync(IPAddress.Loopback, server.Port, patience.Token);
+            await socket.SendAsync("GET /config/api/v1/values HTTP/1.1\r\nHost: flood\r\nX-Half: "u8.ToArray(), patience.Token);
+            flood.Add(socket);
+            socket = null;
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+        }
+        finally
+        {
+            socket?.Dispose();
+        }
     }
 
     /// <summary>Fills the database through the server's own code, and closes it cleanly, so that all of it is in the one file.</summary>
