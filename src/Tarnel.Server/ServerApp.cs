@@ -48,8 +48,8 @@ internal static class ServerApp
         app.Use(app.Services.GetRequiredService<SignInLimiter>().Apply);
         DeliverLevelFiles(app, options.ContentFolder);
 
-        new AccountEndpoints(new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
-        new DocumentEndpoints(new DocumentStore(database), tokens).Map(app);
+        new AccountEndpoints(database, new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
+        new DocumentEndpoints(database, new DocumentStore(database), tokens).Map(app);
         var remoteValues = new RemoteValues(options.RemoteValuesFile, options.ContentFolder);
         app.MapGet("/config/api/v1/values", http => http.Answer(remoteValues.Read()));
         return app;

@@ -144,6 +144,90 @@ public sealed class StandAloneTests : IDisposable
     }
 
     /// <summary>
+    /// Races the requests of an old copy of a data folder, which holds the device id and the tokens of before, against
+    /// the move of its account to a new id: sign-ins with the old id, renewals of the old access token, and sessions
+    /// opened with the old custom token that write into the player's documents. Whichever way they fall, nothing that
+    /// they gained opens anything once the move has answered, the old id makes no user, and nothing fails.
+    /// </summary>
+    [Fact]
+    public async Task AMoveEndsEveryTokenOfBeforeHoweverTheOldCopysRequestsRaceIt()
+    {
+        var server = Start("--sign-ins-per-minute", "1000000");
+        using var client = Client(await AddressOf(server), IPAddress.Loopback);
+        int alive = 0, strangers = 0, failed = 0;
+        for (int round = 0; round < 10; round++)
+        {
+            string oldId = $"old id {round}";
+            var user = await Call(client, "auth/api/v1/tokens/provider/secret", $$"""{"secret":"{{oldId}}"}""");
+            (string, string) uid = ("X-UID", user["uid"]), token = ("X-ACCESS-TOKEN", user["token"]);
+            string document = $"cloud/api/v1/documents/qv_users/{user["uid"]}/merge";
+
+            var gained = new ConcurrentBag<(string Kind, string Token)>();
+            var answers = new ConcurrentBag<Answer>();
+            var signedInAs = new ConcurrentBag<string>();
+            using var moved = new CancellationTokenSource();
+            async Task Race(int racer)
+            {
+                while (!moved.IsCancellationRequested)
+                {
+                    if (racer % 3 == 0)
+                    {
+                        var signIn = await Call(client, "auth/api/v1/tokens/provider/secret", $$"""{"secret":"{{oldId}}"}""");
+                        answers.Add(signIn);
+                        if (signIn.Status == OK)
+                        {
+                            signedInAs.Add(signIn["uid"]);
+                            gained.Add(("access", signIn["token"]));
+                            gained.Add(("custom", signIn["firebaseToken"]));
+                        }
+                    }
+                    else if (racer % 3 == 1)
+                    {
+                        var renewal = await Call(client, "auth/api/v1/renewals/token", null, uid, token);
+                        answers.Add(renewal);
+                        if (renewal.Status == OK)
+                            gained.Add(("access", renewal["token"]));
+                    }
+                    else
+                    {
+                        var session = await Call(client, "cloud/api/v1/sessions", $$"""{"customToken":"{{user["firebaseToken"]}}"}""");
+                        answers.Add(session);
+                        if (session.Status != OK)
+                            continue;
+                        string sessionToken = session["sessionToken"];
+                        gained.Add(("session", sessionToken));
+                        answers.Add(await Call(client, document, $$"""{"racer{{racer}}":1}""", ("Authorization", "Bearer " + sessionToken)));
+                    }
+                }
+            }
+
+            var racers = Enumerable.Range(0, 32).Select(racer => Task.Run(() => Race(racer))).ToArray();
+            Assert.True(SpinWait.SpinUntil(() => answers.Count >= 64, TimeSpan.FromMinutes(1)));
+            string move = $$"""{"secret":"{{RandomNumberGenerator.GetHexString(32)}}","current":"{{oldId}}"}""";
+            Assert.Equal(OK, (await Call(client, "auth/api/v1/renewals/secret", move, uid, token)).Status);
+            await moved.CancelAsync();
+            await Task.WhenAll(racers);
+
+            foreach (var (kind, gainedToken) in gained)
+            {
+                var tried = kind switch
+                {
+                    "access" => await Call(client, "auth/api/v1/renewals/firebase", null, uid, ("X-ACCESS-TOKEN", gainedToken)),
+                    "custom" => await Call(client, "cloud/api/v1/sessions", $$"""{"customToken":"{{gainedToken}}"}"""),
+                    _ => await Call(client, document, """{"after":1}""", ("Authorization", "Bearer " + gainedToken)),
+                };
+                alive += tried.Status == Unauthorized ? 0 : 1;
+            }
+
+            failed += answers.Count(answer => (int)answer.Status >= 500);
+            strangers += signedInAs.Count(signedIn => signedIn != user["uid"]);
+            Assert.Equal(Forbidden, (await Call(client, "auth/api/v1/tokens/provider/secret", $$"""{"secret":"{{oldId}}"}""")).Status);
+        }
+
+        Assert.Equal((0, 0, 0), (alive, strangers, failed));
+    }
+
+    /// <summary>
     /// Holds as many connections as this process may open, each with half a request's header, as a flood would. The
     /// server keeps answering once they close, whatever became of them meanwhile.
     /// </summary>
@@ -225,11 +309,11 @@ public sealed class StandAloneTests : IDisposable
         stream.Write(Enumerable.Repeat((byte)0xA5, length).ToArray());
     }
 
-    private Process Start()
+    private Process Start(params string[] settings)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Tarnel.Server.dll");
         var server = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", data, "--content", content])
+            new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", data, "--content", content, .. settings])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -248,6 +332,17 @@ public sealed class StandAloneTests : IDisposable
         if (forwardedFor is not null)
             request.Headers.Add("X-Forwarded-For", forwardedFor);
         return client.SendAsync(request);
+    }
+
+    /// <summary>Posts the body, or none, with the app's id and the headers.</summary>
+    private static async Task<Answer> Call(HttpClient client, string path, string? body, params (string Name, string Value)[] headers)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = body is null ? null : Json(body) };
+        request.Headers.Add("X-APP-ID", "tarnel");
+        foreach (var (name, value) in headers)
+            request.Headers.Add(name, value);
+        using var response = await client.SendAsync(request);
+        return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
     private static StringContent Json(string body) => new(body, Encoding.UTF8, "application/json");
