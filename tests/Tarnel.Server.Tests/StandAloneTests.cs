@@ -59,25 +59,26 @@ public sealed class StandAloneTests : IDisposable
         Assert.Equal("a map", await client.GetStringAsync("content/town"));
     }
 
+    /// <summary>Every loopback address is this machine, so a burst from ten of them is held off as from one.</summary>
     [Fact]
-    public async Task ABurstOfSignInsFromOneAddressIsHeldOffWhileAnotherIsServed()
+    public async Task ABurstOfSignInsFromTheMachineIsHeldOffWhateverAddressesAndHeadersItUses()
     {
         var server = Start();
         var address = await AddressOf(server);
-        using HttpClient burst = Client(address, IPAddress.Parse("127.0.0.2")), other = Client(address, IPAddress.Loopback);
+        var burst = Enumerable.Range(1, 10).Select(i => Client(address, IPAddress.Parse($"127.{i}.0.{i}"))).ToList();
 
         var answers = new List<HttpResponseMessage>();
         for (int i = 0; i < 22; i++)
-            answers.Add(await SignIn(burst, $"device {i}", forwardedFor: $"198.51.100.{i}"));
+            answers.Add(await SignIn(burst[i % burst.Count], $"device {i}", forwardedFor: $"198.51.100.{i}"));
         var refused = answers[^1];
-        var session = await burst.PostAsync("cloud/api/v1/sessions", Json("""{"customToken":"t"}"""));
+        var session = await burst[3].PostAsync("cloud/api/v1/sessions", Json("""{"customToken":"t"}"""));
 
         Assert.All(answers[..20], answer => Assert.Equal(OK, answer.StatusCode));
         Assert.All(answers[20..], answer => Assert.Equal(TooManyRequests, answer.StatusCode));
         Assert.InRange(int.Parse(refused.Headers.GetValues("Retry-After").Single(), CultureInfo.InvariantCulture), 1, 60);
         Assert.Equal(TooManyRequests, session.StatusCode);
-        Assert.Equal(OK, (await SignIn(other, "device 0")).StatusCode);
-        Assert.Equal(OK, (await other.GetAsync("config/api/v1/values")).StatusCode);
+        Assert.Equal(OK, (await burst[0].GetAsync("config/api/v1/values")).StatusCode);
+        burst.ForEach(client => client.Dispose());
     }
 
     [Theory]
