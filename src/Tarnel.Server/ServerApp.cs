@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.FileProviders;
 using Tarnel.Server.Accounts;
 using Tarnel.Server.Delivery;
@@ -51,8 +52,22 @@ internal static class ServerApp
         new AccountEndpoints(database, new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
         new DocumentEndpoints(database, new DocumentStore(database), tokens).Map(app);
         var remoteValues = new RemoteValues(options.RemoteValuesFile, options.ContentFolder);
-        app.MapGet("/config/api/v1/values", http => http.Answer(remoteValues.Read()));
+        app.MapGet("/config/api/v1/values", http => http.Answer(ReadRemoteValues(remoteValues, app.Logger)));
         return app;
+    }
+
+    /// <summary>A file that cannot be read is the operator's to mend: one line says which, and the games keep their values.</summary>
+    private static JsonObject ReadRemoteValues(RemoteValues remoteValues, ILogger log)
+    {
+        try
+        {
+            return remoteValues.Read();
+        }
+        catch (InvalidDataException failure)
+        {
+            log.LogError("{Failure} Remote values are not served until it is mended.", failure.Message);
+            throw Refusal.Unavailable("The remote values cannot be read.");
+        }
     }
 
     private static void CreatePrivateFolder(string path)
