@@ -229,7 +229,7 @@ public sealed class StandAloneTests : IDisposable
     }
 
     /// <summary>
-    /// Holds as many connections as this process may open, each with half a request's header, as a flood would. The
+    /// Holds 20,000 connections, or as many as this process may open, each with half a request's header, as a flood would. The
     /// server keeps answering once they close, whatever became of them meanwhile.
     /// </summary>
     [Fact]
