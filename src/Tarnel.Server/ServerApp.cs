@@ -56,7 +56,7 @@ internal static class ServerApp
         return app;
     }
 
-    /// <summary>A file that cannot be read is the operator's to mend: one line says which, and the games keep their values.</summary>
+    /// <summary>A file that cannot be read is the operator's to mend: one line says which, and games keep their values.</summary>
     private static JsonObject ReadRemoteValues(RemoteValues remoteValues, ILogger log)
     {
         try

@@ -229,8 +229,8 @@ public sealed class StandAloneTests : IDisposable
     }
 
     /// <summary>
-    /// Holds 20,000 connections, or as many as this process may open, each with half a request's header, as a flood would. The
-    /// server keeps answering once they close, whatever became of them meanwhile.
+    /// Holds 20,000 connections, or as many as this process may open, each with half a request's header, as a flood
+    /// would. The server keeps answering once they close, whatever became of them meanwhile.
     /// </summary>
     [Fact]
     public async Task AFloodOfHalfRequestsLeavesTheProgramAnsweringOnceItEnds()
@@ -259,7 +259,10 @@ public sealed class StandAloneTests : IDisposable
         Assert.InRange(held, 2000, FloodSize);
     }
 
-    /// <summary>Opens a connection and sends half a header. Nothing when this process may open no more, or the server takes no more.</summary>
+    /// <summary>
+    /// Opens a connection and sends half a header; nothing comes of it when this process may open no more files, or the
+    /// server closes it at once.
+    /// </summary>
     private static async ValueTask Connect(Uri server, ConcurrentBag<Socket> flood)
     {
         Socket? socket = null;

@@ -50,7 +50,7 @@ internal sealed class RemoteValues
         return values;
     }
 
-    /// <summary>Writes the template only where no file is, so that an operator's file written meanwhile is kept.</summary>
+    /// <summary>Writes the template only where no file is, so that one that the operator wrote meanwhile stays.</summary>
     private static void WriteTemplate(string file)
     {
         try
