@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -15,10 +16,11 @@ internal static class ServerApp
     public const int MaxBodyBytes = 256 * 1024;
 
     /// <summary>
-    /// The connections held at once; Kestrel closes any beyond them as it accepts them. A flood must not take the
-    /// process to its limit of open files: there, it cannot load the code that it has not used yet, and stays broken.
+    /// The connections held at once: 1000, or half the files that the process may open where that is fewer. Kestrel
+    /// closes any beyond them as it accepts them. A flood must not take the process to its limit of open files: there,
+    /// it cannot load the code that it has not used yet, and stays broken.
     /// </summary>
-    public const int MaxConnections = 1000;
+    public static readonly int MaxConnections = (int)Math.Min(1000, OpenFileLimit() / 2);
 
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
     {
@@ -68,6 +70,22 @@ internal static class ServerApp
             log.LogError("{Failure} Remote values are not served until it is mended.", failure.Message);
             throw Refusal.Unavailable("The remote values cannot be read.");
         }
+    }
+
+    private static ulong OpenFileLimit()
+    {
+        if (OperatingSystem.IsWindows())
+            return ulong.MaxValue;
+        int openFiles = OperatingSystem.IsLinux() ? 7 : 8;
+        return getrlimit(openFiles, out var limit) == 0 ? limit.Current : ulong.MaxValue;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int getrlimit(int resource, out ResourceLimit limit);
+
+    private struct ResourceLimit
+    {
+        public ulong Current, Maximum;
     }
 
     private static void CreatePrivateFolder(string path)

@@ -230,12 +230,15 @@ public sealed class StandAloneTests : IDisposable
 
     /// <summary>
     /// Holds 20,000 connections, or as many as this process may open, each with half a request's header, as a flood
-    /// would. The server keeps answering once they close, whatever became of them meanwhile.
+    /// would. The server keeps answering once they close, whatever became of them meanwhile, also when it may open
+    /// fewer files than the flood has connections.
     /// </summary>
-    [Fact]
-    public async Task AFloodOfHalfRequestsLeavesTheProgramAnsweringOnceItEnds()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1024)]
+    public async Task AFloodOfHalfRequestsLeavesTheProgramAnsweringOnceItEnds(int? openFiles)
     {
-        var server = Start();
+        var server = openFiles is { } limit ? StartWithOpenFiles(limit) : Start();
         var address = await AddressOf(server);
         var flood = new ConcurrentBag<Socket>();
         int held;
@@ -313,15 +316,17 @@ public sealed class StandAloneTests : IDisposable
         stream.Write(Enumerable.Repeat((byte)0xA5, length).ToArray());
     }
 
-    private Process Start(params string[] settings)
+    private Process Start(params string[] settings) => Launch("dotnet", [.. Program, .. settings]);
+
+    /// <summary>Starts the program with a lower limit of open files than this process has, through the shell.</summary>
+    private Process StartWithOpenFiles(int limit) => Launch("sh", ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", "dotnet", .. Program]);
+
+    private string[] Program =>
+        [Path.Combine(AppContext.BaseDirectory, "Tarnel.Server.dll"), "--urls", "http://127.0.0.1:0", "--data", data, "--content", content];
+
+    private Process Launch(string file, string[] arguments)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Tarnel.Server.dll");
-        var server = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", data, "--content", content, .. settings])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
+        var server = Process.Start(new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         started.Add(server);
         return server;
     }
