@@ -72,10 +72,13 @@ internal static class ServerApp
         }
     }
 
+    /// <summary>The limit of open files in force, which the runtime has raised to the most allowed; none on Windows.</summary>
     private static ulong OpenFileLimit()
     {
         if (OperatingSystem.IsWindows())
             return ulong.MaxValue;
+
+        // The number of that limit: RLIMIT_NOFILE on Linux, and on macOS and the BSDs.
         int openFiles = OperatingSystem.IsLinux() ? 7 : 8;
         return getrlimit(openFiles, out var limit) == 0 ? limit.Current : ulong.MaxValue;
     }
