@@ -72,7 +72,7 @@ internal static class ServerApp
         }
     }
 
-    /// <summary>The limit of open files in force, which the runtime has raised to the most allowed; none on Windows.</summary>
+    /// <summary>The limit of open files in force for the process; none on Windows.</summary>
     private static ulong OpenFileLimit()
     {
         if (OperatingSystem.IsWindows())
