@@ -70,6 +70,16 @@ internal sealed class Database : IDisposable
     /// <summary>Keeps other requests out until disposed, for a read and the write that depends on it.</summary>
     public Lock.Scope Exclusively() => gate.EnterScope();
 
+    /// <summary>
+    /// Runs a request's checks and the changes that they guard as one step, so that no other request's change falls
+    /// between them: a token checked here is still good when the step writes what the token allows.
+    /// </summary>
+    public T Exclusively<T>(Func<T> step)
+    {
+        using var exclusive = Exclusively();
+        return step();
+    }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string sql, params object[] values)
     {

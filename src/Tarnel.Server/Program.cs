@@ -1,8 +1,12 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Tarnel.Server;
 
-/// <summary>The server on its own: <c>--urls</c>, <c>--data FOLDER</c>, <c>--content FOLDER</c> and Kestrel's settings.</summary>
+/// <summary>
+/// The server on its own: <c>--urls</c>, <c>--data FOLDER</c>, <c>--content FOLDER</c>, <c>--sign-ins-per-minute N</c>
+/// and Kestrel's settings.
+/// </summary>
 internal static class Program
 {
     /// <summary>Plenty for the players behind one address, and too few to create users by the thousand.</summary>
@@ -14,7 +18,15 @@ internal static class Program
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         builder.WebHost.UseKestrelHttpsConfiguration();
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true);
+        // A flood would otherwise write one line for every connection turned away beyond the server's bound.
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+            .AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error)
+            .AddSimpleConsole(console => console.SingleLine = true);
+
+        int signInsPerMinute = SignInsPerMinute;
+        if (builder.Configuration["sign-ins-per-minute"] is { } signIns
+            && !(int.TryParse(signIns, CultureInfo.InvariantCulture, out signInsPerMinute) && signInsPerMinute > 0))
+            return Stop($"--sign-ins-per-minute must be a whole number above 0, not {signIns}.");
 
         string localData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -22,7 +34,7 @@ internal static class Program
             builder.Configuration["data"] ?? Path.Combine(localData, "TarnelServer"),
             builder.Configuration["content"] ?? ServerOptions.ShippedContentFolder)
         {
-            SignInsPerMinute = SignInsPerMinute,
+            SignInsPerMinute = signInsPerMinute,
         };
 
         WebApplication app;

@@ -14,4 +14,6 @@ internal static class Refusal
     public static BadHttpRequestException TooLarge(string why) => new(why, StatusCodes.Status413PayloadTooLarge);
 
     public static BadHttpRequestException NotOffered(string why) => new(why, StatusCodes.Status501NotImplemented);
+
+    public static BadHttpRequestException Unavailable(string why) => new(why, StatusCodes.Status503ServiceUnavailable);
 }

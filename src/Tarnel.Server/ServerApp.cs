@@ -1,6 +1,8 @@
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.FileProviders;
 using Tarnel.Server.Accounts;
 using Tarnel.Server.Delivery;
@@ -13,12 +15,24 @@ internal static class ServerApp
 {
     public const int MaxBodyBytes = 256 * 1024;
 
+    /// <summary>
+    /// The connections held at once: 1000, or half the files that the process may open where that is fewer. Kestrel
+    /// closes any beyond them as it accepts them. A flood must not take the process to its limit of open files: there,
+    /// it cannot load the code that it has not used yet, and stays broken.
+    /// </summary>
+    public static readonly int MaxConnections = (int)Math.Min(1000, OpenFileLimit() / 2);
+
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
     {
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+
+            // A connection that holds a header back, or sits idle, gives its place up to another.
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
         });
         CreatePrivateFolder(options.DataFolder);
         builder.Services.AddSingleton(_ => new Database(options.DatabaseFile));
@@ -37,11 +51,44 @@ internal static class ServerApp
         app.Use(app.Services.GetRequiredService<SignInLimiter>().Apply);
         DeliverLevelFiles(app, options.ContentFolder);
 
-        new AccountEndpoints(new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
-        new DocumentEndpoints(new DocumentStore(database), tokens).Map(app);
+        new AccountEndpoints(database, new UserStore(database, options.Clock), tokens, options.AppId).Map(app);
+        new DocumentEndpoints(database, new DocumentStore(database), tokens).Map(app);
         var remoteValues = new RemoteValues(options.RemoteValuesFile, options.ContentFolder);
-        app.MapGet("/config/api/v1/values", http => http.Answer(remoteValues.Read()));
+        app.MapGet("/config/api/v1/values", http => http.Answer(ReadRemoteValues(remoteValues, app.Logger)));
         return app;
+    }
+
+    /// <summary>A file that cannot be read is the operator's to mend: one line says which, and games keep their values.</summary>
+    private static JsonObject ReadRemoteValues(RemoteValues remoteValues, ILogger log)
+    {
+        try
+        {
+            return remoteValues.Read();
+        }
+        catch (InvalidDataException failure)
+        {
+            log.LogError("{Failure} Remote values are not served until it is mended.", failure.Message);
+            throw Refusal.Unavailable("The remote values cannot be read.");
+        }
+    }
+
+    /// <summary>The limit of open files in force for the process; none on Windows.</summary>
+    private static ulong OpenFileLimit()
+    {
+        if (OperatingSystem.IsWindows())
+            return ulong.MaxValue;
+
+        // The number of that limit: RLIMIT_NOFILE on Linux, and on macOS and the BSDs.
+        int openFiles = OperatingSystem.IsLinux() ? 7 : 8;
+        return getrlimit(openFiles, out var limit) == 0 ? limit.Current : ulong.MaxValue;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int getrlimit(int resource, out ResourceLimit limit);
+
+    private struct ResourceLimit
+    {
+        public ulong Current, Maximum;
     }
 
     private static void CreatePrivateFolder(string path)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using static System.Net.HttpStatusCode;
 
@@ -156,6 +157,35 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(user["uid"], (await OpenSession(moved["firebaseToken"]))["uid"]);
         Assert.Equal(OK, (await Upload(user["uid"], moved["token"])).Status);
         Assert.Equal(user["uid"], (await SignIn(next))["uid"]);
+    }
+
+    /// <summary>A client that can choose its address from a range gets one limit for the range.</summary>
+    [Theory]
+    [InlineData("127.0.0.1", "127.0.0.2", true)]
+    [InlineData("127.0.0.1", "127.255.255.254", true)]
+    [InlineData("127.0.0.1", "::1", true)]
+    [InlineData("::1", "::ffff:127.9.9.9", true)]
+    [InlineData("198.51.100.1", "::ffff:198.51.100.1", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff", true)]
+    [InlineData("198.51.100.1", "198.51.100.2", false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("127.0.0.1", "198.51.100.1", false)]
+    public async Task SignInsAreLimitedByTheRangeThatAClientCanPickItsAddressFrom(string first, string second, bool oneClient)
+    {
+        Restart(Options with
+        {
+            SignInsPerMinute = 1,
+            Intercept = (http, next) =>
+            {
+                http.Connection.RemoteIpAddress = IPAddress.Parse(http.Request.Headers["X-FROM"].ToString());
+                http.Request.Scheme = "https";
+                return next(http);
+            },
+        });
+
+        Assert.Equal(OK, (await Post("auth/api/v1/tokens/provider/secret", """{"secret":"a"}""", App, ("X-FROM", first))).Status);
+        Assert.Equal(oneClient ? TooManyRequests : OK,
+            (await Post("auth/api/v1/tokens/provider/secret", """{"secret":"b"}""", App, ("X-FROM", second))).Status);
     }
 
     private Task<Answer> Move(string uid, string token, string current, string next) => Post("auth/api/v1/renewals/secret",

@@ -22,15 +22,24 @@ public sealed class DeliveryTests : ServerTest
             [values["max_lives"], values["on"], values["name"], values["chest"]]);
     }
 
-    [Fact]
-    public async Task ABrokenOperatorFileFailsTheFetchAndIsNamed()
+    /// <summary>The operator's file broken, holding no object, or a folder in its place.</summary>
+    [Theory]
+    [InlineData("""{ "max_lives": """)]
+    [InlineData("[3]")]
+    [InlineData(null)]
+    public async Task AnOperatorFileThatCannotBeReadIsNamedInOneLineAndTheFetchIsPutOff(string? text)
     {
         await Get(Values);
-        File.WriteAllText(Options.RemoteValuesFile, """{ "max_lives": """);
+        File.Delete(Options.RemoteValuesFile);
+        if (text is null)
+            Directory.CreateDirectory(Options.RemoteValuesFile);
+        else
+            File.WriteAllText(Options.RemoteValuesFile, text);
 
-        Assert.Equal(InternalServerError, (await Get(Values)).Status);
+        Assert.Equal(ServiceUnavailable, (await Get(Values)).Status);
         Assert.True(Errors.TryDequeue(out string? error));
-        Assert.Contains("remote-config.json", error);
+        Assert.StartsWith(Options.RemoteValuesFile + " cannot be read: ", error);
+        Assert.DoesNotContain('\n', error);
     }
 
     [Fact]

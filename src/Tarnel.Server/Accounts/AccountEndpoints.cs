@@ -2,8 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Tarnel.Server.Accounts;
 
-/// <summary>The device sign-in, the renewals, the device upload and the exchange of a custom token for a session.</summary>
-internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, string appId)
+/// <summary>
+/// The device sign-in, the renewals, the device upload and the exchange of a custom token for a session. Each takes its
+/// body first, and then checks its token and makes its changes in one step of the database, so that a move of the
+/// account cannot fall between the check and the change and leave a token of before alive.
+/// </summary>
+internal sealed class AccountEndpoints(Database database, UserStore users, TokenStore tokens, string appId)
 {
     /// <summary>The fields of a device upload that are kept as sent. The device id is not: it is the sign-in secret.</summary>
     private static readonly string[] DeviceFacts =
@@ -29,24 +33,28 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
     private async Task SignInDevice(HttpContext http)
     {
         RequireApp(http);
-        var user = users.FindOrCreate((await http.ReadObject()).RequiredText("secret"));
-        await http.Answer(new JsonObject
+        string secret = (await http.ReadObject()).RequiredText("secret");
+        await http.Answer(database.Exclusively(() =>
         {
-            ["uid"] = user.Uid,
-            ["token"] = tokens.Issue(TokenKind.Access, user.Uid),
-            ["newUser"] = user.IsNew,
-            ["uidInt"] = user.Number,
-            ["firebaseToken"] = tokens.Issue(TokenKind.Custom, user.Uid),
-            ["createdAtTimestamp"] = user.CreatedAt,
-        });
+            var user = users.FindOrCreate(secret);
+            return new JsonObject
+            {
+                ["uid"] = user.Uid,
+                ["token"] = tokens.Issue(TokenKind.Access, user.Uid),
+                ["newUser"] = user.IsNew,
+                ["uidInt"] = user.Number,
+                ["firebaseToken"] = tokens.Issue(TokenKind.Custom, user.Uid),
+                ["createdAtTimestamp"] = user.CreatedAt,
+            };
+        }));
     }
 
-    private Task Renew(HttpContext http, TokenKind kind, string field)
+    private Task Renew(HttpContext http, TokenKind kind, string field) => http.Answer(database.Exclusively(() =>
     {
         string uid = RequireUser(http);
         RequireSameUser(uid, http.Request.Headers["X-UID"]);
-        return http.Answer(new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) });
-    }
+        return new JsonObject { ["uid"] = uid, [field] = tokens.Renew(kind, uid) };
+    }));
 
     /// <summary>
     /// Moves the signed-in user to a new device id, made by the game, and refuses the old one from then on. Only a caller
@@ -55,40 +63,52 @@ internal sealed class AccountEndpoints(UserStore users, TokenStore tokens, strin
     /// </summary>
     private async Task MoveSecret(HttpContext http)
     {
-        string uid = RequireUser(http);
-        RequireSameUser(uid, http.Request.Headers["X-UID"]);
+        RequireApp(http);
         var body = await http.ReadObject();
-        string secret = body.RequiredText("secret");
+        string secret = body.RequiredText("secret"), current = body.RequiredText("current");
         if (secret.Length < 32)
             throw Refusal.Malformed("A device id is at least 32 characters long.");
 
-        users.MoveSecret(uid, body.RequiredText("current"), secret);
-        tokens.EndAll(uid);
-        await http.Answer(new JsonObject
+        await http.Answer(database.Exclusively(() =>
         {
-            ["uid"] = uid,
-            ["token"] = tokens.Issue(TokenKind.Access, uid),
-            ["firebaseToken"] = tokens.Issue(TokenKind.Custom, uid),
-        });
+            string uid = RequireUser(http);
+            RequireSameUser(uid, http.Request.Headers["X-UID"]);
+            users.MoveSecret(uid, current, secret);
+            tokens.EndAll(uid);
+            return new JsonObject
+            {
+                ["uid"] = uid,
+                ["token"] = tokens.Issue(TokenKind.Access, uid),
+                ["firebaseToken"] = tokens.Issue(TokenKind.Custom, uid),
+            };
+        }));
     }
 
     private async Task SaveDevice(HttpContext http)
     {
-        string uid = RequireUser(http);
+        RequireApp(http);
         var upload = await http.ReadObject();
-        RequireSameUser(uid, upload.RequiredText("uid"));
-
         var device = new JsonObject { ["pushTokenHash"] = Secrets.Hash(upload.RequiredText("deviceToken")) };
         foreach (string fact in DeviceFacts)
             device[fact] = upload[fact]?.DeepClone();
-        users.SaveDevice(uid, device);
-        await http.Answer(new JsonObject());
+
+        await http.Answer(database.Exclusively(() =>
+        {
+            string uid = RequireUser(http);
+            RequireSameUser(uid, upload.RequiredText("uid"));
+            users.SaveDevice(uid, device);
+            return new JsonObject();
+        }));
     }
 
     private async Task OpenSession(HttpContext http)
     {
-        string uid = tokens.RequireOwner(TokenKind.Custom, (await http.ReadObject()).RequiredText("customToken"));
-        await http.Answer(new JsonObject { ["uid"] = uid, ["sessionToken"] = tokens.Issue(TokenKind.Session, uid) });
+        string customToken = (await http.ReadObject()).RequiredText("customToken");
+        await http.Answer(database.Exclusively(() =>
+        {
+            string uid = tokens.RequireOwner(TokenKind.Custom, customToken);
+            return new JsonObject { ["uid"] = uid, ["sessionToken"] = tokens.Issue(TokenKind.Session, uid) };
+        }));
     }
 
     private void RequireApp(HttpContext http)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
 
@@ -54,8 +55,9 @@ internal sealed class SignInLimiter : IDisposable
     public void Dispose() => limiter.Dispose();
 
     /// <summary>
-    /// The address as the connection gives it: a forwarding header would let a client choose its own. An IPv6 client
-    /// is limited by its network, since it can pick any address in it.
+    /// The address as the connection gives it: a forwarding header would let a client choose its own. A client that
+    /// can pick any address of a range is limited by the range: the whole loopback, which is this machine, and an
+    /// IPv6 client's network, its first 64 bits.
     /// </summary>
     private static string ClientOf(HttpContext http)
     {
@@ -63,6 +65,8 @@ internal sealed class SignInLimiter : IDisposable
             return "";
         if (address.IsIPv4MappedToIPv6)
             address = address.MapToIPv4();
+        if (IPAddress.IsLoopback(address))
+            return "loopback";
         return address.AddressFamily == AddressFamily.InterNetworkV6
             ? Convert.ToHexString(address.GetAddressBytes(), 0, 8)
             : address.ToString();

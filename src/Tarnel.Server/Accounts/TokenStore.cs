@@ -43,7 +43,10 @@ internal sealed class TokenStore(Database database, TimeProvider clock)
     /// <summary>Ends every token of the user, also those still in their grace.</summary>
     public void EndAll(string uid) => database.Execute("DELETE FROM tokens WHERE uid = ?1", uid);
 
-    /// <summary>The id of the user whose token this is; refuses the request when it is nobody's.</summary>
+    /// <summary>
+    /// The id of the user whose token this is; refuses the request when it is nobody's. Asked in the same step of the
+    /// database as the change that the token allows, since a move of the account may end the token in between.
+    /// </summary>
     public string RequireOwner(TokenKind kind, string token) =>
         database.Query(row => row.GetString(0), "SELECT uid FROM tokens WHERE hash = ?1 AND kind = ?2 AND expires_at > ?3",
             Secrets.Hash(token), kind.Name, Now).SingleOrDefault()

@@ -7,10 +7,11 @@ internal sealed record User(string Uid, long Number, long CreatedAt, bool IsNew)
 /// <summary>The users, one for each device secret, with what their device last said about itself.</summary>
 internal sealed class UserStore(Database database, TimeProvider clock)
 {
-    /// <summary>Refuses a secret that its user has moved away from.</summary>
+    /// <summary>Refuses a secret that its user has moved away from, in the same step as it finds or makes the user.</summary>
     public User FindOrCreate(string secret)
     {
         string hash = Secrets.Hash(secret);
+        using var exclusive = database.Exclusively();
         if (IsRetired(hash))
             throw Refusal.Forbidden("This device id was replaced, and signs in no more.");
 

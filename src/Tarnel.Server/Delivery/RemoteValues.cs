@@ -28,11 +28,13 @@ internal sealed class RemoteValues
     {
         this.file = file;
         this.contentFolder = contentFolder;
-        if (!File.Exists(file))
-            File.WriteAllText(file, Template);
+        WriteTemplate(file);
     }
 
-    /// <summary>Every value as text, by key. Throws when the operator's file is broken, so that games keep what they have.</summary>
+    /// <summary>Every value as text, by key.</summary>
+    /// <exception cref="InvalidDataException">
+    /// A file cannot be read, or the operator's is broken; the message names it in one line. Games keep what they have.
+    /// </exception>
     public JsonObject Read()
     {
         var values = new JsonObject();
@@ -48,14 +50,31 @@ internal sealed class RemoteValues
         return values;
     }
 
+    /// <summary>Writes the template only where no file is, so that one that the operator wrote meanwhile stays.</summary>
+    private static void WriteTemplate(string file)
+    {
+        try
+        {
+            using var writer = new StreamWriter(new FileStream(file, FileMode.CreateNew, FileAccess.Write));
+            writer.Write(Template);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+        }
+    }
+
     private JsonObject ReadOperatorFile()
     {
         try
         {
-            return JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}", null, Lenient) as JsonObject
+            return JsonNode.Parse(File.ReadAllText(file), null, Lenient) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
-        catch (JsonException failure)
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{file} cannot be read: {failure.Message}");
         }
@@ -77,8 +96,16 @@ internal sealed class RemoteValues
     /// <summary>The generation is taken from the content, so a file is downloaded again exactly when it has changed.</summary>
     private string WithGeneration(string path)
     {
-        byte[] hash = SHA256.HashData(File.ReadAllBytes(Path.Combine(contentFolder, path)));
-        return $"{path}?generation={BinaryPrimitives.ReadUInt64BigEndian(hash) >> 16}";
+        string file = Path.Combine(contentFolder, path);
+        try
+        {
+            byte[] hash = SHA256.HashData(File.ReadAllBytes(file));
+            return $"{path}?generation={BinaryPrimitives.ReadUInt64BigEndian(hash) >> 16}";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{file} cannot be read: {failure.Message}");
+        }
     }
 
     private bool Exists(string path) => File.Exists(Path.Combine(contentFolder, path));

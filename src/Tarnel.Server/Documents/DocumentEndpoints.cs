@@ -3,8 +3,11 @@ using Tarnel.Server.Accounts;
 
 namespace Tarnel.Server.Documents;
 
-/// <summary>The documents of the user whose session token a request bears.</summary>
-internal sealed class DocumentEndpoints(DocumentStore documents, TokenStore tokens)
+/// <summary>
+/// The documents of the user whose session token a request bears. The token is checked in the same step of the
+/// database as the read or the write, so that a session ended meanwhile reaches nothing.
+/// </summary>
+internal sealed class DocumentEndpoints(Database database, DocumentStore documents, TokenStore tokens)
 {
     /// <summary>The collection with one document for each user, named by the user's id.</summary>
     private const string Users = "qv_users";
@@ -16,21 +19,23 @@ internal sealed class DocumentEndpoints(DocumentStore documents, TokenStore toke
     {
         routes.MapGet(Collection, List);
         routes.MapPost(Collection, http => Write(http, Secrets.NewId(), (_, sent) => sent));
-        routes.MapGet(Document, http => http.Answer(documents.Read(KeyOf(http, Route(http, "id")))));
+        routes.MapGet(Document, http => http.Answer(database.Exclusively(() => documents.Read(KeyOf(http, Route(http, "id"))))));
         routes.MapPost(Document + "/replace", http => Write(http, Route(http, "id"), (_, sent) => sent));
         routes.MapPost(Document + "/merge", http => Write(http, Route(http, "id"), Merge));
         routes.MapPost(Document + "/update", http => Write(http, Route(http, "id"), Update));
     }
 
-    private Task List(HttpContext http) =>
-        http.Answer(new JsonArray([.. documents.List(RequireUser(http), Route(http, "collection"))]));
+    private Task List(HttpContext http) => http.Answer(database.Exclusively(() =>
+        new JsonArray([.. documents.List(RequireUser(http), Route(http, "collection"))])));
 
     private async Task Write(HttpContext http, string id, Func<JsonObject?, JsonObject, JsonObject> combine)
     {
-        var key = KeyOf(http, id);
         var sent = await http.ReadObject();
-        documents.Write(key, stored => combine(stored, sent));
-        await http.Answer(new JsonObject { ["id"] = id });
+        await http.Answer(database.Exclusively(() =>
+        {
+            documents.Write(KeyOf(http, id), stored => combine(stored, sent));
+            return new JsonObject { ["id"] = id };
+        }));
     }
 
     /// <summary>Objects are merged at every depth; any other value that is sent takes the place of the stored one.</summary>
