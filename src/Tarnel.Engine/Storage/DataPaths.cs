@@ -1,8 +1,9 @@
 namespace Tarnel.Engine.Storage;
 
 /// <summary>
-/// The map of the engine's own files in a data folder, by the names they have on disk; the platform and the game keep
-/// maps of their own, and the embedded server names its folder. Stored files rely on these names, so they never change.
+/// The map of the engine's own files in a data folder, and of the lock and the writable probe that only the desktop's
+/// window uses, by the names they have on disk; the platform and the game keep maps of their own, and the embedded server
+/// names its folder. Stored files rely on these names, so they never change.
 /// </summary>
 /// <param name="Root">The data folder, without a trailing separator.</param>
 public sealed record DataPaths(string Root)

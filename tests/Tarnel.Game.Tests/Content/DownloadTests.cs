@@ -85,28 +85,52 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 600], waits);
     }
 
-    [Fact]
-    public void A_server_that_hangs_holds_the_files_up_for_one_time_out_and_each_then_backs_off()
+    /// <param name="fallbackAnswers">Whether the fallback base is on a server that answers, or on the one that hangs too.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_hangs_holds_the_files_up_for_one_time_out(bool fallbackAnswers)
     {
         using var silent = new SilentServer();
         string[] ids = ["moor", "fen", "heath"];
         _network.Publish([.. ids.Select(id => ContentNetwork.Map(id, "3"))]).LaunchWithRevision();
         Game.Robot.WaitUntil(() => ResourceSubstitutionManager.Instance.GetEventsAsset()!.IsAvailable);
         var cdn = GameConfig.GetConfig<CDNConfig>();
-        cdn.main = cdn.fallback = silent.Address + "content/";
+        cdn.main = silent.Address + "content/";
+        if (!fallbackAnswers)
+            cdn.fallback = cdn.main;
         cdn.replace = [cdn.main];
         Game.Host.WaitsForBackgroundWork = false;
 
-        foreach (var id in ids)
-            ResourceSubstitutionManager.Instance.GetMapAsset(id)!.TryDownLoadAssets(addToFirst: false);
-        List<double> asked = [];
+        MapAsset[] maps = [.. ids.Select(id => ResourceSubstitutionManager.Instance.GetMapAsset(id)!)];
+        foreach (var map in maps)
+            map.TryDownLoadAssets(addToFirst: false);
+        // A text download asks the main base twice, for up to 90 and 180 seconds, and then the fallback one for 540: an attempt
+        // that is skipped still counts, so the one after it keeps its time.
+        var text = new DownloadBufferTask("small/android/map", NetworkTools.HighPriority, "text");
+        var textEnded = false;
+        text.OnSucceedCallBack += _ => textEnded = true;
+        text.OnFailCallBack += (_, _) => textEnded = true;
+        NetworkTools.AddTask(text, addFirst: false);
         var (begun, logged) = (GameTime.UnscaledNow, Game.Host.Log.Count());
-        Game.Robot.WaitUntil(() => Failures() >= 5 * ids.Length, seconds: 3 * WebRequest.StallSeconds);
-        Assert.Equal(5 * ids.Length, Failures());
+        Game.Robot.WaitUntil(() => Game.Host.Log.Skip(logged).Any(entry => entry.Message.Contains(" Task Download Fail,")),
+            seconds: 2 * WebRequest.StallSeconds);
+        // A fallback base that answers is waited for from here, as the embedded server is in every other test: the frames
+        // would otherwise run its answers past their time.
+        Game.Host.WaitsForBackgroundWork = fallbackAnswers;
+        Game.Robot.WaitUntil(() => textEnded && Failures() + 5 * maps.Count(map => map.IsAvailable) >= 5 * ids.Length,
+            seconds: 3 * WebRequest.StallSeconds);
 
-        // Each of the fifteen files has failed once the first one has waited its time, having asked the server once.
+        // Each of the fifteen files has had its outcome once the first one has waited its time, having asked the server once;
+        // the attempts that would have asked it again were skipped, and those at another server went out.
         Assert.InRange(GameTime.UnscaledNow - begun, WebRequest.StallSeconds, WebRequest.StallSeconds + 1);
         Assert.Equal(1, Requests());
+        Assert.Equal((fallbackAnswers ? 0 : 5 * ids.Length, fallbackAnswers), (Failures(), maps.All(map => map.IsAvailable)));
+        Assert.Equal((fallbackAnswers ? "the whole map" : null, 540), (text.data, text.Timeout));
+        if (fallbackAnswers)
+            return;
+
+        List<double> asked = [];
         while (asked.Count < 3)
         {
             var seen = Requests();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Engine.UI;
 using Tarnel.Engine.UI.Controls;
 using Tarnel.Engine.UI.Visuals;
@@ -144,6 +145,49 @@ public sealed class ChestTests : HomeTest
         Robot.Wait(1.1f);
         Assert.StartsWith("70:00:", Robot.WaitFor<Label>("timeText").Text);
         Assert.False(Track.isOpen || Robot.Sees("LevelChestWidget/progressCount"));
+    }
+
+    /// <param name="ahead">The clock under which the period begins: past the end of the time stamps, or within them.</param>
+    /// <param name="claims">The grades paid under that clock: the third begins the cold period.</param>
+    /// <param name="whileAway">Whether the clock is put right while the game is in the background, or between launches.</param>
+    [Theory]
+    [InlineData("2041-03-01T00:00:00Z", 1, false)]
+    [InlineData("2031-03-01T00:00:00Z", 1, false)]
+    [InlineData("2041-03-01T00:00:00Z", 3, false)]
+    [InlineData("2041-03-01T00:00:00Z", 1, true)]
+    public void APeriodBegunUnderAClockFarAheadEndsWithinItsLengthOnceTheClockIsRight(string ahead, int claims, bool whileAway)
+    {
+        var today = Game.Clock.Now;
+        Game.Clock.Now = DateTimeOffset.Parse(ahead, CultureInfo.InvariantCulture);
+        EnterLevel();
+        for (var grade = 1; grade <= claims; grade++)
+        {
+            FillChest(excess: 1);
+            Robot.ClaimChest();
+        }
+
+        var paid = (Record.Coin, Track.isOpen, Track.grade);
+        if (whileAway)
+        {
+            Robot.StepAway(today - Game.Clock.Now);
+        }
+        else
+        {
+            Game.Quit();
+            Game.Clock.Now = today;
+            Game.Launch().Robot.WaitForHome();
+            Robot.OpenMap(Town);
+        }
+
+        var hours = claims < 3 ? 24 : 72;
+        Assert.Equal(paid, (Record.Coin, Track.isOpen, Track.grade));
+        Assert.InRange(SecondsLeft, hours * Hour - 60, hours * Hour);
+        Assert.Matches($"^({hours}:00:00|{hours - 1}:59:..)$", Robot.WaitFor<Label>("timeText").Text);
+
+        // The period runs out and the next begins, with nothing paid on the way.
+        Robot.StepAway(TimeSpan.FromSeconds(SecondsLeft));
+        Robot.Wait(1.1f);
+        Assert.Equal((paid.Coin, !paid.isOpen, 1), (Record.Coin, Track.isOpen, Track.grade));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Engine.Run;
 using Tarnel.Game.Foundation.Utilities;
 using Tarnel.Game.Foundation.Views;
@@ -50,12 +51,17 @@ public sealed class RatingTests : HomeTest
         Assert.DoesNotContain(PelmConfig.PELM_DEVICE_ID, body);
     }
 
+    /// <param name="clock">The clock, when it is not the usual one: past the end of the time stamps, where time stands still.</param>
     [Theory]
-    [InlineData(0, "yes")]
-    [InlineData(1, "no")]
-    [InlineData(12, "no")]
-    public void TheContactMailTellsOfAPaymentInThisVeryMonth(int monthsAgo, string answer)
+    [InlineData(null, 0, "yes")]
+    [InlineData(null, 1, "no")]
+    [InlineData(null, 12, "no")]
+    [InlineData("2041-03-01T00:00:00Z", 0, "yes")]
+    [InlineData("2041-03-01T00:00:00Z", 1, "yes")]
+    public void TheContactMailTellsOfAPaymentInThisVeryMonth(string? clock, int monthsAgo, string answer)
     {
+        if (clock is not null)
+            Game.Clock.Now = DateTimeOffset.Parse(clock, CultureInfo.InvariantCulture);
         Game.LaunchWith().Robot.Tap("topBtnSetting");
         AddressSettings.Instance.supportMail = "help@game.example";
         Flags.lastIAPTimestamp = TimeUtil.GetTimeStamp(WallClock.UtcNow.AddMonths(-monthsAgo).UtcDateTime);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnel.Formats.Progress;
 using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Progress.Device;
@@ -68,12 +69,24 @@ public sealed class DeviceFlagsTests : ProgressTest
         }
     }
 
-    [Fact]
-    public void TheRatingWaitsWholeDaysAndItsBackgroundSaveSurvivesQuitting()
+    /// <param name="ratedUnder">
+    /// The clock under which the rating is given, past the end of the time stamps or within them, before it is put right;
+    /// none for the right one.
+    /// </param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("2041-03-01T00:00:00Z")]
+    [InlineData("2031-03-01T00:00:00Z")]
+    public void TheRatingWaitsWholeDaysOfARightClockAndItsBackgroundSaveSurvivesQuitting(string? ratedUnder)
     {
         Game.LaunchServicesOnly();
         Flags.continuousRate5StarNums = 2;
+        var today = Game.Clock.Now;
+        if (ratedUnder is not null)
+            Game.Clock.Now = DateTimeOffset.Parse(ratedUnder, CultureInfo.InvariantCulture);
         Flags.RecordRateData(haveRate5: false);
+        Game.Clock.Now = today;
+        Assert.False(Flags.IsMoreLastRatePopDays());
         Game.Clock.Advance(TimeSpan.FromHours(7 * 24 - 1));
         Assert.False(Flags.IsMoreLastRatePopDays());
         Game.Clock.Advance(TimeSpan.FromHours(1));

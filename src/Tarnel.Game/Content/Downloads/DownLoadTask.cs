@@ -68,11 +68,14 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     {
         var address = GetUrl(isLastRequest: retryCount + 1 == restartCount);
         FirebaseUtil.LogMessage("Start request url : " + address);
-        Timeout = (int)Math.Min((long)Timeout * (retryCount + 1), int.MaxValue);
+        GrowTimeout(retryCount);
         Request = KeepsAnswerInMemory ? WebRequest.Get(address) : WebRequest.Download(address, filePath, MaxBytes);
         Request.TimeoutSeconds = Timeout;
         return Request;
     }
+
+    /// <summary>Passes over the attempt numbered <paramref name="retryCount"/> without a request; the attempts after it keep their time-outs.</summary>
+    public void SkipAttempt(int retryCount) => GrowTimeout(retryCount);
 
     public string GetUrl(bool isLastRequest) => isLastRequest ? GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: true) : url;
 
@@ -124,6 +127,8 @@ public class DownLoadTask(string filePath, string url, int priority, string task
     internal void ReportSuccess() => Log.GuardEach(OnSucceedCallBack, this);
 
     internal void ReportFailure(string? error) => Log.Guard(() => OnFailCallBack?.Invoke(this, error));
+
+    private void GrowTimeout(int retryCount) => Timeout = (int)Math.Min((long)Timeout * (retryCount + 1), int.MaxValue);
 
     private void PerSecondUpdate()
     {

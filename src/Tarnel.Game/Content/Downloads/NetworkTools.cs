@@ -118,37 +118,49 @@ public static class NetworkTools
 
     private static IEnumerator DownLoad()
     {
+        // The servers that did not answer a download in time. The downloads that follow would each wait as long again, one
+        // after another, so they skip their attempts at such a server, and it is asked again once nothing is left to run.
+        HashSet<string> silentServers = [];
         while (true)
         {
             yield return null;
             if (GetTask() is { } task)
-                yield return Run(task);
+                yield return Run(task, silentServers);
+            else
+                silentServers.Clear();
         }
     }
 
-    private static Task Run(DownLoadTask task)
+    private static Task Run(DownLoadTask task, HashSet<string> silentServers)
     {
-        var run = RunAttempts(task);
+        var run = RunAttempts(task, silentServers);
         run.Forget();
         return run;
     }
 
-    private static async Task RunAttempts(DownLoadTask task)
+    private static async Task RunAttempts(DownLoadTask task, HashSet<string> silentServers)
     {
         dowingTasks.Value.Add(task);
         task.SetStatus(DownLoadTaskStatus.DownLoading);
         string? error = null;
         var succeeded = false;
-        string? silentServer = null;
-        for (var attempt = 0; attempt < task.RestartCount && !succeeded && !task.IsRefusedForSize && silentServer is null; attempt++)
+        for (var attempt = 0; attempt < task.RestartCount && !succeeded && !task.IsRefusedForSize; attempt++)
         {
+            var isLast = attempt + 1 == task.RestartCount;
+            if (silentServers.Count > 0 && ServerOf(task.GetUrl(isLast)) is { } server && silentServers.Contains(server))
+            {
+                task.SkipAttempt(attempt);
+                error ??= $"{server} did not answer another download in time.";
+                continue;
+            }
+
             var request = task.CreateRequest(attempt);
-            error = await Attempt(task, request, isLast: attempt + 1 == task.RestartCount);
+            error = await Attempt(task, request, isLast);
             succeeded = error is null;
             if (request.WasTooLarge)
                 RefuseForSize(task);
-            if (request.TimedOut)
-                silentServer = ServerOf(request.Url) ?? "";
+            if (request.TimedOut && ServerOf(request.Url) is { } silent)
+                silentServers.Add(silent);
             task.SetRequestNull();
         }
 
@@ -162,11 +174,7 @@ public static class NetworkTools
             return;
         }
 
-        // The others that wait for a server that has not answered in time would each wait as long again, one after another.
-        var waitingForIt = silentServer is { Length: > 0 } ? TakeReadyTasksFor(silentServer) : [];
         Fail(task, error);
-        foreach (var other in waitingForIt)
-            Fail(other, $"{silentServer} did not answer another download in time.");
     }
 
     /// <summary>Ends a task as failed: it rests twice as long as after its failure before, and its owner is told.</summary>
@@ -179,18 +187,9 @@ public static class NetworkTools
         task.ReportFailure(error);
     }
 
-    /// <summary>Takes out of the queue the tasks that would run now, and whose next request goes to this server.</summary>
-    private static List<DownLoadTask> TakeReadyTasksFor(string server)
-    {
-        var now = GameTime.UnscaledNow;
-        List<DownLoadTask> taken = [.. dictionaryTasks.Value.Values.SelectMany(waiting => waiting).Where(task => task.RestsUntil <= now
-            && !task.IsRefusedForSize && ServerOf(task.GetUrl(isLastRequest: task.RestartCount == 1)) == server)];
-        foreach (var task in taken)
-            TryRemoveTask(task);
-        return taken;
-    }
-
-    private static string? ServerOf(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Authority : null;
+    /// <summary>The scheme, host and port of an address, or null for one that names no server.</summary>
+    private static string? ServerOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Authority) : null;
 
     /// <summary>A file larger than its cap would be as large again the next time: its task is not run again.</summary>
     private static void RefuseForSize(DownLoadTask task)

@@ -38,7 +38,10 @@ public sealed class ChestSystem : Singleton<ChestSystem>
         return chestConfig.open_level <= maps && maps < chestConfig.close_level;
     }
 
-    /// <summary>Brings the period up to date. Periods keep to a fixed clock, however long the player was away.</summary>
+    /// <summary>
+    /// Brings the period up to date. Periods keep to a fixed clock, however long the player was away, and none lasts longer
+    /// than its length from now.
+    /// </summary>
     public void RefreshChestStatus()
     {
         var now = TimeUtil.GetCurrentTimeStamp();
@@ -51,6 +54,10 @@ public sealed class ChestSystem : Singleton<ChestSystem>
             while (playerChestData.endTimestamp < now)
                 playerChestData.SwitchStatus(chestConfig);
             playerChestData.Save(isPromptly: true);
+        }
+        else
+        {
+            playerChestData.KeepWithinLength(chestConfig, now);
         }
     }
 
@@ -120,5 +127,11 @@ public sealed class ChestSystem : Singleton<ChestSystem>
         _init = true;
     }
 
-    private void OnForegroundEventRaise(GameForegroundEvent foreground) => UpdateChestStatus();
+    private void OnForegroundEventRaise(GameForegroundEvent foreground)
+    {
+        // The clock may have been put right while the game was away.
+        if (_init)
+            playerChestData.KeepWithinLength(chestConfig, TimeUtil.GetCurrentTimeStamp());
+        UpdateChestStatus();
+    }
 }

@@ -28,6 +28,21 @@ public sealed class PlayerChestData : NativeDataBase<PlayerChestData>
     /// <summary>Begins the next period where this one ends. The caller saves.</summary>
     public void SwitchStatus(ChestConfig config) => BeginPeriod(!isOpen, endTimestamp, config);
 
+    /// <summary>
+    /// A period begun under a clock far ahead would keep its end once the clock is right again, years off or where the time
+    /// stamps end: one that ends further from now than its whole length begins again now, with its grade and finds, so that
+    /// no grade is paid twice.
+    /// </summary>
+    public void KeepWithinLength(ChestConfig config, int now)
+    {
+        var length = config.GetStatusDuration(isOpen);
+        if ((long)endTimestamp - now <= length)
+            return;
+
+        endTimestamp = TimeUtil.AddSeconds(now, length);
+        Save(isPromptly: true);
+    }
+
     public void AddFindCount(int num)
     {
         collect_num += num;

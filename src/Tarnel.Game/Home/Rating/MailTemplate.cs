@@ -58,9 +58,11 @@ public static class MailTemplate
         SendMailByMailApp(_sendToEmails, subject, body.ToString());
     }
 
+    /// <summary>Both times are stamps, so that past their range, where a payment stands at its end, the month does too.</summary>
     private static bool HasPaidThisMonth()
     {
-        var (paid, now) = (TimeUtil.ConvertTimeSpanToLocalTime(GameGlobalData.LocalData.lastIAPTimestamp), WallClock.LocalNow);
+        var (paid, now) = (TimeUtil.ConvertTimeSpanToLocalTime(GameGlobalData.LocalData.lastIAPTimestamp),
+            TimeUtil.ConvertTimeSpanToLocalTime(TimeUtil.GetCurrentTimeStamp()));
         return (paid.Year, paid.Month) == (now.Year, now.Month);
     }
 

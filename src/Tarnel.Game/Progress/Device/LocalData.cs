@@ -102,9 +102,17 @@ public sealed class LocalData
         SaveData();
     }
 
-    /// <summary>Whether enough whole days have passed since the last rating to ask again.</summary>
-    public bool IsMoreLastRatePopDays() =>
-        TimeUtil.SecondsSince(_lastRateTimestamp) / TimeUtil.DAY_TO_SECOND >= RateConfig.last_pop_gap_days;
+    /// <summary>
+    /// Whether enough whole days have passed since the last rating to ask again. A rating that the clock puts after now was
+    /// given under a clock far ahead, or before it was set back: its days begin again now, rather than at that time.
+    /// </summary>
+    public bool IsMoreLastRatePopDays()
+    {
+        if (TimeUtil.SecondsSince(_lastRateTimestamp) < 0)
+            LastRateTimestamp = TimeUtil.GetCurrentTimeStamp();
+
+        return TimeUtil.SecondsSince(_lastRateTimestamp) / TimeUtil.DAY_TO_SECOND >= RateConfig.last_pop_gap_days;
+    }
 
     public void UpdatePayTimestamp() => Save(out lastIAPTimestamp, TimeUtil.GetCurrentTimeStamp());
 
