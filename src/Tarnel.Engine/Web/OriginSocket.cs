@@ -11,6 +11,8 @@ namespace Tarnel.Engine.Web;
 /// </summary>
 public sealed class OriginSocket(Uri origin, string file)
 {
+    public string File => file;
+
     public bool Opens(Uri address) => Origin.Same(origin, address);
 
     /// <summary>Connects to the file, for a handler that carries requests to <see cref="Opens"/> addresses.</summary>

@@ -51,15 +51,17 @@ internal sealed class FloodCommand : IPlaytestCommand
     /// <summary>Connects and sends half a request; gives "connected", or the reason why the connection failed.</summary>
     private static async Task<string> AttemptAsync(EndPoint endPoint, List<Socket> held)
     {
-        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? socket = null;
         try
         {
+            socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Unspecified);
             await socket.ConnectAsync(endPoint);
             await socket.SendAsync(HalfARequest);
         }
         catch (SocketException failure)
         {
-            socket.Dispose();
+            // Among the reasons: this program's own files, or the system's, have run out.
+            socket?.Dispose();
             return failure.SocketErrorCode.ToString();
         }
 
