@@ -12,7 +12,7 @@ public sealed record GameSetup(IShell Shell)
     /// <summary>The server to play against, or null for one inside this program.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>The socket file through which <see cref="Server"/> is reached, when it is a server of this machine that listens on one.</summary>
+    /// <summary>The socket file through which <see cref="Server"/> is reached, when it is a server of this machine on one.</summary>
     public string? ServerSocket { get; init; }
 
     /// <summary>Changes the options of the server inside this program.</summary>

@@ -16,13 +16,13 @@ public sealed class EmbeddedServer : IDisposable
     /// The host of the address of a server on a socket file: a name that no resolver gives an address for, so that a client
     /// that does not know the file reaches no one at all.
     /// </summary>
-    public const string SocketHost = "tarnel-server.invalid";
+    private const string SocketHost = "tarnel-server.invalid";
 
     /// <summary>
     /// The game keeps a few connections at a time. One beyond these is closed as soon as it comes, so that a program that
     /// opens connections by the thousand costs the game no more than these of its files.
     /// </summary>
-    public const int MostConnections = 64;
+    private const int MostConnections = 64;
 
     private readonly Socket listener;
     private readonly Task<WebApplication?> running;

@@ -14,7 +14,7 @@ internal static class PrivateSocket
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>
-    /// Gives a listening socket and its folder, or null where there can be none; the path of a socket file has room for
+    /// Gives a listening socket and its file, or null where there can be none; the path of a socket file has room for
     /// about a hundred bytes, which a long temporary folder may leave too few of.
     /// </summary>
     public static (Socket Listener, string File)? TryListen()
@@ -57,13 +57,24 @@ internal static class PrivateSocket
     }
 
     /// <summary>Removes the socket file and its folder.</summary>
-    public static void Remove(string file) => Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+    public static void Remove(string file)
+    {
+        try
+        {
+            Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Gone already, or left to the system's cleaning of its temporary folders: no other account can enter it.
+        }
+    }
 
     /// <summary>A folder in the session's own, which the system keeps private to this account; null where there is none.</summary>
     [UnsupportedOSPlatform("windows")]
     private static string? CreateInSessionFolder()
     {
-        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } session || !Path.IsPathFullyQualified(session)
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not { Length: > 0 } session
+            || !Path.IsPathFullyQualified(session)
             || new DirectoryInfo(session) is not { Exists: true, LinkTarget: null, UnixFileMode: OwnerOnly })
             return null;
 

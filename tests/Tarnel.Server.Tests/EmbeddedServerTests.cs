@@ -26,9 +26,10 @@ public sealed class EmbeddedServerTests : IDisposable
         var late = Ask(server);
 
         Assert.Equal(["", ""], await Task.WhenAll(early, late));
-        using (var other = new Socket(ServerConnections.EndPointOf(server).AddressFamily, SocketType.Stream, ProtocolType.Unspecified))
+        var endPoint = ServerConnections.EndPointOf(server);
+        using (var other = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Unspecified))
         {
-            var taken = Assert.Throws<SocketException>(() => other.Bind(ServerConnections.EndPointOf(server)));
+            var taken = Assert.Throws<SocketException>(() => other.Bind(endPoint));
             Assert.Equal(SocketError.AddressAlreadyInUse, taken.SocketErrorCode);
         }
 

@@ -27,7 +27,7 @@ public sealed class OriginSocket(Uri origin, string file)
             if (PeerAccount(socket) != geteuid())
                 throw new IOException($"The server at {file} runs under another account.");
 
-            return new NetworkStream(socket, ownsSocket: true);
+            return new UnansweredIsBroken(socket);
         }
         catch
         {
@@ -51,4 +51,34 @@ public sealed class OriginSocket(Uri origin, string file)
 
     [DllImport("libc")]
     private static extern uint geteuid();
+
+    /// <summary>
+    /// A connection that the server ends before it answers at all is broken, as a loopback port's reset one is. Ended
+    /// quietly, as a socket file's connection is, it would have the handler send the request again, up to three times,
+    /// behind the caller's back: a sign-in that the server took but could not answer would be taken once more. This
+    /// holds for a connection's first request, and so for every request of the run's, each of which has one of its own.
+    /// </summary>
+    private sealed class UnansweredIsBroken(Socket socket) : NetworkStream(socket, ownsSocket: true)
+    {
+        private bool _answered;
+
+        public override int Read(Span<byte> buffer) => Check(base.Read(buffer), buffer.Length);
+
+        public override int Read(byte[] buffer, int offset, int count) => Check(base.Read(buffer, offset, count), count);
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+            Check(await base.ReadAsync(buffer, cancel), buffer.Length);
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+        private int Check(int read, int wanted)
+        {
+            if (read == 0 && wanted > 0 && !_answered)
+                throw new IOException("The server closed the connection without an answer.");
+
+            _answered |= read > 0;
+            return read;
+        }
+    }
 }

@@ -64,6 +64,10 @@ internal sealed class WebConnections : IDisposable
             RequestHeaderEncodingSelector = static (_, _) => Encoding.UTF8,
             ConnectCallback = connect,
         };
+        // Through a socket file each request has a connection of its own, which costs next to nothing to make: an idle
+        // one would hold one of the server's few, and one that the server had ended would have the request sent again.
+        if (connect is not null)
+            handler.PooledConnectionIdleTimeout = TimeSpan.Zero;
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 

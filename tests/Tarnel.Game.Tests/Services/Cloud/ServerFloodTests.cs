@@ -28,7 +28,8 @@ public sealed class ServerFloodTests : CloudTest
         Assert.SkipWhen(asAnotherAccount && !MayActAsAnotherAccount, "Only the superuser may start a program as another account.");
         Game.DeviceId = null;
         Game.Launch().Robot.FollowGuide();
-        string server = Services.Find<OriginSocket>()?.File ?? Services.Get<ServerAddress>().Uri.Port.ToString(CultureInfo.InvariantCulture);
+        string server = Services.Find<OriginSocket>()?.File
+            ?? Services.Get<ServerAddress>().Uri.Port.ToString(CultureInfo.InvariantCulture);
         int openBefore = OpenFiles;
 
         using (var flood = new Flood(server, asAnotherAccount))
