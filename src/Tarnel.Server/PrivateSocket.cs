@@ -79,7 +79,7 @@ internal static class PrivateSocket
             return null;
 
         // No other account may write there, so none can have made the folder before this one.
-        string folder = Path.Join(session, "tarnel-" + RandomNumberGenerator.GetHexString(12, lowercase: true));
+        string folder = Path.Join(session, "tarnel-socket-" + RandomNumberGenerator.GetHexString(12, lowercase: true));
         if (Directory.Exists(folder))
             throw new IOException($"{folder} is there already.");
 
@@ -87,5 +87,5 @@ internal static class PrivateSocket
     }
 
     /// <summary>A folder made with a name of its own in the temporary folder, private to this account from the start.</summary>
-    private static string CreateInTemporaryFolder() => Directory.CreateTempSubdirectory("tarnel-").FullName;
+    private static string CreateInTemporaryFolder() => Directory.CreateTempSubdirectory("tarnel-socket-").FullName;
 }
