@@ -12,6 +12,9 @@ public sealed record GameSetup(IShell Shell)
     /// <summary>The server to play against, or null for one inside this program.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>The socket file through which <see cref="Server"/> is reached, when it is a server of this machine on one.</summary>
+    public string? ServerSocket { get; init; }
+
     /// <summary>Changes the options of the server inside this program.</summary>
     public Func<ServerOptions, ServerOptions> ConfigureServer { get; init; } = options => options;
 

@@ -51,7 +51,9 @@ public static class GameWiring
     private static void AddCloud(GameRun run, GameSetup setup)
     {
         var (services, data) = (run.Services, new PlatformDataPaths(run.Settings.Data));
-        if (setup.Server is { Scheme: "http" } plain)
+        if (setup is { Server: { } other, ServerSocket: { } file })
+            services.Add(new OriginSocket(other, file));
+        else if (setup.Server is { Scheme: "http" } plain)
         {
             Log.Warning($"{plain} is plain http, which the game takes only within this computer. While no server listens "
                 + "on that port, another account on the computer can take it and answer in its place: a server that others "
@@ -101,15 +103,19 @@ public static class GameWiring
             Clock = settings.Clock,
         };
 
-        // Any account on the machine can reach a loopback port, so the server answers only requests with this key.
+        // Where the server has a socket file, only this account can reach it; the key still keeps out programs of this
+        // account that cannot look into the game. Any account can reach a loopback port, and the key keeps them all out.
         string launchKey = RandomNumberGenerator.GetHexString(64, lowercase: true);
         var server = new EmbeddedServer(
             setup.ConfigureServer(options) with { LaunchKey = launchKey },
             error => settings.Log(new LogEntry(LogSeverity.Error, error)));
         run.Services.Add(new OriginKey(server.Address, ServerOptions.LaunchKeyHeader, launchKey));
+        if (server.SocketFile is { } file)
+            run.Services.Add(new OriginSocket(server.Address, file));
 
-        // A server that could not start leaves the game as it is without a network: nothing is sent, not even to the
-        // port that the server holds, and the game plays on.
+        // Once the server is known to have failed, the game plays on as it does without a network, and sends nothing.
+        // Requests sent before that, while it was starting, reached the server's socket, which no other program can
+        // take from it, and were closed unread.
         run.Services.Add<INetwork>(new EmbeddedServerNetwork(server, setup.Network));
         return run.Services.Add(server).Address;
     }

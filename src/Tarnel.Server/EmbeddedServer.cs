@@ -4,14 +4,27 @@ using System.Net.Sockets;
 namespace Tarnel.Server;
 
 /// <summary>
-/// The server inside another program, on a free loopback port. The port is open when the constructor returns and the
-/// rest starts on another thread, so the address is known at once and early requests simply wait their turn. The port
-/// stays the server's until disposal, even when the server could not start: another account that took it could
+/// The server inside another program, on a socket file in a folder that only this account may enter, or on a free
+/// loopback port where the system has no such file. The socket is open when the constructor returns and the rest starts
+/// on another thread, so the address is known at once and early requests simply wait their turn. The socket stays the
+/// server's until disposal, even when the server could not start: another account that took a loopback port could
 /// otherwise answer in its place, and be told what the program meant for its own server alone.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    /// <summary>
+    /// The host of the address of a server on a socket file: a name that no resolver gives an address for, so that a client
+    /// that does not know the file reaches no one at all.
+    /// </summary>
+    private const string SocketHost = "tarnel-server.invalid";
+
+    /// <summary>
+    /// The game keeps a few connections at a time. One beyond these is closed as soon as it comes, so that a program that
+    /// opens connections by the thousand costs the game no more than these of its files.
+    /// </summary>
+    private const int MostConnections = 64;
+
+    private readonly Socket listener;
     private readonly Task<WebApplication?> running;
     private int disposed;
     private volatile bool hasFailed;
@@ -20,10 +33,21 @@ public sealed class EmbeddedServer : IDisposable
     /// <param name="reportError">Told, on any thread, why the server could not start or could not answer.</param>
     public EmbeddedServer(ServerOptions options, Action<string> reportError)
     {
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
-        var endPoint = (IPEndPoint)listener.LocalEndPoint!;
-        Address = new Uri($"http://{endPoint}/");
+        EndPoint endPoint;
+        if (PrivateSocket.TryListen() is var (socket, file))
+        {
+            (listener, SocketFile, endPoint) = (socket, file, socket.LocalEndPoint!);
+            Address = new Uri($"http://{SocketHost}/");
+        }
+        else
+        {
+            listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            listener.Listen();
+            endPoint = listener.LocalEndPoint!;
+            Address = new Uri($"http://{endPoint}/");
+        }
+
         // Whatever the server starts (its timers, its accept loops) would otherwise carry the host's async-local state,
         // such as the game's current run, and keep it alive for as long as they run.
         using (ExecutionContext.SuppressFlow())
@@ -31,6 +55,9 @@ public sealed class EmbeddedServer : IDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>The socket file through which <see cref="Address"/> is reached, or null where it is a loopback port.</summary>
+    public string? SocketFile { get; }
 
     /// <summary>The folder of the server's data within the data folder of the program that hosts it.</summary>
     public static string FolderIn(string dataFolder) => Path.Join(dataFolder, "Server");
@@ -44,7 +71,7 @@ public sealed class EmbeddedServer : IDisposable
             Task.Run(StopAsync).Wait();
     }
 
-    private async Task<WebApplication?> StartAsync(ServerOptions options, IPEndPoint endPoint, Action<string> reportError)
+    private async Task<WebApplication?> StartAsync(ServerOptions options, EndPoint endPoint, Action<string> reportError)
     {
         try
         {
@@ -56,7 +83,17 @@ public sealed class EmbeddedServer : IDisposable
 
             var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseKestrelCore()
-                .ConfigureKestrel(kestrel => kestrel.Listen(endPoint))
+                .ConfigureKestrel(kestrel =>
+                {
+                    kestrel.Listen(endPoint, listen => listen.Use(next => connection =>
+                    {
+                        // A connection through the socket file comes from this machine, as one from its loopback address does.
+                        if (connection.RemoteEndPoint is UnixDomainSocketEndPoint)
+                            connection.RemoteEndPoint = new IPEndPoint(IPAddress.Loopback, 0);
+                        return next(connection);
+                    }));
+                    kestrel.Limits.MaxConcurrentConnections = MostConnections;
+                })
                 .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
             builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
             builder.Logging.AddProvider(new ErrorLogger(reportError));
@@ -106,6 +143,8 @@ public sealed class EmbeddedServer : IDisposable
         }
 
         listener.Dispose();
+        if (SocketFile is not null)
+            PrivateSocket.Remove(SocketFile);
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that hosts the server.</summary>

@@ -17,8 +17,8 @@ public sealed record Answer(HttpStatusCode Status, string Text)
 /// <summary>A real server on folders of its own, with a clock that the test moves.</summary>
 public abstract class ServerTest : IDisposable
 {
-    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly MovableClock clock = new();
+    private readonly HttpClient client;
     private EmbeddedServer server;
 
     protected ServerTest()
@@ -26,6 +26,7 @@ public abstract class ServerTest : IDisposable
         Options = new ServerOptions(Path.Combine(Root, "data"), Path.Combine(Root, "content")) { Clock = clock };
         Directory.CreateDirectory(Options.ContentFolder);
         server = new EmbeddedServer(Options, Errors.Enqueue);
+        client = ServerConnections.ClientOf(() => server);
     }
 
     protected string Root { get; } = Directory.CreateTempSubdirectory("tarnel-server-").FullName;

@@ -291,7 +291,8 @@ public sealed class StandAloneTests : IDisposable
     private async Task CreateUsers()
     {
         using var server = new EmbeddedServer(new ServerOptions(data, content), error => Assert.Fail(error));
-        using var client = Client(server.Address, IPAddress.Loopback);
+        using var client = ServerConnections.ClientOf(() => server);
+        client.BaseAddress = server.Address;
         for (int i = 0; i < 50; i++)
             Assert.Equal(OK, (await SignIn(client, $"device {i}")).StatusCode);
     }

@@ -6,8 +6,7 @@ namespace Tarnel.Engine.Web;
 /// </summary>
 public sealed class OriginKey(Uri origin, string header, string value)
 {
-    public bool Opens(Uri address) =>
-        Uri.Compare(origin, address, UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase) == 0;
+    public bool Opens(Uri address) => Origin.Same(origin, address);
 
     internal void AddTo(WebTransfer transfer) => transfer.Headers[header] = value;
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Tarnel.Engine.Run;
+using Tarnel.Engine.Web;
 
 namespace Tarnel.Platform.Cloud;
 
@@ -7,7 +9,8 @@ public sealed class ServerAddress
 {
     public const string Rule = "an https address, or an http address on this machine";
 
-    public ServerAddress(Uri uri) => Uri = IsAcceptable(uri)
+    /// <remarks>Within a run, the address of a server on the run's socket file is on this machine, whatever its host.</remarks>
+    public ServerAddress(Uri uri) => Uri = IsAcceptable(uri) || Services.Find<OriginSocket>()?.Opens(uri) == true
         ? new Uri(uri.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/")
         : throw new ArgumentException($"The server needs {Rule}.", nameof(uri));
 

@@ -38,13 +38,13 @@ public sealed class BackupTests : ProgressTest
     {
         using var serverData = new TemporaryFolder();
         using var server = new EmbeddedServer(new ServerOptions(serverData.Path, ServerOptions.ShippedContentFolder), Assert.Fail);
-        Game.Server = server.Address;
+        Game.SharedServer = server;
         Game.LaunchWith(new Passes("township", FindIt: 2, Match: 1)).Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
         Player.AddCoin("chest", 321);
         Assert.NotNull(Fetch(Game));
         Game.Quit();
 
-        using var other = new HeadlessGame { Server = server.Address };
+        using var other = new HeadlessGame { SharedServer = server };
         var robot = other.Launch().Robot;
         robot.FollowGuide();
         robot.GoHome();

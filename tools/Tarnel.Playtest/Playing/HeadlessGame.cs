@@ -78,8 +78,11 @@ public sealed class HeadlessGame : IDisposable
         set => Shell.Locale = value;
     }
 
-    /// <summary>A server to play against in place of the game's own, so that several games can share one.</summary>
+    /// <summary>A server to play against in place of the game's own.</summary>
     public Uri? Server { get; set; }
+
+    /// <summary>A server in this process to play against in place of the game's own, so that several games can share one.</summary>
+    public EmbeddedServer? SharedServer { get; set; }
 
     /// <inheritdoc cref="GameSetup.ConfigureServer"/>
     public Func<ServerOptions, ServerOptions> ConfigureServer { get; set; } = options => options;
@@ -137,7 +140,8 @@ public sealed class HeadlessGame : IDisposable
 
         GameWiring.AddServices(Host.Run, new GameSetup(Shell)
         {
-            Server = Server,
+            Server = SharedServer?.Address ?? Server,
+            ServerSocket = SharedServer?.SocketFile,
             ConfigureServer = options => ConfigureServer(Backend.Attach(options)),
             Device = storedId =>
             {

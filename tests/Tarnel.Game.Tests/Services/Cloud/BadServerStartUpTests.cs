@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Run;
+using Tarnel.Engine.Web;
 using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Progress.Backup;
 using Tarnel.Game.Progress.Device;
@@ -47,7 +48,7 @@ public sealed class BadServerStartUpTests : CloudTest
     }
 
     [Fact]
-    public void AServerThatCannotStartKeepsItsPortAndTheGamePlaysOnWithoutSendingAnything()
+    public void AServerThatCannotStartKeepsItsSocketAndTheGamePlaysOnWithoutSendingAnything()
     {
         // A link where the server keeps its data is refused, as any cause of a failed start would be.
         using var elsewhere = new TemporaryFolder();
@@ -56,8 +57,10 @@ public sealed class BadServerStartUpTests : CloudTest
         Game.Launch();
         Robot.WaitUntil(() => LogLines.Any(line => line.Contains("could not start")));
 
-        // Another account on the computer, which sees the port in the system's list of sockets.
-        using var other = Eavesdropper.On(Services.Get<ServerAddress>().Uri.Port);
+        // Another account on the computer, which sees the socket in the system's list of them.
+        using var other = Eavesdropper.On(Services.Find<OriginSocket>() is { } socket
+            ? new UnixDomainSocketEndPoint(socket.File)
+            : new IPEndPoint(IPAddress.Loopback, Services.Get<ServerAddress>().Uri.Port));
         Robot.FollowGuide();
         Robot.FindUntil(10);
         Robot.GoHome();
@@ -69,15 +72,24 @@ public sealed class BadServerStartUpTests : CloudTest
         Assert.Single(LogLines, line => line.Contains("plays without a server"));
     }
 
-    /// <summary>A listener of another account on a port of this computer, which keeps what it is sent.</summary>
+    /// <summary>A listener of another account on a socket of this computer, which keeps what it is sent.</summary>
     private sealed class Eavesdropper : IDisposable
     {
-        private readonly TcpListener _listener;
+        private readonly Socket _listener;
 
-        private Eavesdropper(int port)
+        private Eavesdropper(EndPoint endPoint)
         {
-            _listener = new TcpListener(IPAddress.Loopback, port);
-            _listener.Start();
+            _listener = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Unspecified);
+            try
+            {
+                _listener.Bind(endPoint);
+                _listener.Listen();
+            }
+            catch
+            {
+                _listener.Dispose();
+                throw;
+            }
 
             // Off the game's thread, whose frames wait for the requests that this answers.
             _ = Task.Run(ListenAsync);
@@ -85,12 +97,12 @@ public sealed class BadServerStartUpTests : CloudTest
 
         public ConcurrentQueue<string> Heard { get; } = [];
 
-        /// <returns>Null when the port is taken.</returns>
-        public static Eavesdropper? On(int port)
+        /// <returns>Null when the socket is taken.</returns>
+        public static Eavesdropper? On(EndPoint endPoint)
         {
             try
             {
-                return new Eavesdropper(port);
+                return new Eavesdropper(endPoint);
             }
             catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse)
             {
@@ -98,17 +110,17 @@ public sealed class BadServerStartUpTests : CloudTest
             }
         }
 
-        public void Dispose() => _listener.Stop();
+        public void Dispose() => _listener.Dispose();
 
         private async Task ListenAsync()
         {
             var buffer = new byte[64 * 1024];
             while (true)
             {
-                TcpClient client;
+                Socket client;
                 try
                 {
-                    client = await _listener.AcceptTcpClientAsync();
+                    client = await _listener.AcceptAsync();
                 }
                 catch (Exception stopped) when (stopped is ObjectDisposedException or SocketException)
                 {
@@ -119,9 +131,9 @@ public sealed class BadServerStartUpTests : CloudTest
                 {
                     try
                     {
-                        Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, await client.GetStream().ReadAsync(buffer)));
+                        Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, await client.ReceiveAsync(buffer)));
                     }
-                    catch (IOException)
+                    catch (SocketException)
                     {
                         // A sender that gave up.
                     }

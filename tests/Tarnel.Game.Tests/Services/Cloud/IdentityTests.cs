@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
+using Tarnel.Engine.Web;
 using Tarnel.Game.Foundation.Utilities;
 using Tarnel.Game.Progress.Player;
 using Tarnel.Platform;
@@ -167,17 +168,17 @@ public sealed class IdentityTests : CloudTest
     {
         using var elsewhere = new TemporaryFolder();
         using var server = new EmbeddedServer(new ServerOptions(elsewhere["data"], elsewhere["content"]), Assert.Fail);
-        Game.Server = server.Address;
+        Game.SharedServer = server;
         var user = StartSignedIn();
         Assert.False(Directory.Exists(Game.Folder["Server"]));
 
         // Nothing listens on port 1, whereas the port of a stopped server could go to another test's.
-        Game.Server = new Uri("http://127.0.0.1:1/");
+        (Game.SharedServer, Game.Server) = (null, new Uri("http://127.0.0.1:1/"));
         Start();
         Robot.Wait(30);
         Assert.Null(FirebaseUtil.CurrentUser);
 
-        Game.Server = server.Address;
+        Game.SharedServer = server;
         Assert.Equal(user, StartSignedIn());
     }
 
@@ -245,7 +246,7 @@ public sealed class IdentityTests : CloudTest
     {
         using var serverData = new TemporaryFolder();
         using var server = new EmbeddedServer(new ServerOptions(serverData["data"], serverData["content"]), Assert.Fail);
-        (Game.Server, Game.DeviceId) = (server.Address, null);
+        (Game.SharedServer, Game.DeviceId) = (server, null);
         var user = StartSignedIn();
         var id = PelmConfig.PELM_DEVICE_ID;
 
@@ -262,7 +263,7 @@ public sealed class IdentityTests : CloudTest
         Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
         Game.Quit();
 
-        using var other = new HeadlessGame { Server = server.Address, DeviceId = null };
+        using var other = new HeadlessGame { SharedServer = server, DeviceId = null };
         other.LaunchServicesOnly();
         FirebaseUtil.InitFirebase();
         other.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
@@ -335,7 +336,6 @@ public sealed class IdentityTests : CloudTest
         Game.DeviceId = null;
         var user = StartSignedIn();
         var (id, key) = (PelmConfig.PELM_DEVICE_ID, LaunchKey());
-        using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         string signIn = $$"""{"secret":"{{id}}"}""";
 
         foreach (var launchKey in new[] { null, "", key.ToUpperInvariant(), key[..^1] })
@@ -362,6 +362,7 @@ public sealed class IdentityTests : CloudTest
             request.Headers.Add("X-APP-ID", PelmConfig.PELM_X_APP_ID);
             if (launchKey is not null)
                 request.Headers.Add(ServerOptions.LaunchKeyHeader, launchKey);
+            using var stranger = Stranger();
             return stranger.Send(request);
         }
     }
@@ -403,7 +404,7 @@ public sealed class IdentityTests : CloudTest
 
     private HttpResponseMessage SignInWith(string deviceId)
     {
-        using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var stranger = Stranger();
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Services.Get<ServerAddress>().Uri, DeviceSignIn.TrimStart('/')))
         {
             Content = new StringContent($$"""{"secret":"{{deviceId}}"}""", Encoding.UTF8, "application/json"),
@@ -412,6 +413,13 @@ public sealed class IdentityTests : CloudTest
         request.Headers.Add(ServerOptions.LaunchKeyHeader, LaunchKey());
         return stranger.Send(request);
     }
+
+    /// <summary>Another program of the player's, which reaches the game's server as the game does, but has not its key.</summary>
+    private static HttpClient Stranger() => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = Services.Find<OriginSocket>() is { } socket ? socket.ConnectAsync : null,
+    });
 
     /// <summary>The key that every request of this launch carried to the game's own server.</summary>
     private string LaunchKey() => Backend.Requests.Select(request => request.Headers.GetValueOrDefault(ServerOptions.LaunchKeyHeader))
