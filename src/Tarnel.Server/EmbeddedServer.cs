@@ -92,13 +92,12 @@ public sealed class EmbeddedServer : IDisposable
                             connection.RemoteEndPoint = new IPEndPoint(IPAddress.Loopback, 0);
                         return next(connection);
                     }));
-                    kestrel.Limits.MaxConcurrentConnections = MostConnections;
                 })
                 .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
             builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
             builder.Logging.AddProvider(new ErrorLogger(reportError));
 
-            var app = ServerApp.Build(builder, options);
+            var app = ServerApp.Build(builder, options with { MaxConnections = MostConnections });
             await app.StartAsync();
             return app;
         }

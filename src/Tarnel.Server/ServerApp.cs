@@ -15,11 +15,7 @@ internal static class ServerApp
 {
     public const int MaxBodyBytes = 256 * 1024;
 
-    /// <summary>
-    /// The connections held at once: 1000, or half the files that the process may open where that is fewer. Kestrel
-    /// closes any beyond them as it accepts them. A flood must not take the process to its limit of open files: there,
-    /// it cannot load the code that it has not used yet, and stays broken.
-    /// </summary>
+    /// <summary>The connections held at once unless the options say otherwise; see <see cref="ServerOptions.MaxConnections"/>.</summary>
     public static readonly int MaxConnections = (int)Math.Min(1000, OpenFileLimit() / 2);
 
     public static WebApplication Build(WebApplicationBuilder builder, ServerOptions options)
@@ -28,7 +24,7 @@ internal static class ServerApp
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+            kestrel.Limits.MaxConcurrentConnections = options.MaxConnections;
 
             // A connection that holds a header back, or sits idle, gives its place up to another.
             kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);

@@ -27,6 +27,13 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
     /// <summary>How many sign-ins one client address may make in a minute; null for no limit.</summary>
     public int? SignInsPerMinute { get; init; }
 
+    /// <summary>
+    /// The connections held at once; Kestrel closes any beyond them as it accepts them. By default 1000, or half the files
+    /// that the process may open where that is fewer: a flood must not take the process to its limit of open files, where
+    /// it cannot load the code that it has not used yet, and stays broken.
+    /// </summary>
+    public int MaxConnections { get; init; } = ServerApp.MaxConnections;
+
     /// <summary>The clock by which tokens expire.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
