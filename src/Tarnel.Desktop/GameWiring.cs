@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tarnel.Desktop.Launch;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Web;
@@ -68,10 +69,15 @@ public static class GameWiring
         services.Add<ICloud>(new ServerCloud(server, data, secrets));
     }
 
-    /// <summary>The key of the device id, in the computer's place; on Windows the system's own protection guards it too.</summary>
+    /// <summary>
+    /// The key of the device id and of the tokens, in the computer's place; on Windows the system's own protection guards
+    /// it too. A place that is not the player's own stops the launch: what is in it could be another account's player.
+    /// </summary>
+    /// <exception cref="LaunchException">Another account owns or may change the computer's place.</exception>
     private static SecretKeeper DeviceKeys(GameRun run)
     {
         string folder = run.Settings.DeviceFolder;
+        DataFolderLock.RequireOwnPlace(folder);
         try
         {
             DataFolder.PrepareOwn(folder);

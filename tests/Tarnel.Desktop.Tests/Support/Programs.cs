@@ -10,6 +10,10 @@ internal static class Programs
     public static ChildProcess Game(VirtualDisplay? display, params string[] arguments) =>
         GameIn(AppContext.BaseDirectory, display, arguments);
 
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public static ChildProcess Game(VirtualDisplay? display, (string, string?)[] environment, params string[] arguments) =>
+        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments], display, environment);
+
     public static ChildProcess GameIn(string folder, VirtualDisplay? display, params string[] arguments) =>
         Start([Path.Combine(folder, "Tarnel.Desktop.dll"), .. arguments], display, []);
 
