@@ -60,9 +60,11 @@ public static class GameWiring
         }
 
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
-        var secrets = services.Add<ISecretKeeper>(new SecretKeeper(data.Keys));
-        var storedId = new StoredDeviceId(DeviceKeys(run), Path.Join(run.Settings.DeviceFolder, "Device.json"),
-            new DataFolderId(secrets, data.OldDeviceId));
+        // The tokens are the computer's, like the device id: a copy of the data folder alone cannot sign in as the player.
+        // Those that an earlier version protected with the data folder's key no longer read, so the device signs in anew.
+        var secrets = services.Add<ISecretKeeper>(DeviceKeys(run));
+        var storedId = new StoredDeviceId(secrets, Path.Join(run.Settings.DeviceFolder, "Device.json"),
+            new DataFolderId(new SecretKeeper(data.Keys), data.OldDeviceId));
         services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
         services.Add<IConsent>(new DesktopConsent(data));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));

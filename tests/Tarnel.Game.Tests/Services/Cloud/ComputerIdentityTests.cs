@@ -108,24 +108,46 @@ public sealed class ComputerIdentityTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfADataFolderTakenBeforeItsIdMovedCannotTakeThePlayerToAnotherComputer()
+    public void ACopyOfADataFolderStartedWithAnotherConfigFolderIsThatComputersPlayerAndUsesNoneOfItsTokens()
     {
         var mine = SignIn(_game);
+        _game.Quit();
+        using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
+        CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
+
+        elsewhere.LaunchServicesOnly();
+        Assert.Equal((mine, "", ""), (PelmConfig.PELM_UID, PelmConfig.PELM_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN));
+        elsewhere.Quit();
+        var theirs = SignIn(elsewhere);
+        Assert.NotEqual(mine, theirs);
+        Assert.DoesNotContain(elsewhere.Host.Log, entry => entry.Message.Contains("renewals"));
+        elsewhere.Quit();
+
+        // The copy ended none of the player's own tokens.
+        Assert.Equal(mine, SignIn(_game));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("tokens/provider/secret"));
+    }
+
+    [Fact]
+    public void ACopyOfADataFolderTakenBeforeItsIdMovedCannotTakeThePlayerToAnotherComputer()
+    {
+        SignIn(_game);
+        var oldToken = PelmConfig.PELM_TOKEN;
         _game.Quit();
         MoveIdToDataFolder(_game);
         using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
         CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
-        Assert.Equal(mine, SignIn(_game));
+        var mine = SignIn(_game);
         _game.Quit();
 
         // The copy, started as another computer, holds the old id and the tokens of before the move: none opens a door.
         elsewhere.LaunchServicesOnly();
-        var (oldId, oldToken) = (PelmConfig.PELM_DEVICE_ID, PelmConfig.PELM_TOKEN);
-        Assert.Equal(mine, PelmConfig.PELM_UID);
+        var oldId = PelmConfig.PELM_DEVICE_ID;
+        Assert.Equal((mine, ""), (PelmConfig.PELM_UID, PelmConfig.PELM_TOKEN));
         FirebaseUtil.InitFirebase();
         elsewhere.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && Services.Get<IDevice>().ReplacementId is null);
         Assert.NotEqual(mine, FirebaseUtil.CurrentUser!.UserId);
-        Assert.Contains(elsewhere.Host.Log, entry => entry.Message.Contains("renewals/token reqeust fail. /n [responseCode:401"));
+        Assert.Contains(elsewhere.Host.Log, entry => entry.Message.Contains("tokens/provider/secret reqeust fail. /n [responseCode:403"));
         Assert.Equal(HttpStatusCode.Unauthorized, MoveAccount(mine, oldToken, oldId));
         elsewhere.Quit();
 
@@ -149,13 +171,18 @@ public sealed class ComputerIdentityTests : IDisposable
         return client.Send(request).StatusCode;
     }
 
-    /// <summary>Plays as an earlier version did, which kept the id in the data folder: the computer's place is emptied.</summary>
+    /// <summary>
+    /// Plays as an earlier version did, which kept the id in the data folder and protected it and the tokens with the
+    /// data folder's key: the computer's place is emptied.
+    /// </summary>
     private static void MoveIdToDataFolder(HeadlessGame game)
     {
-        var moved = game.Folder["Keys/Device.json"];
+        var earlierKeys = new SecretKeeper(game.Folder["Keys"]);
         game.LaunchServicesOnly();
         var device = (DesktopDevice)Services.Get<IDevice>();
-        AtomicFile.WriteText(moved, $$"""{ "ProtectedId": "{{Services.Get<ISecretKeeper>().Protect(device.UniqueId)}}" }""", ownerOnly: true);
+        AtomicFile.WriteText(game.Folder["Keys/Device.json"], $$"""{ "ProtectedId": "{{earlierKeys.Protect(device.UniqueId)}}" }""", ownerOnly: true);
+        foreach (var key in (string[])["PELM_TOKEN", "PELM_FIREBASE_TOKEN"])
+            Preferences.SetString(key, earlierKeys.Protect(Services.Get<ISecretKeeper>().Unprotect(Preferences.GetString(key))!));
         game.Quit();
         Directory.Delete(game.DeviceFolder.Path, recursive: true);
     }
