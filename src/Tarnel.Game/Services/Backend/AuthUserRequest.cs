@@ -33,13 +33,10 @@ public sealed class AuthUserRequest : RequestBase
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer)
             return false;
 
-        if (_triesReplacement)
-            Services.Get<IDevice>().UseReplacement();
-
         Analytics.SetUserIDProperty(answer.uid);
         FirebaseUtil.SetUserID(answer.uid);
         Services.Get<IAds>().UserId = answer.uid;
-        PelmConfig.StoreIdentity(answer);
+        PelmConfig.StoreIdentity(answer, forNewDeviceId: _triesReplacement);
         PelmConfig.PELM_CREATED_TIMESTAMP = answer.createdAtTimestamp;
         StoreForNativeSide();
         Preferences.Save();

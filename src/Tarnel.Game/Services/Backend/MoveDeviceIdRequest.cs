@@ -23,11 +23,9 @@ public sealed class MoveDeviceIdRequest(string newId) : RequestBase
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer || answer.uid != PelmConfig.PELM_UID)
             return false;
 
-        var now = TimeUtil.GetCurrentTimeStamp();
-        (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME) = (answer.token, now);
-        (PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN_TIME) = (answer.firebaseToken, now);
+        PelmConfig.StoreTokens(answer, forNewDeviceId: true);
+        PelmConfig.PELM_TOKEN_TIME = PelmConfig.PELM_FIREBASE_TOKEN_TIME = TimeUtil.GetCurrentTimeStamp();
         Preferences.Save();
-        Services.Get<IDevice>().UseReplacement();
         GameLog.LogWarning("The player signs in with a new device id from now on; the one taken over from the data folder is refused.");
         return true;
     }

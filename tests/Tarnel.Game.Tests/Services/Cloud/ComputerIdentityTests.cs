@@ -156,6 +156,42 @@ public sealed class ComputerIdentityTests : IDisposable
         Assert.Equal(mine, SignIn(_game));
     }
 
+    /// <summary>A game killed as it keeps the id that the server has just moved it to, just before or just after.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameKilledAsItMovesToTheNewIdIsTheSamePlayerWithThatIdAtItsNextLaunch(bool afterTheId)
+    {
+        var mine = SignIn(_game);
+        _game.Quit();
+        MoveIdToDataFolder(_game);
+        using var killed = new TemporaryFolder();
+        _game.BeforeStart = host => host.Run.Services.Add<IDevice>(new KilledDevice(Services.Get<IDevice>(), afterTheId, () =>
+        {
+            CopyFolder(_game.Folder.Path, killed["data"]);
+            CopyFolder(_game.DeviceFolder.Path, killed["device"]);
+        }));
+        _game.LaunchServicesOnly();
+        var device = Services.Get<IDevice>();
+        var next = device.UniqueId is { Length: > 0 } ? device.ReplacementId : null;
+        Assert.NotNull(next);
+        FirebaseUtil.InitFirebase();
+        _game.Robot.WaitUntil(() => Directory.Exists(killed["device"]));
+        _game.Quit();
+        _game.BeforeStart = null;
+        foreach (var (from, to) in new[] { (killed["data"], _game.Folder.Path), (killed["device"], _game.DeviceFolder.Path) })
+        {
+            Directory.Delete(to, recursive: true);
+            CopyFolder(from, to);
+        }
+
+        Assert.Equal(mine, SignIn(_game));
+        Assert.Equal(next, PelmConfig.PELM_DEVICE_ID);
+        _game.Quit();
+        Assert.Equal(mine, SignIn(_game));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("renewals/secret"));
+    }
+
     /// <summary>Asks the server, as any program could, to move the user to an id of the caller's.</summary>
     private HttpStatusCode MoveAccount(string uid, string token, string current)
     {
@@ -212,6 +248,29 @@ public sealed class ComputerIdentityTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
         }
+    }
+
+    /// <summary>The device of a game that is killed when it keeps its new id: <paramref name="kill"/> takes what is on disk then.</summary>
+    private sealed class KilledDevice(IDevice device, bool afterTheId, Action kill) : IDevice
+    {
+        public string UniqueId => device.UniqueId;
+
+        public string? ReplacementId => device.ReplacementId;
+
+        public bool HasChangedPlayer => device.HasChangedPlayer;
+
+        public int MemoryMegabytes => device.MemoryMegabytes;
+
+        public void UseReplacement()
+        {
+            if (afterTheId)
+                device.UseReplacement();
+            kill();
+            if (!afterTheId)
+                device.UseReplacement();
+        }
+
+        public string? ReadFacts() => device.ReadFacts();
     }
 
     private static Uri AddressOf(Process server)
