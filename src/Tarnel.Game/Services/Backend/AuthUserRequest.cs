@@ -33,6 +33,15 @@ public sealed class AuthUserRequest : RequestBase
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer)
             return false;
 
+        // The server refused the id as moved away, but had not known the id that replaces it: another copy of the data
+        // folder moved the account to an id of its own, and this game is a new user from now on. It says so once, since
+        // the next launch signs in with the new id at once; the progress on this computer stays.
+        if (_triesReplacement && answer.newUser)
+        {
+            GameLog.LogWarning("The player's account was moved away by another copy of this data folder, and this computer's "
+                + "device id signs in to it no more. This computer plays on as a new player, with the progress that is on it.");
+        }
+
         Analytics.SetUserIDProperty(answer.uid);
         FirebaseUtil.SetUserID(answer.uid);
         Services.Get<IAds>().UserId = answer.uid;

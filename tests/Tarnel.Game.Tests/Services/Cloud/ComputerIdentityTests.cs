@@ -156,6 +156,29 @@ public sealed class ComputerIdentityTests : IDisposable
         Assert.Equal(mine, SignIn(_game));
     }
 
+    [Fact]
+    public void APlayerWhoseAccountACopyMovedAwayIsToldOnceAndKeepsTheProgressOnTheComputer()
+    {
+        var mine = SignIn(_game);
+        _game.Quit();
+        MoveIdToDataFolder(_game);
+        using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
+        CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
+        Assert.Equal(mine, SignIn(elsewhere));
+        elsewhere.Quit();
+
+        File.WriteAllText(Path.Join(_game.Folder.Path, "PlayerData", "Data.json"), """{ "Coin": 500 }""");
+        _game.Launch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && PlayerDataMgr.Instance.IsLoaded);
+        var now = FirebaseUtil.CurrentUser!.UserId;
+        Assert.NotEqual(mine, now);
+        Assert.Equal(500, PlayerDataMgr.Instance.Coin);
+        Assert.Single(_game.Host.Log, entry => entry.Message.Contains("moved away by another copy"));
+
+        _game.Relaunch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Assert.Equal((now, 500), (FirebaseUtil.CurrentUser!.UserId, PlayerDataMgr.Instance.Coin));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("moved away"));
+    }
+
     /// <summary>A game killed as it keeps the id that the server has just moved it to, just before or just after.</summary>
     [Theory]
     [InlineData(false)]
