@@ -7,12 +7,13 @@ using Tarnel.Platform.Device;
 namespace VexoFramework;
 
 /// <summary>The anonymous sign-in. The device id is its secret, so the same device always gets the same user.</summary>
-public sealed class AuthUserRequest : RequestBase
+/// <param name="withReplacement">Whether to sign in with the id that is to replace the device's from the first attempt on.</param>
+public sealed class AuthUserRequest(bool withReplacement = false) : RequestBase
 {
     private const int Forbidden = 403;
 
     /// <summary>The server refused the device id as replaced: the next attempts sign in with the one that replaces it.</summary>
-    private bool _triesReplacement;
+    private bool _triesReplacement = withReplacement;
 
     public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/tokens/provider/secret";
 

@@ -54,14 +54,22 @@ public static partial class FirebaseUtil
     /// </summary>
     private static void MoveDeviceIdIfDue()
     {
-        if (Services.Get<IDevice>().ReplacementId is { } next)
-            new MoveDeviceIdRequest(next).SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(SignInAfterMove).Send();
+        if (Services.Get<IDevice>().ReplacementId is not { } next)
+            return;
+
+        var move = new MoveDeviceIdRequest(next);
+        move.SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(() => SignInAfterMove(null)).SetFailCallBack(() =>
+        {
+            if (move.IsCurrentIdRefused)
+                SignInDevice(() => SignInAfterMove(OnSignedIn), withReplacement: true);
+        }).Send();
     }
 
-    private static void SignInAfterMove()
+    /// <param name="signedIn">What follows the sign-in, when the user may not be the one signed in before.</param>
+    private static void SignInAfterMove(Action? signedIn)
     {
         var customToken = PelmConfig.PELM_FIREBASE_TOKEN;
-        Attempt(() => Cloud.Session.SignInAsync(customToken), null, OnSignInFailed);
+        Attempt(() => Cloud.Session.SignInAsync(customToken), signedIn, OnSignInFailed);
     }
 
     private static void OnSignInFailed(Exception exception)
@@ -106,13 +114,13 @@ public static partial class FirebaseUtil
     /// <summary>An expired access token cannot renew itself. The refused request's next attempt picks up the new one.</summary>
     private static void ReplaceRefusedToken() => SignInDevice(null);
 
-    private static void SignInDevice(Action? signedIn)
+    private static void SignInDevice(Action? signedIn, bool withReplacement = false)
     {
         if (isDeviceSigningIn.Value)
             return;
 
         isDeviceSigningIn.Value = true;
-        new AuthUserRequest().SetRetryTimes(Unlimited).SetSuccessCallBack(() =>
+        new AuthUserRequest(withReplacement).SetRetryTimes(Unlimited).SetSuccessCallBack(() =>
         {
             isDeviceSigningIn.Value = false;
             signedIn?.Invoke();

@@ -179,19 +179,24 @@ public sealed class ComputerIdentityTests : IDisposable
         Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("moved away"));
     }
 
-    /// <summary>A game killed as it keeps the id that the server has just moved it to, just before or just after.</summary>
+    /// <summary>
+    /// A game killed as it keeps the id that the server has just moved it to, just before or just after; or one whose new
+    /// id was never kept, as an earlier version left a game killed between the tokens that came with the id and the id.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AGameKilledAsItMovesToTheNewIdIsTheSamePlayerWithThatIdAtItsNextLaunch(bool afterTheId)
+    [InlineData(Kill.BeforeTheId)]
+    [InlineData(Kill.AfterTheId)]
+    [InlineData(Kill.IdNeverKept)]
+    public void AGameKilledAsItMovesToTheNewIdIsTheSamePlayerWithThatIdAtItsNextLaunch(Kill kill)
     {
         var mine = SignIn(_game);
         _game.Quit();
         MoveIdToDataFolder(_game);
         using var killed = new TemporaryFolder();
-        _game.BeforeStart = host => host.Run.Services.Add<IDevice>(new KilledDevice(Services.Get<IDevice>(), afterTheId, () =>
+        _game.BeforeStart = host => host.Run.Services.Add<IDevice>(new KilledDevice(Services.Get<IDevice>(), kill, () =>
         {
-            CopyFolder(_game.Folder.Path, killed["data"]);
+            // A download may be under way; what it has not finished, the next launch throws away.
+            CopyFolder(_game.Folder.Path, killed["data"], file => !file.Contains(AtomicFile.UnfinishedSuffix, StringComparison.Ordinal));
             CopyFolder(_game.DeviceFolder.Path, killed["device"]);
         }));
         _game.LaunchServicesOnly();
@@ -199,13 +204,16 @@ public sealed class ComputerIdentityTests : IDisposable
         var next = device.UniqueId is { Length: > 0 } ? device.ReplacementId : null;
         Assert.NotNull(next);
         FirebaseUtil.InitFirebase();
-        _game.Robot.WaitUntil(() => Directory.Exists(killed["device"]));
+        _game.Robot.WaitUntil(() => _game.Host.Log.Any(entry => entry.Message.Contains("with a new device id from now on")));
         _game.Quit();
         _game.BeforeStart = null;
-        foreach (var (from, to) in new[] { (killed["data"], _game.Folder.Path), (killed["device"], _game.DeviceFolder.Path) })
+        if (kill != Kill.IdNeverKept)
         {
-            Directory.Delete(to, recursive: true);
-            CopyFolder(from, to);
+            foreach (var (from, to) in new[] { (killed["data"], _game.Folder.Path), (killed["device"], _game.DeviceFolder.Path) })
+            {
+                Directory.Delete(to, recursive: true);
+                CopyFolder(from, to);
+            }
         }
 
         Assert.Equal(mine, SignIn(_game));
@@ -213,6 +221,13 @@ public sealed class ComputerIdentityTests : IDisposable
         _game.Quit();
         Assert.Equal(mine, SignIn(_game));
         Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("renewals/secret"));
+    }
+
+    public enum Kill
+    {
+        BeforeTheId,
+        AfterTheId,
+        IdNeverKept,
     }
 
     /// <summary>Asks the server, as any program could, to move the user to an id of the caller's.</summary>
@@ -263,9 +278,9 @@ public sealed class ComputerIdentityTests : IDisposable
         return FirebaseUtil.CurrentUser!.UserId;
     }
 
-    private static void CopyFolder(string from, string to)
+    private static void CopyFolder(string from, string to, Func<string, bool>? taking = null)
     {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(taking ?? (_ => true)))
         {
             var target = Path.Join(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -273,8 +288,8 @@ public sealed class ComputerIdentityTests : IDisposable
         }
     }
 
-    /// <summary>The device of a game that is killed when it keeps its new id: <paramref name="kill"/> takes what is on disk then.</summary>
-    private sealed class KilledDevice(IDevice device, bool afterTheId, Action kill) : IDevice
+    /// <summary>The device of a game that is killed when it keeps its new id: <paramref name="takeDisk"/> takes what is on disk then.</summary>
+    private sealed class KilledDevice(IDevice device, Kill kill, Action takeDisk) : IDevice
     {
         public string UniqueId => device.UniqueId;
 
@@ -286,10 +301,11 @@ public sealed class ComputerIdentityTests : IDisposable
 
         public void UseReplacement()
         {
-            if (afterTheId)
+            if (kill == Kill.AfterTheId)
                 device.UseReplacement();
-            kill();
-            if (!afterTheId)
+            if (kill != Kill.IdNeverKept)
+                takeDisk();
+            if (kill == Kill.BeforeTheId)
                 device.UseReplacement();
         }
 
