@@ -49,7 +49,8 @@ public static partial class FirebaseUtil
     }
 
     /// <summary>
-    /// An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch.
+    /// An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch,
+    /// but one that the server refuses for the current id signs in with the new id at once, since the server may hold it.
     /// The move ends the session with every other token, so the cloud is signed in to again with the new custom token.
     /// </summary>
     private static void MoveDeviceIdIfDue()
