@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tarnel.Desktop.Launch;
 using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
 using Tarnel.Engine.Web;
@@ -61,19 +62,26 @@ public static class GameWiring
         }
 
         var server = services.Add(new ServerAddress(setup.Server ?? StartServer(run, setup)));
-        var secrets = services.Add<ISecretKeeper>(new SecretKeeper(data.Keys));
-        var storedId = new StoredDeviceId(DeviceKeys(run), Path.Join(run.Settings.DeviceFolder, "Device.json"),
-            new DataFolderId(secrets, data.OldDeviceId));
+        // The tokens are the computer's, like the device id: a copy of the data folder alone cannot sign in as the player.
+        // Those that an earlier version protected with the data folder's key no longer read, so the device signs in anew.
+        var secrets = services.Add<ISecretKeeper>(DeviceKeys(run));
+        var storedId = new StoredDeviceId(secrets, Path.Join(run.Settings.DeviceFolder, "Device.json"),
+            new DataFolderId(new SecretKeeper(data.Keys), data.OldDeviceId));
         services.Add<IDevice>(setup.Device?.Invoke(storedId) ?? new DesktopDevice(setup.Shell, storedId));
         services.Add<IConsent>(new DesktopConsent(data));
         services.Add<ICrashReporter>(new CrashReporter(JsonLinesLog.Named("crashes")));
         services.Add<ICloud>(new ServerCloud(server, data, secrets));
     }
 
-    /// <summary>The key of the device id, in the computer's place; on Windows the system's own protection guards it too.</summary>
+    /// <summary>
+    /// The key of the device id and of the tokens, in the computer's place; on Windows the system's own protection guards
+    /// it too. A place that is not the player's own stops the launch: what is in it could be another account's player.
+    /// </summary>
+    /// <exception cref="LaunchException">Another account owns or may change the computer's place.</exception>
     private static SecretKeeper DeviceKeys(GameRun run)
     {
         string folder = run.Settings.DeviceFolder;
+        DataFolderLock.RequireOwnPlace(folder);
         try
         {
             DataFolder.PrepareOwn(folder);

@@ -14,7 +14,10 @@ public sealed record PlatformDataPaths(string Root)
     {
     }
 
-    /// <summary>The keys that protect what the game keeps secret here.</summary>
+    /// <summary>
+    /// The keys with which earlier versions protected the device id and the tokens here. Only an old device id is still
+    /// read with them: the tokens are protected with the computer's key now, beside the device id.
+    /// </summary>
     public string Keys => Path.Join(Root, "Keys");
 
     /// <summary>Where earlier versions kept the device id, before it moved to the computer's place.</summary>

@@ -1,3 +1,4 @@
+using Tarnel.Engine.Run;
 using Tarnel.Engine.Storage;
 
 namespace Tarnel.Desktop.Launch;
@@ -9,10 +10,15 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => _file = file;
 
-    /// <summary>Creates the folder if need be, private to its owner, and makes sure that it takes new files.</summary>
-    public static DataFolderLock Take(DataPaths data)
+    /// <summary>
+    /// Creates the folder if need be, private to its owner, and makes sure that it takes new files. Nothing is written in
+    /// it, nor in the computer's place, unless both are the player's own.
+    /// </summary>
+    public static DataFolderLock Take(RunSettings settings)
     {
-        var folder = data.Root;
+        var (data, folder) = (settings.Data, settings.DataFolder);
+        RequireOwnPlace(settings.DeviceFolder);
+        RequireOwn(folder, mayBeLink: true, $"The data folder {folder}");
         FileStream? file = null;
         try
         {
@@ -38,6 +44,24 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>Stops the launch unless the computer's place, which keeps the device id, is the player's own.</summary>
+    /// <exception cref="LaunchException">It is not.</exception>
+    internal static void RequireOwnPlace(string folder) =>
+        RequireOwn(folder, mayBeLink: false, $"The folder {folder}, where this computer keeps its player,");
+
+    /// <param name="name">Names the folder in the line that stops the launch.</param>
+    private static void RequireOwn(string folder, bool mayBeLink, string name)
+    {
+        try
+        {
+            DataFolder.RequireOwn(folder, mayBeLink);
+        }
+        catch (NotOwnFolderException refused)
+        {
+            throw new LaunchException($"{name} is not used: {refused.Reason}.");
+        }
+    }
 
     private static bool IsHeldElsewhere(Exception failure)
     {

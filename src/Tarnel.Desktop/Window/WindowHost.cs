@@ -47,7 +47,7 @@ public sealed unsafe class WindowHost : IDisposable
             _ = LaunchJson.WarmUpAsync();
             _signals = Own(new QuitSignals());
             Window = Own(GlWindow.Open(Title, height));
-            Own(DataFolderLock.Take(settings.Data));
+            Own(DataFolderLock.Take(settings));
             StartUpProfile.Start(settings.DeviceFolder);
 
             _shell = new WindowShell();

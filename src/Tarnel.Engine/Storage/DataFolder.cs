@@ -8,7 +8,7 @@ namespace Tarnel.Engine.Storage;
 /// The data folder of a run: only its owner may read it, and the game follows no symbolic link in it, nor in the
 /// computer's place. On Windows and macOS the usual per-user place is private already.
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OthersBits = ~OwnerOnly & (UnixFileMode)0x1FF;
@@ -17,10 +17,13 @@ public static class DataFolder
     /// Has every file and folder that the process makes from now on private to its owner, whoever makes it (the game,
     /// its server's database, the key store), then creates the folder and takes from what is already in it any right of
     /// other accounts. Links are neither followed nor changed. A folder that is neither empty nor holds the preferences
-    /// is not the game's, whatever the command line says, and is left as it is.
+    /// is not the game's, whatever the command line says, and is left as it is. Nothing is made or changed in a folder that
+    /// is not its owner's alone (see <see cref="RequireOwn"/>).
     /// </summary>
+    /// <exception cref="NotOwnFolderException">Another account owns or may change the folder, what it holds or what holds it.</exception>
     public static void Prepare(string folder)
     {
+        RequireOwn(folder, mayBeLink: true);
         if (!OperatingSystem.IsWindows())
             _ = umask((uint)OthersBits);
 
@@ -36,14 +39,12 @@ public static class DataFolder
     /// <summary>
     /// Makes the computer's own place for the player's settings, and keeps it private to its owner whatever is in it:
     /// unlike a data folder, which the command line may point anywhere, only the game names this one. A link in its
-    /// place is refused.
+    /// place is refused, as is a folder that is not its owner's alone (see <see cref="RequireOwn"/>).
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">The folder, or one on the way to it, is a link.</exception>
+    /// <exception cref="NotOwnFolderException">The folder is a link, or another account owns or may change it, what it holds or what holds it.</exception>
     public static void PrepareOwn(string folder)
     {
-        if (new FileInfo(Path.TrimEndingDirectorySeparator(folder)).LinkTarget is { } target)
-            throw new UnauthorizedAccessException($"{folder} is a link to {target}, which the game does not follow.");
-
+        RequireOwn(folder, mayBeLink: false);
         var root = Directory.CreateDirectory(folder);
         if (!OperatingSystem.IsWindows())
             Tighten(root);
@@ -91,8 +92,12 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Throws when <paramref name="path"/> is anything but a plain file: a link, also one that leads nowhere, is one.</summary>
-    /// <exception cref="NotPlainFileException">It is a link, a folder, a device, a pipe or a socket.</exception>
+    /// <summary>
+    /// Throws when <paramref name="path"/> is anything but a plain file: a link, also one that leads nowhere, is one, and so
+    /// is a file in the data folder or in the computer's place that has another name elsewhere (a hard link, which Linux
+    /// tells), since whoever made that name reads what the game writes there.
+    /// </summary>
+    /// <exception cref="NotPlainFileException">It is a link, a hard link, a folder, a device, a pipe or a socket.</exception>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     public static void RefuseUnlessPlain(string path)
     {
@@ -103,6 +108,8 @@ public static class DataFolder
             throw new FileNotFoundException($"{path} is not there.", path);
         if (!FileKind.IsRegular(path))
             throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
+        if (IsKept(path) && FileKind.Ask(path, follow: false) is { Names: > 1 })
+            throw new NotPlainFileException($"{path} has another name elsewhere, a hard link, and is not used.");
     }
 
     private static void Refuse(string path, bool itselfToo)
@@ -133,6 +140,17 @@ public static class DataFolder
             if (new FileInfo(walked).LinkTarget is { } target)
                 throw new UnauthorizedAccessException($"{path} is not used: {walked} in {name} is a link to {target}, which the game does not follow.");
         }
+    }
+
+    /// <summary>Whether the path lies in the current run's data folder or in the computer's place.</summary>
+    private static bool IsKept(string path)
+    {
+        if (GameRun.CurrentOrNull?.Settings is not { } settings)
+            return false;
+
+        var full = Path.GetFullPath(path);
+        return new[] { settings.DataFolder, settings.DeviceFolder }
+            .Any(folder => IsInside(full, Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))));
     }
 
     /// <summary>Whether the path is the folder or lies in it, by their text.</summary>

@@ -51,8 +51,10 @@ public sealed class SecretKeeper(string keyFolder) : ISecretKeeper
         return _forThisRun.Value.Protect(secret);
     }
 
+    /// <remarks>Where the key folder is not there, nothing kept can be turned back, and no key is made only to try.</remarks>
     public string? Unprotect(string stored) =>
-        TryUnprotect(_protector, stored) ?? (_forThisRun.IsValueCreated ? TryUnprotect(_forThisRun, stored) : null);
+        (Directory.Exists(keyFolder) ? TryUnprotect(_protector, stored) : null)
+        ?? (_forThisRun.IsValueCreated ? TryUnprotect(_forThisRun, stored) : null);
 
     private static string? TryUnprotect(Lazy<IDataProtector> protector, string stored)
     {

@@ -71,6 +71,8 @@ public sealed class JsonLinesLog(string path, TimeProvider clock, long maxBytes 
             file.Directory!.Create();
         else if (file.Length + line.Length > maxBytes)
             File.Move(path, OldFilePath, overwrite: true);
+        else
+            DataFolder.RefuseUnlessPlain(path);
 
         // Reports name the device id, which signs the player in.
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };

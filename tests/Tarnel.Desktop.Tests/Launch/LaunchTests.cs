@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Storage;
 
@@ -44,7 +47,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(Data, "a file is in the way");
 
         AssertRefused("cannot be written", () => Programs.Game(display, "--data-dir", Path.Combine(Data, "inside")));
-        AssertRefused("cannot be written", () => Programs.Game(display, "--data-dir", "/proc"));
+        AssertRefused("/proc is not used", () => Programs.Game(display, "--data-dir", "/proc"));
     }
 
     /// <summary>A player who starts the game from a menu reads no error output, so a launch error waits in a box too.</summary>
@@ -100,7 +103,78 @@ public sealed class LaunchTests : IDisposable
         next.WaitForLine("ready");
     }
 
+    /// <summary>
+    /// A folder that another account made, may change or could move away, or one that holds a file that another name
+    /// shares: the launch stops on one line that names it, and nothing in any folder changes.
+    /// </summary>
+    [Theory]
+    [InlineData("config home open to all", "config/Tarnel", "other accounts may change")]
+    [InlineData("config folder another's", "config/Tarnel", "belongs to another account")]
+    [InlineData("data folder another's", "data", "belongs to another account")]
+    [InlineData("data folder open to its group", "data", "other accounts may change")]
+    [InlineData("data folder in a folder open to all", "open/data", "which holds it")]
+    [InlineData("report hard-linked", "data", "has another name elsewhere")]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderThatIsNotThePlayersOwnStopsTheLaunchAndIsLeftAsItIs(string mishap, string named, string reason)
+    {
+        Assert.SkipWhen(OperatingSystem.IsMacOS(), "macOS tells no owners nor hard links to the game.");
+        Assert.SkipWhen(mishap.Contains("another's") && !Environment.IsPrivilegedProcess, "Only the administrator gives a folder away.");
+        string config = _folder["config"], data = _folder[named.StartsWith("open", StringComparison.Ordinal) ? named : "data"];
+        Directory.CreateDirectory(Path.Join(config, "Tarnel"));
+        File.WriteAllText(Path.Join(config, "Tarnel", "Device.json"), "{}");
+        Directory.CreateDirectory(Path.Join(data, "Reports"));
+        File.WriteAllText(Path.Join(data, "preferences.json"), "{}");
+        File.WriteAllText(_folder["theirs.jsonl"], "");
+        foreach (var folder in new[] { config, Path.Join(config, "Tarnel"), data, Path.Join(data, "Reports") })
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        const UnixFileMode open = (UnixFileMode)0x1FF, openToGroup = (UnixFileMode)0x1F8;
+        switch (mishap)
+        {
+            case "config home open to all":
+                File.SetUnixFileMode(config, open);
+                break;
+            case "config folder another's":
+                GiveAway(Path.Join(config, "Tarnel"));
+                break;
+            case "data folder another's":
+                GiveAway(data);
+                break;
+            case "data folder open to its group":
+                File.SetUnixFileMode(data, openToGroup);
+                break;
+            case "data folder in a folder open to all":
+                File.SetUnixFileMode(_folder["open"], open);
+                break;
+            case "report hard-linked":
+                Assert.Equal(0, link(_folder["theirs.jsonl"], Path.Join(data, "Reports", "social.jsonl")));
+                break;
+        }
+
+        using var display = new VirtualDisplay();
+        var before = Tree();
+        using var game = Programs.Game(display, [("XDG_CONFIG_HOME", config)], "--data-dir", data);
+
+        AssertEndsOnOneLine(reason, game);
+        Assert.Matches($"^Tarnel: The (data )?folder {Regex.Escape(_folder[named])}(,.*,)? is not used: ", game.Errors[0]);
+        Assert.Equal(before, Tree());
+    }
+
     public void Dispose() => _folder.Dispose();
+
+    private static void GiveAway(string path)
+    {
+        using var chown = new ChildProcess(["chown", "4242", path]);
+        Assert.Equal(0, chown.WaitForExit());
+    }
+
+    /// <summary>Every entry with its rights, size and time of change.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private string[] Tree() => [.. new DirectoryInfo(_folder.Path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+        .Select(entry => $"{entry.FullName} {entry.UnixFileMode} {(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}").Order()];
+
+    [DllImport("libc")]
+    private static extern int link(string existing, string added);
 
     private static void AssertEndsOnOneLine(string reason, ChildProcess game)
     {

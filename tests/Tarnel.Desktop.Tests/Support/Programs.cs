@@ -15,7 +15,11 @@ internal static class Programs
 
     /// <summary>The game as a player starts it, who is shown a launch error in a box.</summary>
     public static ChildProcess GameWithErrorBox(VirtualDisplay? display, params string[] arguments) =>
-        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments], display, [(NoErrorBox, null)]);
+        Game(display, [(NoErrorBox, null)], arguments);
+
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public static ChildProcess Game(VirtualDisplay? display, (string, string?)[] environment, params string[] arguments) =>
+        Start([Path.Combine(AppContext.BaseDirectory, "Tarnel.Desktop.dll"), .. arguments], display, environment);
 
     public static ChildProcess GameIn(string folder, VirtualDisplay? display, params string[] arguments) =>
         Start([Path.Combine(folder, "Tarnel.Desktop.dll"), .. arguments], display, []);

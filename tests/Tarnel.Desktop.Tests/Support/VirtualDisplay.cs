@@ -24,22 +24,27 @@ internal sealed class VirtualDisplay : IDisposable
     public string Window => field ??= Do("search --sync --onlyvisible --name ^Tarnel$")[0];
 
     /// <summary>
-    /// The number of the first window of that name, once there is one. xdotool misses a name that is only in UTF-8, as
-    /// SDL's message box sets it, so this asks xwininfo.
+    /// The number of the first window of that name, once it is on screen: a window that is made but not yet shown takes
+    /// no focus. xdotool misses a name that is only in UTF-8, as SDL's message box sets it, so this asks xwininfo.
     /// </summary>
     public string WaitForWindow(string name)
     {
         var patience = Stopwatch.StartNew();
         while (patience.Elapsed < ChildProcess.Patience)
         {
-            var windows = Run(["xwininfo", "-root", "-children"]).Where(line => line.Contains($" \"{name}\": ", StringComparison.Ordinal));
-            if (windows.FirstOrDefault() is { } line)
-                return line.Trim().Split(' ')[0];
+            var windows = Run(["xwininfo", "-root", "-children"])
+                .Where(line => line.Contains($" \"{name}\": ", StringComparison.Ordinal))
+                .Select(line => line.Trim().Split(' ')[0]);
+            if (windows.FirstOrDefault(IsShown) is { } window)
+                return window;
             Thread.Sleep(100);
         }
 
         throw new TimeoutException($"No window is named {name}.");
     }
+
+    private bool IsShown(string window) =>
+        Run(["xwininfo", "-id", window]).Any(line => line.Contains("Map State: IsViewable", StringComparison.Ordinal));
 
     /// <summary>Runs xdotool.</summary>
     public IReadOnlyList<string> Do(string arguments) => Run(["xdotool", .. arguments.Split(' ')]);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Tarnel.Engine.Hosting;
 using Tarnel.Engine.Storage;
@@ -149,6 +150,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ARecordWithASecondNameIsRefusedUnreadAndSetAsideInTheDataFolderAlone()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells the game of hard links.");
+        var (path, theirs) = (_folder["data/inner/record.json"], _folder["outside/record.json"]);
+        File.WriteAllText(theirs, "theirs");
+        Assert.Equal(0, link(theirs, path));
+
+        Assert.Throws<NotPlainFileException>(() => AtomicFile.ReadText(path));
+        Assert.Equal("theirs", AtomicFile.ReadText(theirs));
+        Assert.Equal(path + ".damaged", AtomicFile.KeepDamaged(path));
+
+        Assert.False(File.Exists(path));
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+    }
+
+    [Fact]
     public void ARecordIsReadToItsCapAndNoFurther()
     {
         var path = _folder["data/record.json"];
@@ -158,4 +175,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Throws<FileTooLargeException>(() => AtomicFile.ReadBytes(path, cap: 9));
         Assert.Throws<NotPlainFileException>(() => AtomicFile.ReadBytes("/dev/zero", cap: 10));
     }
+
+    [DllImport("libc")]
+    private static extern int link(string existing, string added);
 }

@@ -37,7 +37,7 @@ public sealed class PrivateDataTests : IDisposable
         _game.Quit();
 
         var written = Entries(_game.Folder.Path).Select(entry => Path.GetRelativePath(_game.Folder.Path, entry.FullName)).ToList();
-        Assert.All(["PlayerData/Data.json", "NativeData", "AllLevelAssets/ocean", "Server/tarnel.db", "Keys", "Reports", "preferences.json"],
+        Assert.All(["PlayerData/Data.json", "NativeData", "AllLevelAssets/ocean", "Server/tarnel.db", "Reports", "preferences.json"],
             expected => Assert.Contains(written, path => path.StartsWith(expected, StringComparison.Ordinal)));
         Assert.Empty(NotPrivate(_game.Folder.Path));
     }

@@ -7,12 +7,13 @@ using Tarnel.Platform.Device;
 namespace VexoFramework;
 
 /// <summary>The anonymous sign-in. The device id is its secret, so the same device always gets the same user.</summary>
-public sealed class AuthUserRequest : RequestBase
+/// <param name="withReplacement">Whether to sign in with the id that is to replace the device's from the first attempt on.</param>
+public sealed class AuthUserRequest(bool withReplacement = false) : RequestBase
 {
     private const int Forbidden = 403;
 
     /// <summary>The server refused the device id as replaced: the next attempts sign in with the one that replaces it.</summary>
-    private bool _triesReplacement;
+    private bool _triesReplacement = withReplacement;
 
     public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/tokens/provider/secret";
 
@@ -33,13 +34,19 @@ public sealed class AuthUserRequest : RequestBase
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer)
             return false;
 
-        if (_triesReplacement)
-            Services.Get<IDevice>().UseReplacement();
+        // The server refused the id as moved away, but had not known the id that replaces it: another copy of the data
+        // folder moved the account to an id of its own, and this game is a new user from now on. It says so once, since
+        // the next launch signs in with the new id at once; the progress on this computer stays.
+        if (_triesReplacement && answer.newUser)
+        {
+            GameLog.LogWarning("The player's account was moved away by another copy of this data folder, and this computer's "
+                + "device id signs in to it no more. This computer plays on as a new player, with the progress that is on it.");
+        }
 
         Analytics.SetUserIDProperty(answer.uid);
         FirebaseUtil.SetUserID(answer.uid);
         Services.Get<IAds>().UserId = answer.uid;
-        PelmConfig.StoreIdentity(answer);
+        PelmConfig.StoreIdentity(answer, forNewDeviceId: _triesReplacement);
         PelmConfig.PELM_CREATED_TIMESTAMP = answer.createdAtTimestamp;
         StoreForNativeSide();
         Preferences.Save();

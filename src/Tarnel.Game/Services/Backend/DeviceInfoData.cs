@@ -1,8 +1,9 @@
 namespace VexoFramework;
 
 /// <summary>
-/// The facts of the device as the sign-in's "X-DEVICE-INFO" header carries them. The device id is the sign-in's secret and
-/// goes in its body alone: what logs a request's headers keeps only the id's digest.
+/// The facts of the device as the sign-in's "X-DEVICE-INFO" header carries them. The device id is the sign-in's secret: it
+/// goes only in the bodies of the sign-in and of the move to a new id, which shows the current one, and never in a header,
+/// so here it is the id's digest, as in the device upload.
 /// </summary>
 public sealed class DeviceInfoData
 {

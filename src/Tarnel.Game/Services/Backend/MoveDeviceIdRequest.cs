@@ -14,7 +14,17 @@ namespace VexoFramework;
 /// </summary>
 public sealed class MoveDeviceIdRequest(string newId) : RequestBase
 {
+    private const int Forbidden = 403;
+
     public override string RequestURL => PelmConfig.PELM_URL + "auth/api/v1/renewals/secret";
+
+    /// <summary>
+    /// The server took the token but not the current id: it holds another id for the user, most likely the new one, which
+    /// an earlier version could be killed before it kept. A sign-in with the new id then ends the move.
+    /// </summary>
+    public bool IsCurrentIdRefused { get; private set; }
+
+    protected override void OnAttemptFailed(int statusCode) => IsCurrentIdRefused = statusCode == Forbidden;
 
     protected override WebRequest CreateRequest() => PostAsUser(Json(("secret", newId), ("current", PelmConfig.PELM_DEVICE_ID)));
 
@@ -23,11 +33,9 @@ public sealed class MoveDeviceIdRequest(string newId) : RequestBase
         if (ReadData<TokenResponse>(response) is not { IsWholeIdentity: true } answer || answer.uid != PelmConfig.PELM_UID)
             return false;
 
-        var now = TimeUtil.GetCurrentTimeStamp();
-        (PelmConfig.PELM_TOKEN, PelmConfig.PELM_TOKEN_TIME) = (answer.token, now);
-        (PelmConfig.PELM_FIREBASE_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN_TIME) = (answer.firebaseToken, now);
+        PelmConfig.StoreTokens(answer, forNewDeviceId: true);
+        PelmConfig.PELM_TOKEN_TIME = PelmConfig.PELM_FIREBASE_TOKEN_TIME = TimeUtil.GetCurrentTimeStamp();
         Preferences.Save();
-        Services.Get<IDevice>().UseReplacement();
         GameLog.LogWarning("The player signs in with a new device id from now on; the one taken over from the data folder is refused.");
         return true;
     }

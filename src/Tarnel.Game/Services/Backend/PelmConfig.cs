@@ -145,17 +145,30 @@ public static class PelmConfig
         Preferences.Save();
     }
 
-    /// <summary>Takes over the user of a sign-in's answer.</summary>
-    internal static void StoreIdentity(TokenResponse answer)
+    /// <summary>Takes over the user of a sign-in's answer; see <see cref="StoreTokens"/>.</summary>
+    internal static void StoreIdentity(TokenResponse answer, bool forNewDeviceId = false)
     {
+        StoreTokens(answer, forNewDeviceId);
+        PELM_UID_INT = answer.uidInt;
+        PELM_NEWUSER = answer.newUser;
+    }
+
+    /// <summary>
+    /// The one way in which the user and the tokens of an answer are kept. Tokens that the server gave for the device's
+    /// new id come after that id is kept: a game that ends between the two then holds the new id and tokens that the
+    /// server has ended, and signs in anew with that id, whereas the other order would leave it tokens for an id that the
+    /// server refuses from then on.
+    /// </summary>
+    internal static void StoreTokens(TokenResponse answer, bool forNewDeviceId)
+    {
+        if (forNewDeviceId)
+            Services.Get<IDevice>().UseReplacement();
         if (answer.uid != PELM_UID)
             ForgetDeviceUpload();
 
         PELM_TOKEN = answer.token;
         PELM_FIREBASE_TOKEN = answer.firebaseToken;
         PELM_UID = answer.uid;
-        PELM_UID_INT = answer.uidInt;
-        PELM_NEWUSER = answer.newUser;
     }
 
     internal static void SetSecret(string key, string secret) =>

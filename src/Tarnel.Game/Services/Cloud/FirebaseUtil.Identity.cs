@@ -49,19 +49,28 @@ public static partial class FirebaseUtil
     }
 
     /// <summary>
-    /// An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch.
+    /// An id taken over from a data folder is replaced at the server once signed in; a failure tries again at the next launch,
+    /// but one that the server refuses for the current id signs in with the new id at once, since the server may hold it.
     /// The move ends the session with every other token, so the cloud is signed in to again with the new custom token.
     /// </summary>
     private static void MoveDeviceIdIfDue()
     {
-        if (Services.Get<IDevice>().ReplacementId is { } next)
-            new MoveDeviceIdRequest(next).SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(SignInAfterMove).Send();
+        if (Services.Get<IDevice>().ReplacementId is not { } next)
+            return;
+
+        var move = new MoveDeviceIdRequest(next);
+        move.SetRefusedCallBack(ReplaceRefusedToken).SetSuccessCallBack(() => SignInAfterMove(null)).SetFailCallBack(() =>
+        {
+            if (move.IsCurrentIdRefused)
+                SignInDevice(() => SignInAfterMove(OnSignedIn), withReplacement: true);
+        }).Send();
     }
 
-    private static void SignInAfterMove()
+    /// <param name="signedIn">What follows the sign-in, when the user may not be the one signed in before.</param>
+    private static void SignInAfterMove(Action? signedIn)
     {
         var customToken = PelmConfig.PELM_FIREBASE_TOKEN;
-        Attempt(() => Cloud.Session.SignInAsync(customToken), null, OnSignInFailed);
+        Attempt(() => Cloud.Session.SignInAsync(customToken), signedIn, OnSignInFailed);
     }
 
     private static void OnSignInFailed(Exception exception)
@@ -106,13 +115,13 @@ public static partial class FirebaseUtil
     /// <summary>An expired access token cannot renew itself. The refused request's next attempt picks up the new one.</summary>
     private static void ReplaceRefusedToken() => SignInDevice(null);
 
-    private static void SignInDevice(Action? signedIn)
+    private static void SignInDevice(Action? signedIn, bool withReplacement = false)
     {
         if (isDeviceSigningIn.Value)
             return;
 
         isDeviceSigningIn.Value = true;
-        new AuthUserRequest().SetRetryTimes(Unlimited).SetSuccessCallBack(() =>
+        new AuthUserRequest(withReplacement).SetRetryTimes(Unlimited).SetSuccessCallBack(() =>
         {
             isDeviceSigningIn.Value = false;
             signedIn?.Invoke();

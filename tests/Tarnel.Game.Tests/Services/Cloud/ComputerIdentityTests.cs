@@ -108,30 +108,126 @@ public sealed class ComputerIdentityTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfADataFolderTakenBeforeItsIdMovedCannotTakeThePlayerToAnotherComputer()
+    public void ACopyOfADataFolderStartedWithAnotherConfigFolderIsThatComputersPlayerAndUsesNoneOfItsTokens()
     {
         var mine = SignIn(_game);
+        _game.Quit();
+        using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
+        CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
+
+        elsewhere.LaunchServicesOnly();
+        Assert.Equal((mine, "", ""), (PelmConfig.PELM_UID, PelmConfig.PELM_TOKEN, PelmConfig.PELM_FIREBASE_TOKEN));
+        elsewhere.Quit();
+        var theirs = SignIn(elsewhere);
+        Assert.NotEqual(mine, theirs);
+        Assert.DoesNotContain(elsewhere.Host.Log, entry => entry.Message.Contains("renewals"));
+        elsewhere.Quit();
+
+        // The copy ended none of the player's own tokens.
+        Assert.Equal(mine, SignIn(_game));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("tokens/provider/secret"));
+    }
+
+    [Fact]
+    public void ACopyOfADataFolderTakenBeforeItsIdMovedCannotTakeThePlayerToAnotherComputer()
+    {
+        SignIn(_game);
+        var oldToken = PelmConfig.PELM_TOKEN;
         _game.Quit();
         MoveIdToDataFolder(_game);
         using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
         CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
-        Assert.Equal(mine, SignIn(_game));
+        var mine = SignIn(_game);
         _game.Quit();
 
         // The copy, started as another computer, holds the old id and the tokens of before the move: none opens a door.
         elsewhere.LaunchServicesOnly();
-        var (oldId, oldToken) = (PelmConfig.PELM_DEVICE_ID, PelmConfig.PELM_TOKEN);
-        Assert.Equal(mine, PelmConfig.PELM_UID);
+        var oldId = PelmConfig.PELM_DEVICE_ID;
+        Assert.Equal((mine, ""), (PelmConfig.PELM_UID, PelmConfig.PELM_TOKEN));
         FirebaseUtil.InitFirebase();
         elsewhere.Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && Services.Get<IDevice>().ReplacementId is null);
         Assert.NotEqual(mine, FirebaseUtil.CurrentUser!.UserId);
-        Assert.Contains(elsewhere.Host.Log, entry => entry.Message.Contains("renewals/token reqeust fail. /n [responseCode:401"));
+        Assert.Contains(elsewhere.Host.Log, entry => entry.Message.Contains("tokens/provider/secret reqeust fail. /n [responseCode:403"));
         Assert.Equal(HttpStatusCode.Unauthorized, MoveAccount(mine, oldToken, oldId));
         elsewhere.Quit();
 
         // The real computer's player signs in with their new id, also from a new data folder.
         Directory.Delete(_game.Folder.Path, recursive: true);
         Assert.Equal(mine, SignIn(_game));
+    }
+
+    [Fact]
+    public void APlayerWhoseAccountACopyMovedAwayIsToldOnceAndKeepsTheProgressOnTheComputer()
+    {
+        var mine = SignIn(_game);
+        _game.Quit();
+        MoveIdToDataFolder(_game);
+        using var elsewhere = new HeadlessGame { Server = _address, DeviceId = null };
+        CopyFolder(_game.Folder.Path, elsewhere.Folder.Path);
+        Assert.Equal(mine, SignIn(elsewhere));
+        elsewhere.Quit();
+
+        File.WriteAllText(Path.Join(_game.Folder.Path, "PlayerData", "Data.json"), """{ "Coin": 500 }""");
+        _game.Launch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null && PlayerDataMgr.Instance.IsLoaded);
+        var now = FirebaseUtil.CurrentUser!.UserId;
+        Assert.NotEqual(mine, now);
+        Assert.Equal(500, PlayerDataMgr.Instance.Coin);
+        Assert.Single(_game.Host.Log, entry => entry.Message.Contains("moved away by another copy"));
+
+        _game.Relaunch().Robot.WaitUntil(() => FirebaseUtil.CurrentUser != null);
+        Assert.Equal((now, 500), (FirebaseUtil.CurrentUser!.UserId, PlayerDataMgr.Instance.Coin));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("moved away"));
+    }
+
+    /// <summary>
+    /// A game killed as it keeps the id that the server has just moved it to, just before or just after; or one whose new
+    /// id was never kept, as an earlier version left a game killed between the tokens that came with the id and the id.
+    /// </summary>
+    [Theory]
+    [InlineData(Kill.BeforeTheId)]
+    [InlineData(Kill.AfterTheId)]
+    [InlineData(Kill.IdNeverKept)]
+    public void AGameKilledAsItMovesToTheNewIdIsTheSamePlayerWithThatIdAtItsNextLaunch(Kill kill)
+    {
+        var mine = SignIn(_game);
+        _game.Quit();
+        MoveIdToDataFolder(_game);
+        using var killed = new TemporaryFolder();
+        _game.BeforeStart = host => host.Run.Services.Add<IDevice>(new KilledDevice(Services.Get<IDevice>(), kill, () =>
+        {
+            // A download may be under way; what it has not finished, the next launch throws away.
+            CopyFolder(_game.Folder.Path, killed["data"], file => !file.Contains(AtomicFile.UnfinishedSuffix, StringComparison.Ordinal));
+            CopyFolder(_game.DeviceFolder.Path, killed["device"]);
+        }));
+        _game.LaunchServicesOnly();
+        var device = Services.Get<IDevice>();
+        var next = device.UniqueId is { Length: > 0 } ? device.ReplacementId : null;
+        Assert.NotNull(next);
+        FirebaseUtil.InitFirebase();
+        _game.Robot.WaitUntil(() => _game.Host.Log.Any(entry => entry.Message.Contains("with a new device id from now on")));
+        _game.Quit();
+        _game.BeforeStart = null;
+        if (kill != Kill.IdNeverKept)
+        {
+            foreach (var (from, to) in new[] { (killed["data"], _game.Folder.Path), (killed["device"], _game.DeviceFolder.Path) })
+            {
+                Directory.Delete(to, recursive: true);
+                CopyFolder(from, to);
+            }
+        }
+
+        Assert.Equal(mine, SignIn(_game));
+        Assert.Equal(next, PelmConfig.PELM_DEVICE_ID);
+        _game.Quit();
+        Assert.Equal(mine, SignIn(_game));
+        Assert.DoesNotContain(_game.Host.Log, entry => entry.Message.Contains("renewals/secret"));
+    }
+
+    public enum Kill
+    {
+        BeforeTheId,
+        AfterTheId,
+        IdNeverKept,
     }
 
     /// <summary>Asks the server, as any program could, to move the user to an id of the caller's.</summary>
@@ -149,13 +245,18 @@ public sealed class ComputerIdentityTests : IDisposable
         return client.Send(request).StatusCode;
     }
 
-    /// <summary>Plays as an earlier version did, which kept the id in the data folder: the computer's place is emptied.</summary>
+    /// <summary>
+    /// Plays as an earlier version did, which kept the id in the data folder and protected it and the tokens with the
+    /// data folder's key: the computer's place is emptied.
+    /// </summary>
     private static void MoveIdToDataFolder(HeadlessGame game)
     {
-        var moved = game.Folder["Keys/Device.json"];
+        var earlierKeys = new SecretKeeper(game.Folder["Keys"]);
         game.LaunchServicesOnly();
         var device = (DesktopDevice)Services.Get<IDevice>();
-        AtomicFile.WriteText(moved, $$"""{ "ProtectedId": "{{Services.Get<ISecretKeeper>().Protect(device.UniqueId)}}" }""", ownerOnly: true);
+        AtomicFile.WriteText(game.Folder["Keys/Device.json"], $$"""{ "ProtectedId": "{{earlierKeys.Protect(device.UniqueId)}}" }""", ownerOnly: true);
+        foreach (var key in (string[])["PELM_TOKEN", "PELM_FIREBASE_TOKEN"])
+            Preferences.SetString(key, earlierKeys.Protect(Services.Get<ISecretKeeper>().Unprotect(Preferences.GetString(key))!));
         game.Quit();
         Directory.Delete(game.DeviceFolder.Path, recursive: true);
     }
@@ -177,14 +278,38 @@ public sealed class ComputerIdentityTests : IDisposable
         return FirebaseUtil.CurrentUser!.UserId;
     }
 
-    private static void CopyFolder(string from, string to)
+    private static void CopyFolder(string from, string to, Func<string, bool>? taking = null)
     {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(taking ?? (_ => true)))
         {
             var target = Path.Join(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
         }
+    }
+
+    /// <summary>The device of a game that is killed when it keeps its new id: <paramref name="takeDisk"/> takes what is on disk then.</summary>
+    private sealed class KilledDevice(IDevice device, Kill kill, Action takeDisk) : IDevice
+    {
+        public string UniqueId => device.UniqueId;
+
+        public string? ReplacementId => device.ReplacementId;
+
+        public bool HasChangedPlayer => device.HasChangedPlayer;
+
+        public int MemoryMegabytes => device.MemoryMegabytes;
+
+        public void UseReplacement()
+        {
+            if (kill == Kill.AfterTheId)
+                device.UseReplacement();
+            if (kill != Kill.IdNeverKept)
+                takeDisk();
+            if (kill == Kill.BeforeTheId)
+                device.UseReplacement();
+        }
+
+        public string? ReadFacts() => device.ReadFacts();
     }
 
     private static Uri AddressOf(Process server)

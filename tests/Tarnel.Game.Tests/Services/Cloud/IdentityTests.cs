@@ -124,13 +124,13 @@ public sealed class IdentityTests : CloudTest
             Preferences.SetString("PELM_TOKEN", PelmConfig.PELM_TOKEN);
         Game.Quit();
         if (mishap == "keys lost")
-            Directory.Delete(Game.Folder["Keys"], recursive: true);
+            Directory.Delete(Game.DeviceFolder["Keys"], recursive: true);
         if (mishap == "keys damaged")
-            File.WriteAllText(Directory.GetFiles(Game.Folder["Keys"]).Single(), "<key");
+            File.WriteAllText(Directory.GetFiles(Game.DeviceFolder["Keys"]).Single(), "<key");
         if (mishap == "keys cannot be kept")
         {
-            Directory.Delete(Game.Folder["Keys"], recursive: true);
-            File.WriteAllText(Game.Folder["Keys"], "a file in the way of the folder");
+            Directory.Delete(Game.DeviceFolder["Keys"], recursive: true);
+            File.WriteAllText(Game.DeviceFolder["Keys"], "a file in the way of the folder");
         }
 
         Assert.Equal(user, StartSignedIn());
@@ -236,7 +236,7 @@ public sealed class IdentityTests : CloudTest
         Assert.Contains(texts, text => text.EndsWith(DeviceSignIn + " response : "));
         Assert.All(tokens, token => Assert.DoesNotContain(texts, text => text.Contains(token)));
         const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var privateFiles = Directory.GetFiles(Game.Folder["Keys"]).Concat(Directory.GetFiles(Game.Folder["Reports"]));
+        var privateFiles = Directory.GetFiles(Game.DeviceFolder["Keys"]).Concat(Directory.GetFiles(Game.Folder["Reports"]));
         foreach (var file in privateFiles.Append(Game.Folder[Preferences.FileName]))
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == ownerOnly, file);
     }
@@ -250,9 +250,6 @@ public sealed class IdentityTests : CloudTest
         var user = StartSignedIn();
         var id = PelmConfig.PELM_DEVICE_ID;
 
-        // The sign-in left the id protected in the preferences as well, so it outlives its own file.
-        Game.Quit();
-        File.Delete(Game.Folder["Keys/Device.json"]);
         StartSignedIn();
         Assert.Equal(id, PelmConfig.PELM_DEVICE_ID);
 
