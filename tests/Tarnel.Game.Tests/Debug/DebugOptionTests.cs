@@ -2,6 +2,7 @@ using LevelAndUI;
 using LevelAndUI.Challenge;
 using Newtonsoft.Json.Linq;
 using Tarnel.Engine.Storage;
+using Tarnel.Engine.UI;
 using Tarnel.Engine.UI.Controls;
 using Tarnel.Formats.Foundation.Localisation;
 using Tarnel.Formats.Level;
@@ -20,6 +21,7 @@ using Tarnel.Game.GameServices.Ads.House;
 using Tarnel.Game.Home.Chests;
 using Tarnel.Game.Home.NewMap;
 using Tarnel.Game.Home.Rating;
+using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Level.Framework;
 using Tarnel.Game.Level.Hud.Props;
 using Tarnel.Game.Modes.ChallengeCoin.Challenge.Catalogue;
@@ -84,6 +86,27 @@ public sealed class DebugOptionTests : TesterTest
     [Fact]
     public void NoOptionIsWithoutACase() => Assert.Equal(
         DebugOption.Of(new DebugOptions()).Select(option => option.Name).Order(), Cases.Keys.SelectMany(key => key.Split(' ')).Order());
+
+    /// <summary>A new player opens the panel over the gallery or the event tab; both are unlocked when it closes.</summary>
+    [Theory]
+    [InlineData(HomeTab.Home)]
+    [InlineData(HomeTab.Event)]
+    public void UnlockingEveryMapShowsAtOnceOnTheTabUnderThePanel(HomeTab tab)
+    {
+        ListMaps(3);
+        LaunchAsTester();
+        Robot.SwitchTab(tab);
+        bool Locked() => tab == HomeTab.Home
+            ? new[] { Ocean, "map2" }.Any(map => Piece<Element>(Robot.ScrollToCard(map), "lock").IsVisible)
+            : Robot.Sees("notUnlockedObj") || !Robot.Sees("playBtn");
+        Robot.WaitUntil(Locked, seconds: 120);
+
+        Tap("UnlockAllCurrent");
+        ClosePanel();
+        Robot.Wait(1);
+
+        Assert.False(Locked());
+    }
 
     private JObject OnDisk(string file) => JObject.Parse(File.ReadAllText(Game.Folder[file]));
 

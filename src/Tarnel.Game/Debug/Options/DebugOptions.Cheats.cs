@@ -5,6 +5,7 @@ using Tarnel.Formats.Foundation.Localisation;
 using Tarnel.Formats.Modes.ChallengeCoin;
 using Tarnel.Formats.Progress;
 using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Foundation.Events;
 using Tarnel.Game.Foundation.Localisation;
 using Tarnel.Game.Foundation.Records;
 using Tarnel.Game.Level;
@@ -98,6 +99,7 @@ public sealed partial class DebugOptions
         foreach (var mapID in maps)
             record.PlayerMapInfos.TryAdd(mapID, new PlayerMapInfo { mainPass = 1, matchPass = 0 });
         record.Save();
+        EventMgr.Instance.Raise(new EventRestoreProgress());
     }
 
     [Option(CAT_DEBUG, "一次性找到多少个物品")]

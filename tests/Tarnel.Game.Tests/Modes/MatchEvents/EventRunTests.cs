@@ -129,27 +129,45 @@ public sealed class EventRunTests : EventTest
     }
 
     /// <summary>
-    /// While many kinds are left, three are found in quick succession, the last from the far end of those left, so that
-    /// their slots leave for the end of the bar one after another; the last few are found one at a time. The bar is looked
-    /// at once the slots have settled.
+    /// Plays today's five scenes, finding the kinds in the order that the row names, one at a time or, "in threes", three
+    /// in quick succession. Once the bar has settled after each find, every kind still to find is wholly in sight when
+    /// all of them fit; when they do not, the bar is filled with them and shows no kind that is complete.
     /// </summary>
     [Theory]
-    [InlineData(ILLanguage.English)]
-    [InlineData(ILLanguage.Hebrew)]
-    public void After_every_find_the_bar_shows_a_kind_still_to_find(ILLanguage language)
+    [InlineData(ILLanguage.German, "last", EThemeType.botany)]
+    [InlineData(ILLanguage.German, "middle", EThemeType.letter)]
+    [InlineData(ILLanguage.German, "nearest", EThemeType.animal)]
+    [InlineData(ILLanguage.Hebrew, "first", EThemeType.letter)]
+    [InlineData(ILLanguage.Hebrew, "last", EThemeType.exercise)]
+    [InlineData(ILLanguage.Hebrew, "middle", EThemeType.vintage)]
+    [InlineData(ILLanguage.Hebrew, "nearest", EThemeType.sweets)]
+    [InlineData(ILLanguage.Hebrew, "in threes", EThemeType.anime)]
+    public void Once_the_bar_has_settled_it_shows_every_kind_still_to_find_that_fits(ILLanguage language, string order, EThemeType theme)
     {
         Launch();
         ILUtil.ChangeLanguage(language);
+        ThemeTypeMgr.Instance.RefreshGivenType(theme);
         Robot.OpenEvent();
-        var (run, banner, hidden) = (Robot.EventRun, View.Banner, new List<string>());
-        for (var scene = 0; scene < run.LevelCount; scene++)
+        var (run, banner, faults) = (Robot.EventRun, View.Banner, new List<string>());
+        var fits = (int)(banner.Panel.VisibleRect.Width / CollectItem.Width);
+        bool Shows(CollectItem slot, float share) => slot.CircleObj.IsVisible && slot.Panel.VisibleRect.Width >= share * CollectItem.Width - 1;
+        for (var scene = 1; scene <= run.LevelCount; scene++)
         {
-            if (scene > 0)
+            if (scene > 1)
                 Robot.PassEventScene();
+            Robot.Wait(2);
             while (run.CurFindCount < run.AllShowTreasureCount)
             {
                 var left = banner.Slots.Values.Where(slot => !slot.IsComplete()).Select(slot => slot.itemKey).ToList();
-                foreach (var kind in left.Count > 3 ? [left[0], left[1], left[^1]] : left.TakeLast(1))
+                string[] kinds = order switch
+                {
+                    "first" => [left[0]],
+                    "last" => [left[^1]],
+                    "middle" => [left[left.Count / 2]],
+                    "in threes" when left.Count > 3 => [left[0], left[1], left[^1]],
+                    _ => [Robot.Items[0].Owner.Name.Replace("(Clone)", "")],
+                };
+                foreach (var kind in kinds)
                 {
                     Robot.Find(Robot.Items.First(item => item.Owner.Name.Replace("(Clone)", "") == kind));
                     Robot.Wait(0.2f);
@@ -159,17 +177,22 @@ public sealed class EventRunTests : EventTest
                     break;
 
                 Robot.Wait(2);
-                var unfound = banner.Slots.Values.Where(slot => !slot.IsComplete()).ToList();
-                if (!unfound.Exists(slot => slot.CircleObj.IsVisible && slot.Panel.VisibleRect.Width >= CollectItem.Width - 1))
+                var slots = banner.Slots.Values.ToList();
+                var (unfound, found) = (slots.Where(slot => !slot.IsComplete()).ToList(), slots.Where(slot => slot.IsComplete()).ToList());
+                var wrong = unfound.Count <= fits
+                    ? unfound.Where(slot => !Shows(slot, 1)).ToList()
+                    : found.Where(slot => Shows(slot, 0.05f)).ToList();
+                if (wrong.Count > 0)
                 {
-                    hidden.Add($"scene {scene + 1} after {run.CurFindCount} finds: "
-                        + string.Join(", ", unfound.Select(slot => $"{slot.itemKey} at {slot.Panel.ScreenRect.Center.X:0}")));
+                    faults.Add($"scene {scene} after {run.CurFindCount} finds, {unfound.Count} left, "
+                        + (unfound.Count <= fits ? "out of sight: " : "complete in sight: ")
+                        + string.Join(", ", wrong.Select(slot => $"{slot.itemKey} {slot.Passcount}/{slot.Allcount} at {slot.Panel.ScreenRect.Center.X:0}")));
                 }
             }
         }
 
-        Assert.True(hidden.Count == 0, $"Only found kinds were in sight, in the bar from {banner.Panel.VisibleRect.Left:0} "
-            + $"to {banner.Panel.VisibleRect.Right:0}, with these left:\n{string.Join('\n', hidden)}");
+        Assert.True(faults.Count == 0, $"In the bar from {banner.Panel.VisibleRect.Left:0} to {banner.Panel.VisibleRect.Right:0}, "
+            + $"which fits {fits}:\n{string.Join('\n', faults)}");
     }
 
     /// <summary>Its object is mirrored, as on a walker or a cart that goes the other way.</summary>

@@ -31,6 +31,12 @@ public sealed class ItemBanner(Element sky) : Widget
     private CollectItem? lastCollectItem;
     private float _completeItemEndX;
 
+    /// <summary>The kind that was found last, around which the strip shows what room the kinds still to find leave.</summary>
+    private string? _latest;
+
+    /// <summary>A completed kind has gone to the end since the strip last moved to show the kinds still to find.</summary>
+    private bool _settles;
+
     /// <summary>The slots by kind, in the order of the strip.</summary>
     public IReadOnlyDictionary<string, CollectItem> Slots => collectItemDic;
 
@@ -66,6 +72,7 @@ public sealed class ItemBanner(Element sky) : Widget
         StopBreathing();
         _bottomBanner.KillTweens();
         _bottomBanner.Offset = 0;
+        (_latest, _settles) = (null, false);
         _itemComplete.Cancel();
         collectItemDic.Clear();
         _CollectItemPool.DespawnAll();
@@ -83,7 +90,8 @@ public sealed class ItemBanner(Element sky) : Widget
 
         var flyer = SpawnFlyer();
         flyer.ShowSuccessScale(slot.Picture, from, (() => _ClickedSuccessPool.Despawn(flyer.Owner)) + arrived);
-        Scroll(name).OnComplete(() =>
+        _latest = name;
+        Scroll(SettledPosition(name)).OnComplete(() =>
         {
             // A slot that an earlier flight has completed is about to leave for the end of the strip, and is not chased.
             var target = destination(slot);
@@ -91,9 +99,13 @@ public sealed class ItemBanner(Element sky) : Widget
         });
     }
 
+    /// <summary>
+    /// Brings a tapped slot to the middle. A slot that breathes points out a kind still to find, and the strip then keeps
+    /// the others to find in sight as well.
+    /// </summary>
     public void ScrollTo(string name, bool breathes)
     {
-        var scroll = Scroll(name);
+        var scroll = Scroll(breathes ? SettledPosition(name) : CentredPosition(name));
         if (!breathes)
             return;
 
@@ -119,7 +131,7 @@ public sealed class ItemBanner(Element sky) : Widget
                 collectItemDic.Add(name, slot);
 
             arrived?.Invoke();
-            KeepOneLeftInSight();
+            _settles = true;
         });
 
     public void HideOffScreen()
@@ -158,33 +170,55 @@ public sealed class ItemBanner(Element sky) : Widget
 
     private ClickedSuccess SpawnFlyer() => _ClickedSuccessPool.Spawn(_flyer, sky).Get<ClickedSuccess>()!;
 
-    /// <summary>
-    /// Scrolls to the nearest kind still to find when none is wholly in sight, as happens when quick finds send their slots
-    /// to the end one after another while the strip stays where the last find took it. A scroll under way, or a finger on
-    /// the strip, is left alone.
-    /// </summary>
-    private void KeepOneLeftInSight()
+    /// <summary>Where the strip brings a kind's slot as near to its middle as the ends allow.</summary>
+    private float CentredPosition(string name)
     {
-        if (_bottomBanner.IsDragging || Tweens.IsTweening(_bottomBanner))
-            return;
+        var beyond = collectItemDic.Count - scrollViewCount;
+        return beyond > 0 ? Math.Clamp((collectItemDic.IndexOf(name) - leftCount) / beyond, 0, 1) : 0;
+    }
 
-        var (from, to) = (_bottomBanner.Offset, _bottomBanner.Offset + _bottomBanner.Width);
+    /// <summary>
+    /// Where the strip shows every kind still to find that fits, or is filled with them when they do not all fit, and is
+    /// otherwise as near to bringing a kind's slot to the middle as that leaves room for.
+    /// </summary>
+    private float SettledPosition(string name)
+    {
+        var beyond = collectItemDic.Count - scrollViewCount;
+        if (beyond <= 0)
+            return 0;
+
+        var start = (float)collectItemDic.IndexOf(name) - leftCount;
         var left = collectItemDic.Values.Index().Where(slot => !slot.Item.IsComplete()).Select(slot => slot.Index).ToList();
-        bool InSight(int index) => index * CollectItem.Width >= from - 1 && (index + 1) * CollectItem.Width <= to + 1;
-        if (left.Count == 0 || left.Exists(InSight))
+        if (left.Count > 0)
+        {
+            var (first, end) = ((float)left[0], left[^1] + 1f);
+            var (lowest, highest) = end - first <= scrollViewCount ? (end - scrollViewCount, first) : (first, end - scrollViewCount);
+            start = Math.Clamp(start, lowest, highest);
+        }
+
+        return Math.Clamp(start / beyond, 0, 1);
+    }
+
+    /// <summary>
+    /// Once a completed kind has gone to the end and the strip has come to rest, it moves to show the kinds still to find
+    /// again. A finger on the strip takes over from that.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (_bottomBanner.IsDragging)
+            _settles = false;
+        if (!_settles || Tweens.IsTweening(_bottomBanner))
             return;
 
-        var middle = (from + to) / 2;
-        var nearest = left.MinBy(index => Math.Abs((index + 0.5f) * CollectItem.Width - middle));
-        Scroll(collectItemDic.GetAt(nearest).Key);
+        _settles = false;
+        if (_latest is { } name && collectItemDic.ContainsKey(name))
+            Scroll(SettledPosition(name));
     }
 
     /// <summary>A scroll under way jumps to its end first, which starts the flight that waits for it.</summary>
-    private Tween Scroll(string name)
+    private Tween Scroll(float position)
     {
         _bottomBanner.KillTweens(complete: true);
-        var beyond = collectItemDic.Count - scrollViewCount;
-        var position = beyond > 0 ? Math.Clamp((collectItemDic.IndexOf(name) - leftCount) / beyond, 0, 1) : 0;
         return _bottomBanner.ScrollTo(position, ScrollSeconds);
     }
 }

@@ -1,6 +1,8 @@
 using Tarnel.Engine.Run;
 using Tarnel.Formats.Progress;
 using Tarnel.Game.Content.Configs;
+using Tarnel.Game.Debug;
+using Tarnel.Game.Foundation.Events;
 using Tarnel.Game.Foundation.Localisation;
 using Tarnel.Game.Home.Shell;
 using Tarnel.Game.Modes.MatchEvents.Events.Schedule;
@@ -32,6 +34,9 @@ public sealed partial class EventFragmentView : ViewFragment
         current.Value = this;
         eventsItem.Init();
         Show();
+
+        // Progress brought back, or granted by a tester, may unlock the event while the tab is in sight.
+        EventMgr.Instance.AddListener<EventRestoreProgress>(_ => Refresh());
     }
 
     public override void OnShow()
@@ -43,9 +48,15 @@ public sealed partial class EventFragmentView : ViewFragment
     /// <summary>Brings the tab up to date, which unlocks the event when that is due, and takes its red dot away.</summary>
     public void Show()
     {
-        InitData();
         SimpleRedData.IsShowEventRed = false;
         (_parentView as BackgroundView)?.SetEventRedPointActive(false);
+        Refresh();
+    }
+
+    /// <summary>Shows the card, or what to do to unlock it, after unlocking the event when that is due.</summary>
+    private void Refresh()
+    {
+        InitData();
         var isUnlocked = GameGlobalData.LocalData.IsUnlockedEvents;
         (eventsItem.Panel.Active, notUnlockedObj.Active) = (isUnlocked, !isUnlocked);
         if (isUnlocked)
