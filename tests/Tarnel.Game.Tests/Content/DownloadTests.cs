@@ -140,9 +140,10 @@ public sealed class DownloadTests : IDisposable
 
         // A round is one file's time-out, after which they all rest twice as long as the time before: 1, 2 and 4 seconds.
         // The engine also rests a failed address a moment, from when the failure is back from its thread, which varies.
+        // A gap can be the shortest exactly, which the clock's single precision may put a few microseconds below it.
         double[] gaps = [asked[0], asked[1] - asked[0], asked[2] - asked[1]];
         var stall = WebRequest.StallSeconds;
-        Assert.All(gaps.Zip([1, 2, 4]), gap => Assert.InRange(gap.First, stall + gap.Second, stall + gap.Second + 3));
+        Assert.All(gaps.Zip([1, 2, 4]), gap => Assert.InRange(gap.First, stall + gap.Second - 1e-3, stall + gap.Second + 3));
         // Nothing came to be removed from the folders that the files were to go to, which are not there yet.
         Assert.False(Directory.Exists(Game.Folder["AllLevelAssets/moor"]));
         Assert.DoesNotContain(Game.Host.Log.Skip(logged), entry => entry.Severity == LogSeverity.Warning);
