@@ -16,11 +16,14 @@ internal readonly record struct FrameSample(double Milliseconds, double UpdateMi
 internal sealed class WindowedGame : SteppedHost, IDisposable
 {
     private readonly WindowHost _host;
-    private readonly FrameSpending.ThreadClock _clock = new();
+    private readonly FrameSpending.ThreadClock _clock;
 
     public WindowedGame(string dataFolder, int height)
     {
         _host = new WindowHost(new RunSettings { DataFolder = dataFolder, Log = Record }, server: null, height);
+
+        // Once the window is open, so that the device's threads have started.
+        _clock = new FrameSpending.ThreadClock();
         Robot = new Robot(this);
         GameWiring.StartGame();
     }
