@@ -81,13 +81,18 @@ internal sealed class LevelBenchmark : GameBenchmark
         ];
     }
 
-    /// <summary>The slowest frames of a part, in the order that they came, with what each spent.</summary>
+    /// <summary>The slowest frames of a part, in the order that they came, with what each spent, and its median frame to set them against.</summary>
     private static void TellWorst(string part, List<FrameSample> frames)
     {
-        var slowest = frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).Take(WorstTold).OrderBy(frame => frame.Index);
-        foreach (var (index, frame) in slowest)
-            Console.Error.WriteLine(FormattableString.Invariant($"level: {part} frame {index} of {frames.Count}: {frame.Milliseconds:0.#} ms, step {frame.UpdateMilliseconds:0.#} ms, {frame.Spent}"));
+        var byTime = frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).ToList();
+        foreach (var (index, frame) in byTime.Take(WorstTold).OrderBy(frame => frame.Index))
+            Tell($"{part} frame {index} of {frames.Count}", frame);
+
+        Tell($"{part} median frame", byTime[byTime.Count / 2].Item);
     }
+
+    private static void Tell(string which, FrameSample frame) => Console.Error.WriteLine(FormattableString.Invariant(
+        $"level: {which}: {frame.Milliseconds:0.#} ms, step {frame.UpdateMilliseconds:0.#} ms, {frame.Spent}"));
 
     /// <summary>
     /// Flies the camera at the closest zoom from one corner of the map to the other, in rows a screen apart, then zooms
