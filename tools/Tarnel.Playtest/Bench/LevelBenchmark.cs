@@ -75,6 +75,7 @@ internal sealed class LevelBenchmark : GameBenchmark
             new Figure("worst_frame_ran_ms", worst.Spent.RanMilliseconds),
             new Figure("worst_frame_waited_ms", worst.Spent.WaitedMilliseconds),
             new Figure("worst_frame_device_ms", worst.Spent.DeviceMilliseconds),
+            new Figure("worst_frame_drawing_threads_ran_ms", worst.Spent.DrawersRanMilliseconds),
             new Figure("worst_frame_drawing_threads_waited_ms", worst.Spent.DrawersWaitedMilliseconds),
             new Figure("pan_worst_frame_ms", flight.Frames.Max(frame => frame.Milliseconds), Limit: 33),
             new Figure("underres_percent", flight.UnderresPercent, Limit: 1),

@@ -14,7 +14,8 @@ namespace Tarnel.Playtest;
 /// <param name="GcGeneration">The highest generation collected, or -1 for none.</param>
 /// <param name="RanMilliseconds">The processor time of the frame's thread; -1 where the system does not say.</param>
 /// <param name="WaitedMilliseconds">How long the frame's thread was ready to run but had no processor; -1 likewise.</param>
-/// <param name="DrawersWaitedMilliseconds">The same, summed over the threads of a software device; 0 where it has none.</param>
+/// <param name="DrawersRanMilliseconds">The processor time of a software device's threads, summed; 0 where it has none.</param>
+/// <param name="DrawersWaitedMilliseconds">How long they were ready to run but had no processor, summed likewise.</param>
 /// <param name="DeviceMilliseconds">The wait at the end of the frame until the device had drawn it all.</param>
 internal readonly record struct FrameSpending(
     double GcPauseMilliseconds,
@@ -25,6 +26,7 @@ internal readonly record struct FrameSpending(
     long DecodedPictures,
     double RanMilliseconds,
     double WaitedMilliseconds,
+    double DrawersRanMilliseconds,
     double DrawersWaitedMilliseconds,
     double DeviceMilliseconds = 0)
 {
@@ -32,7 +34,7 @@ internal readonly record struct FrameSpending(
         CultureInfo.InvariantCulture,
         $"gc {GcPauseMilliseconds:0.#} ms{(GcGeneration < 0 ? "" : $" gen{GcGeneration}")}, jit {JitMethods} methods {JitMilliseconds:0.#} ms, " +
         $"uploaded {UploadedBytes / 1024} KiB, decoded {DecodedPictures}, device {DeviceMilliseconds:0.#} ms, " +
-        $"ran {RanMilliseconds:0.#} ms, waited to run {WaitedMilliseconds:0.#} ms, drawing threads waited {DrawersWaitedMilliseconds:0.#} ms");
+        $"ran {RanMilliseconds:0.#} ms, waited to run {WaitedMilliseconds:0.#} ms, drawing threads ran {DrawersRanMilliseconds:0.#} ms and waited {DrawersWaitedMilliseconds:0.#} ms");
 
     /// <summary>The counters at a moment on the frame's thread. Taking one allocates nothing.</summary>
     internal readonly record struct Reading(
@@ -53,13 +55,15 @@ internal readonly record struct FrameSpending(
             end.Decoded - Decoded,
             Times.RanNs < 0 ? -1 : (end.Times.RanNs - Times.RanNs) / 1e6,
             Times.WaitedNs < 0 ? -1 : (end.Times.WaitedNs - Times.WaitedNs) / 1e6,
+            (end.Times.DrawersRanNs - Times.DrawersRanNs) / 1e6,
             (end.Times.DrawersWaitedNs - Times.DrawersWaitedNs) / 1e6);
     }
 
     /// <param name="RanNs">The frame's thread's time on a processor, or -1 where the system does not say.</param>
     /// <param name="WaitedNs">Its time ready to run but without a processor, or -1 likewise.</param>
-    /// <param name="DrawersWaitedNs">That of the software device's threads, summed.</param>
-    internal readonly record struct ThreadTimes(long RanNs, long WaitedNs, long DrawersWaitedNs);
+    /// <param name="DrawersRanNs">The software device's threads' time on a processor, summed.</param>
+    /// <param name="DrawersWaitedNs">Their time ready to run but without one, summed.</param>
+    internal readonly record struct ThreadTimes(long RanNs, long WaitedNs, long DrawersRanNs, long DrawersWaitedNs);
 
     /// <summary>
     /// Reads Linux's account of the calling thread, and of the threads that a software device draws on (Mesa names
@@ -77,14 +81,17 @@ internal readonly record struct FrameSpending(
         public ThreadTimes Read()
         {
             if (_own is null)
-                return new(-1, -1, 0);
+                return new(-1, -1, 0, 0);
 
             var (ran, waited) = Read(_own);
-            var drawers = 0L;
+            var (drawersRan, drawersWaited) = (0L, 0L);
             foreach (var drawer in _drawers)
-                drawers += Read(drawer).WaitedNs;
+            {
+                var times = Read(drawer);
+                (drawersRan, drawersWaited) = (drawersRan + times.RanNs, drawersWaited + times.WaitedNs);
+            }
 
-            return new(ran, waited, drawers);
+            return new(ran, waited, drawersRan, drawersWaited);
         }
 
         public void Dispose()
