@@ -82,7 +82,10 @@ internal sealed class LevelBenchmark : GameBenchmark
         ];
     }
 
-    /// <summary>The slowest frames of a part, in the order that they came, with what each spent, and its median frame to set them against.</summary>
+    /// <summary>
+    /// The slowest frames of a part, in the order that they came, with what each spent, and the part's median frame to
+    /// set them against.
+    /// </summary>
     private static void TellWorst(string part, List<FrameSample> frames)
     {
         var byTime = frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).ToList();
