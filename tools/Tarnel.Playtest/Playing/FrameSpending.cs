@@ -32,9 +32,10 @@ internal readonly record struct FrameSpending(
 {
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"gc {GcPauseMilliseconds:0.#} ms{(GcGeneration < 0 ? "" : $" gen{GcGeneration}")}, jit {JitMethods} methods {JitMilliseconds:0.#} ms, " +
-        $"uploaded {UploadedBytes / 1024} KiB, decoded {DecodedPictures}, device {DeviceMilliseconds:0.#} ms, " +
-        $"ran {RanMilliseconds:0.#} ms, waited to run {WaitedMilliseconds:0.#} ms, drawing threads ran {DrawersRanMilliseconds:0.#} ms and waited {DrawersWaitedMilliseconds:0.#} ms");
+        $"gc {GcPauseMilliseconds:0.#} ms{(GcGeneration < 0 ? "" : $" gen{GcGeneration}")}, " +
+        $"jit {JitMethods} methods {JitMilliseconds:0.#} ms, uploaded {UploadedBytes / 1024} KiB, decoded {DecodedPictures}, " +
+        $"device {DeviceMilliseconds:0.#} ms, ran {RanMilliseconds:0.#} ms, waited to run {WaitedMilliseconds:0.#} ms, " +
+        $"drawing threads ran {DrawersRanMilliseconds:0.#} ms and waited {DrawersWaitedMilliseconds:0.#} ms");
 
     /// <summary>The counters at a moment on the frame's thread. Taking one allocates nothing.</summary>
     internal readonly record struct Reading(
