@@ -86,6 +86,7 @@ public sealed class Texture : IDisposable
     /// </summary>
     internal static SKImage? Decode(byte[] bytes, int level, bool exact)
     {
+        GameRun.CurrentOrNull?.Textures.CountDecode();
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null)
@@ -323,5 +324,9 @@ public sealed class Texture : IDisposable
             ImageOn(device);
     }
 
-    internal static SKImage? Uploaded(SKImage image, GRContext device) => image.ToTextureImage(device, true, false);
+    internal static SKImage? Uploaded(SKImage image, GRContext device)
+    {
+        GameRun.CurrentOrNull?.Textures.CountUpload(image);
+        return image.ToTextureImage(device, true, false);
+    }
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tarnel.Engine.Run;
 
 namespace Tarnel.Engine.Drawing;
@@ -48,6 +49,8 @@ public sealed class TextureResidency : IDisposable
     private double _frameUnderres;
     private bool _isFrameShort;
     private double? _holdBegan;
+    private long _uploadedBytes;
+    private long _decodedPictures;
 
     /// <summary>The pictures of the views that opened in the present hold, at the levels that they will be drawn at.</summary>
     private readonly List<(Texture Texture, int Level)> _awaited = new(64);
@@ -82,6 +85,12 @@ public sealed class TextureResidency : IDisposable
 
     /// <summary>The pixels being decoded, and those decoded that wait to be drawn from.</summary>
     public long BacklogBytes => _fetchingBytes + _heldBytes + _uploads.WaitingBytes;
+
+    /// <summary>The bytes of pixels moved to the graphics device so far, whole or in pieces.</summary>
+    public long UploadedBytes => Interlocked.Read(ref _uploadedBytes);
+
+    /// <summary>The pictures, or levels of them, decoded so far on any thread.</summary>
+    public long DecodedPictures => Interlocked.Read(ref _decodedPictures);
 
     /// <summary>The threads that decode, which start at the first decode and end with the run.</summary>
     public int DecoderThreads => _decoder.LiveThreads;
@@ -318,6 +327,10 @@ public sealed class TextureResidency : IDisposable
         var size = Texture.SizeAt(texture.Width, texture.Height, level);
         return (long)size.Width * size.Height * 4;
     }
+
+    internal void CountUpload(SKImage image) => Interlocked.Add(ref _uploadedBytes, TextureUploads.BytesOf(image));
+
+    internal void CountDecode() => Interlocked.Increment(ref _decodedPictures);
 
     /// <summary>Blocks until the levels asked for are decoded, as a host does that waits for all background work.</summary>
     internal bool WaitForDecodes(TimeSpan limit) => _decoder.WaitUntilIdle(limit);

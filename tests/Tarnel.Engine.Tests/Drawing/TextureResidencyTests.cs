@@ -86,6 +86,18 @@ public sealed class TextureResidencyTests : IDisposable
         Assert.Equal(underres, Residency.UnderresArea);
     }
 
+    /// <summary>The smallest resolution is decoded on the main thread and the sharp one on a decoder's; neither again.</summary>
+    [Fact]
+    public void EachDecodeCountsOnceOnWhicheverThreadItRan()
+    {
+        DrawFrames(3);
+        Assert.Equal(new SKSizeI(Side, Side), Texture.HeldSize);
+        Assert.Equal(2, Residency.DecodedPictures);
+
+        DrawFrames(3);
+        Assert.Equal(2, Residency.DecodedPictures);
+    }
+
     /// <summary>A camera that passed by often comes back, so what it left stays longer than what it only zoomed out of.</summary>
     [Fact]
     public void ASharpResolutionStaysFiveSecondsAfterTheViewLeavesAndThenGoesBackToTheSmallest()

@@ -16,7 +16,7 @@ namespace Tarnel.Playtest;
 /// </summary>
 internal sealed class LevelBenchmark : GameBenchmark
 {
-    private const int Finds = 100, Opens = 3;
+    private const int Finds = 100, Opens = 3, WorstTold = 3;
     private const int WarmUpFrames = 120, PanFrames = 480, FramesPerCircle = 120;
     private const float PanRadius = 380;
 
@@ -52,6 +52,9 @@ internal sealed class LevelBenchmark : GameBenchmark
         var flight = Fly(game);
 
         Panning[] both = [opening, widest];
+        var worst = finding.MaxBy(frame => frame.Milliseconds);
+        TellWorst("finding", finding);
+        TellWorst("flight", flight.Frames);
         return
         [
             new Figure("level_open_ms", opens.Select(open => open.Milliseconds).Median(), Limit: 600),
@@ -62,11 +65,38 @@ internal sealed class LevelBenchmark : GameBenchmark
             new Figure("frame_ratio_widest", widest.Ratio, Limit: 3),
             new Figure("update_ms", both.Max(pan => pan.Frames.Select(frame => frame.UpdateMilliseconds).Median()), Limit: 0.5),
             new Figure("alloc_bytes_per_frame", both.Max(pan => pan.Frames.Average(frame => frame.AllocatedBytes)), Limit: 256),
-            new Figure("worst_frame_ms", finding.Max(frame => frame.Milliseconds), Limit: 33),
+            new Figure("worst_frame_ms", worst.Milliseconds, Limit: 33),
+            new Figure("worst_frame_gc_ms", worst.Spent.GcPauseMilliseconds),
+            new Figure("worst_frame_gc_generation", worst.Spent.GcGeneration),
+            new Figure("worst_frame_jit_methods", worst.Spent.JitMethods),
+            new Figure("worst_frame_jit_ms", worst.Spent.JitMilliseconds),
+            new Figure("worst_frame_uploaded_bytes", worst.Spent.UploadedBytes),
+            new Figure("worst_frame_decoded", worst.Spent.DecodedPictures),
+            new Figure("worst_frame_ran_ms", worst.Spent.RanMilliseconds),
+            new Figure("worst_frame_waited_ms", worst.Spent.WaitedMilliseconds),
+            new Figure("worst_frame_device_ms", worst.Spent.DeviceMilliseconds),
+            new Figure("worst_frame_drawing_threads_ran_ms", worst.Spent.DrawersRanMilliseconds),
+            new Figure("worst_frame_drawing_threads_waited_ms", worst.Spent.DrawersWaitedMilliseconds),
             new Figure("pan_worst_frame_ms", flight.Frames.Max(frame => frame.Milliseconds), Limit: 33),
             new Figure("underres_percent", flight.UnderresPercent, Limit: 1),
         ];
     }
+
+    /// <summary>
+    /// The slowest frames of a part, in the order that they came, with what each spent, and the part's median frame to
+    /// set them against.
+    /// </summary>
+    private static void TellWorst(string part, List<FrameSample> frames)
+    {
+        var byTime = frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).ToList();
+        foreach (var (index, frame) in byTime.Take(WorstTold).OrderBy(frame => frame.Index))
+            Tell($"{part} frame {index} of {frames.Count}", frame);
+
+        Tell($"{part} median frame", byTime[byTime.Count / 2].Item);
+    }
+
+    private static void Tell(string which, FrameSample frame) => Console.Error.WriteLine(FormattableString.Invariant(
+        $"level: {which}: {frame.Milliseconds:0.#} ms, step {frame.UpdateMilliseconds:0.#} ms, {frame.Spent}"));
 
     /// <summary>
     /// Flies the camera at the closest zoom from one corner of the map to the other, in rows a screen apart, then zooms

@@ -9,16 +9,21 @@ namespace Tarnel.Playtest;
 /// <param name="Milliseconds">From its input to its last pixel, without the wait for the next frame.</param>
 /// <param name="UpdateMilliseconds">The share before the drawing.</param>
 /// <param name="AllocatedBytes">What it allocated on the main thread.</param>
-internal readonly record struct FrameSample(double Milliseconds, double UpdateMilliseconds, long AllocatedBytes);
+/// <param name="Spent">What the process spent in it besides the game's own work.</param>
+internal readonly record struct FrameSample(double Milliseconds, double UpdateMilliseconds, long AllocatedBytes, FrameSpending Spent);
 
 /// <summary>The game as a player starts it, in its window and in real time, with a robot at the controls.</summary>
 internal sealed class WindowedGame : SteppedHost, IDisposable
 {
     private readonly WindowHost _host;
+    private readonly FrameSpending.ThreadClock _clock;
 
     public WindowedGame(string dataFolder, int height)
     {
         _host = new WindowHost(new RunSettings { DataFolder = dataFolder, Log = Record }, server: null, height);
+
+        // Once the window is open, so that the device's threads have started.
+        _clock = new FrameSpending.ThreadClock();
         Robot = new Robot(this);
         GameWiring.StartGame();
     }
@@ -32,18 +37,28 @@ internal sealed class WindowedGame : SteppedHost, IDisposable
 
     public Robot Robot { get; }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _clock.Dispose();
+    }
 
     protected override void RunFrame()
     {
+        var before = FrameSpending.Reading.Take(Run.Textures, _clock);
         var (begun, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         if (_host.IsOver || !_host.DrawFrame())
             throw new RobotException("The game was closed or minimised.");
 
+        var drawn = Stopwatch.GetTimestamp();
         Window.Finish();
         var time = Stopwatch.GetElapsedTime(begun);
+        var spent = before.Until(FrameSpending.Reading.Take(Run.Textures, _clock)) with
+        {
+            DeviceMilliseconds = Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
+        };
         _host.PresentFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        FrameShown?.Invoke(new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, allocated));
+        FrameShown?.Invoke(new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, allocated, spent));
     }
 }
