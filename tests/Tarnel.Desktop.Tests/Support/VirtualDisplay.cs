@@ -43,8 +43,12 @@ internal sealed class VirtualDisplay : IDisposable
         throw new TimeoutException($"No window is named {name}.");
     }
 
-    private bool IsShown(string window) =>
-        Run(["xwininfo", "-id", window]).Any(line => line.Contains("Map State: IsViewable", StringComparison.Ordinal));
+    /// <summary>A window may also be gone by the time it is asked about, as one that a program makes only to measure is.</summary>
+    private bool IsShown(string window)
+    {
+        using var tool = new ChildProcess(["xwininfo", "-id", window], ("DISPLAY", Name));
+        return tool.WaitForExit() == 0 && tool.Output.Any(line => line.Contains("Map State: IsViewable", StringComparison.Ordinal));
+    }
 
     /// <summary>Runs xdotool.</summary>
     public IReadOnlyList<string> Do(string arguments) => Run(["xdotool", .. arguments.Split(' ')]);
