@@ -1,10 +1,15 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.
-/// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over.
+/// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over:
+/// a whole picture and a piece of one, faded and tinted, opaque and tinted, straight and turned, each inside every kind
+/// of clip that views make (none, round corners alike or uneven, oval corners, a shape, a shape inside round corners),
+/// and there too a filled shape of many curves, which is how the largest letters are drawn.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -12,7 +17,7 @@ internal sealed class ShaderWarmUp
 
     private readonly Queue<(Clip Clip, Color Tint, float Turn)> _ways = new(
         from clip in Enum.GetValues<Clip>()
-        from tint in (Color[])[Color.White.WithAlpha(0.5f), new(1, 0.5f, 0.5f, 0.5f)]
+        from tint in (Color[])[Color.White.WithAlpha(0.5f), new(1, 0.5f, 0.5f, 0.5f), new(1, 0.5f, 0.5f)]
         from turn in (float[])[0, 10]
         select (clip, tint, turn));
 
@@ -20,6 +25,7 @@ internal sealed class ShaderWarmUp
     {
         None,
         Rounded,
+        Uneven,
         Oval,
         Wedge,
         WedgeInRounded,
@@ -44,12 +50,38 @@ internal sealed class ShaderWarmUp
             painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
         }
 
+        // A tint drawn opaque has no fading in its program; a filled shape of many curves is drawn by way of an atlas.
+        if (way.Tint.A == 1 && way.Turn == 0)
+            canvas.DrawPath(curvy, painter.InkFor(way.Tint));
+
         canvas.Restore();
         device.Flush();
     }
 
+    private static readonly SKPath curvy = Curvy();
+
+    private static SKPath Curvy()
+    {
+        var outline = new StringBuilder("M16 2");
+        for (var i = 1; i <= 64; i++)
+        {
+            var (middle, end, far) = (MathF.Tau * (i - 0.5f) / 64, MathF.Tau * i / 64, i % 2 == 0 ? 15f : 11f);
+            outline.Append(CultureInfo.InvariantCulture, $" Q{16 + far * MathF.Sin(middle)} {16 - far * MathF.Cos(middle)}");
+            outline.Append(CultureInfo.InvariantCulture, $" {16 + 14 * MathF.Sin(end)} {16 - 14 * MathF.Cos(end)}");
+        }
+
+        return SKPath.ParseSvgPathData(outline.Append(" Z").ToString());
+    }
+
     private static void ClipTo(SKCanvas canvas, Clip clip)
     {
+        if (clip is Clip.Uneven)
+        {
+            using var outline = new SKRoundRect();
+            outline.SetRectRadii(SKRect.Create(2, 2, 28, 28), [new(8, 8), new(4, 8), new(4, 4), new(8, 4)]);
+            canvas.ClipRoundRect(outline, antialias: true);
+        }
+
         if (clip is Clip.Rounded or Clip.Oval or Clip.WedgeInRounded)
         {
             using var outline = new SKRoundRect(SKRect.Create(2, 2, 28, 28), 8, clip == Clip.Oval ? 6 : 8);
