@@ -31,10 +31,20 @@ internal sealed class ShaderWarmUp
         WedgeInRounded,
     }
 
+    private bool _drewLarge;
+
     public void DrawNext(Painter painter)
     {
-        if (painter.Device is not { } device || !_ways.TryDequeue(out var way))
+        if (painter.Device is not { } device)
             return;
+
+        if (!_ways.TryDequeue(out var way))
+        {
+            if (!_drewLarge)
+                DrawLarge(painter, device);
+
+            return;
+        }
 
         using var pixels = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888));
         using var texture = new Texture(pixels.Snapshot());
@@ -55,6 +65,35 @@ internal sealed class ShaderWarmUp
             canvas.DrawPath(curvy, painter.InkFor(way.Tint));
 
         canvas.Restore();
+        device.Flush();
+    }
+
+    /// <summary>
+    /// Shapes of many curves that cover much of the atlas they are drawn into are cut into triangles by another program,
+    /// and an opaque picture whose sides are not powers of two is sampled by another, as pictures are.
+    /// </summary>
+    private void DrawLarge(Painter painter, GRContext device)
+    {
+        _drewLarge = true;
+        using (var aside = SKSurface.Create(device, false, new SKImageInfo(512, 256, SKColorType.Rgba8888)))
+        {
+            if (aside is not null)
+            {
+                var ink = painter.InkFor(Color.White);
+                foreach (var left in (float[])[0, 256])
+                {
+                    aside.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(8, 8, left, 0));
+                    aside.Canvas.DrawPath(curvy, ink);
+                }
+
+                aside.Flush();
+            }
+        }
+
+        using var pixels = SKSurface.Create(new SKImageInfo(60, 44, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var opaque = pixels.Snapshot();
+        painter.Canvas.DrawImage(opaque, SKRect.Create(60, 44), Painter.ToCanvas(spot), new SKSamplingOptions(SKFilterMode.Linear),
+            painter.PaintFor(Color.White));
         device.Flush();
     }
 
