@@ -9,7 +9,8 @@ namespace Tarnel.Engine.Drawing;
 /// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over:
 /// a whole picture and a piece of one, faded and tinted, opaque and tinted, straight and turned, each inside every kind
 /// of clip that views make (none, round corners alike or uneven, oval corners, a shape, a shape inside round corners),
-/// and there too a filled shape of many curves, which is how the largest letters are drawn.
+/// and there too a small filled shape of many curves. Last come an opaque picture whose sides are not powers of two, and
+/// large shapes of many curves, as the largest letters are drawn, on a surface of their own that is never shown.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
