@@ -1,10 +1,16 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Tarnel.Engine.Drawing;
 
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.
-/// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over.
+/// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over:
+/// a whole picture and a piece of one, faded and tinted, opaque and tinted, straight and turned, each inside every kind
+/// of clip that views make (none, round corners alike or uneven, oval corners, a shape, a shape inside round corners),
+/// and there too a small filled shape of many curves. Last come an opaque picture whose sides are not powers of two, and
+/// large shapes of many curves, as the largest letters are drawn, on a surface of their own that is never shown.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -12,7 +18,7 @@ internal sealed class ShaderWarmUp
 
     private readonly Queue<(Clip Clip, Color Tint, float Turn)> _ways = new(
         from clip in Enum.GetValues<Clip>()
-        from tint in (Color[])[Color.White.WithAlpha(0.5f), new(1, 0.5f, 0.5f, 0.5f)]
+        from tint in (Color[])[Color.White.WithAlpha(0.5f), new(1, 0.5f, 0.5f, 0.5f), new(1, 0.5f, 0.5f)]
         from turn in (float[])[0, 10]
         select (clip, tint, turn));
 
@@ -20,15 +26,26 @@ internal sealed class ShaderWarmUp
     {
         None,
         Rounded,
+        Uneven,
         Oval,
         Wedge,
         WedgeInRounded,
     }
 
+    private bool _drewLarge;
+
     public void DrawNext(Painter painter)
     {
-        if (painter.Device is not { } device || !_ways.TryDequeue(out var way))
+        if (painter.Device is not { } device)
             return;
+
+        if (!_ways.TryDequeue(out var way))
+        {
+            if (!_drewLarge)
+                DrawLarge(painter, device);
+
+            return;
+        }
 
         using var pixels = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888));
         using var texture = new Texture(pixels.Snapshot());
@@ -44,12 +61,67 @@ internal sealed class ShaderWarmUp
             painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
         }
 
+        // A tint drawn opaque has no fading in its program; a filled shape of many curves is drawn by way of an atlas.
+        if (way.Tint.A == 1 && way.Turn == 0)
+            canvas.DrawPath(curvy, painter.InkFor(way.Tint));
+
         canvas.Restore();
         device.Flush();
     }
 
+    /// <summary>
+    /// Shapes of many curves that cover much of the atlas they are drawn into are cut into triangles by another program,
+    /// and an opaque picture whose sides are not powers of two is sampled by another, as pictures are.
+    /// </summary>
+    private void DrawLarge(Painter painter, GRContext device)
+    {
+        _drewLarge = true;
+        using (var aside = SKSurface.Create(device, false, new SKImageInfo(512, 256, SKColorType.Rgba8888)))
+        {
+            if (aside is not null)
+            {
+                var ink = painter.InkFor(Color.White);
+                foreach (var left in (float[])[0, 256])
+                {
+                    aside.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(8, 8, left, 0));
+                    aside.Canvas.DrawPath(curvy, ink);
+                }
+
+                aside.Flush();
+            }
+        }
+
+        using var pixels = SKSurface.Create(new SKImageInfo(60, 44, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var opaque = pixels.Snapshot();
+        painter.Canvas.DrawImage(opaque, SKRect.Create(60, 44), Painter.ToCanvas(spot), new SKSamplingOptions(SKFilterMode.Linear),
+            painter.PaintFor(Color.White));
+        device.Flush();
+    }
+
+    private static readonly SKPath curvy = Curvy();
+
+    private static SKPath Curvy()
+    {
+        var outline = new StringBuilder("M16 2");
+        for (var i = 1; i <= 64; i++)
+        {
+            var (middle, end, far) = (MathF.Tau * (i - 0.5f) / 64, MathF.Tau * i / 64, i % 2 == 0 ? 15f : 11f);
+            outline.Append(CultureInfo.InvariantCulture, $" Q{16 + far * MathF.Sin(middle)} {16 - far * MathF.Cos(middle)}");
+            outline.Append(CultureInfo.InvariantCulture, $" {16 + 14 * MathF.Sin(end)} {16 - 14 * MathF.Cos(end)}");
+        }
+
+        return SKPath.ParseSvgPathData(outline.Append(" Z").ToString());
+    }
+
     private static void ClipTo(SKCanvas canvas, Clip clip)
     {
+        if (clip is Clip.Uneven)
+        {
+            using var outline = new SKRoundRect();
+            outline.SetRectRadii(SKRect.Create(2, 2, 28, 28), [new(8, 8), new(4, 8), new(4, 4), new(8, 4)]);
+            canvas.ClipRoundRect(outline, antialias: true);
+        }
+
         if (clip is Clip.Rounded or Clip.Oval or Clip.WedgeInRounded)
         {
             using var outline = new SKRoundRect(SKRect.Create(2, 2, 28, 28), 8, clip == Clip.Oval ? 6 : 8);
