@@ -108,7 +108,7 @@ public static partial class DataFolder
             throw new FileNotFoundException($"{path} is not there.", path);
         if (!FileKind.IsRegular(path))
             throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
-        if (IsKept(path) && FileKind.Ask(path, follow: false) is { Names: > 1 })
+        if (FileKind.Ask(path, follow: false) is { Names: > 1 } && IsKept(path))
             throw new NotPlainFileException($"{path} has another name elsewhere, a hard link, and is not used.");
     }
 

@@ -37,11 +37,11 @@ internal static class FileKind
         if (!OperatingSystem.IsLinux())
             return null;
 
-        var status = new byte[StatusSize];
-        if (statx(CurrentFolder, path, follow ? 0 : DoNotFollow, WantType | WantMode | WantLinkCount | WantOwner, status) != 0)
+        // On the stack: files are asked about as they are read and written, and a frame should not pay for it in garbage.
+        Span<byte> bytes = stackalloc byte[StatusSize];
+        if (statx(CurrentFolder, path, follow ? 0 : DoNotFollow, WantType | WantMode | WantLinkCount | WantOwner, ref bytes[0]) != 0)
             return null;
 
-        var bytes = status.AsSpan();
         return BitConverter.IsLittleEndian
             ? new(BinaryPrimitives.ReadUInt32LittleEndian(bytes[OwnerOffset..]),
                 BinaryPrimitives.ReadUInt32LittleEndian(bytes[LinkCountOffset..]), BinaryPrimitives.ReadUInt16LittleEndian(bytes[ModeOffset..]))
@@ -62,7 +62,7 @@ internal static class FileKind
     }
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, ref byte status);
 
     [DllImport("libc")]
     private static extern uint geteuid();

@@ -52,13 +52,15 @@ internal sealed class WindowedGame : SteppedHost, IDisposable
 
         var drawn = Stopwatch.GetTimestamp();
         Window.Finish();
-        var time = Stopwatch.GetElapsedTime(begun);
-        var spent = before.Until(FrameSpending.Reading.Take(Run.Textures, _clock)) with
-        {
-            DeviceMilliseconds = Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
-        };
+        var (finished, time) = (Stopwatch.GetTimestamp(), Stopwatch.GetElapsedTime(begun));
         _host.PresentFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        // Read after the count of bytes, so that what the reading itself allocates is not counted as the game's.
+        var spent = before.Until(FrameSpending.Reading.Take(Run.Textures, _clock)) with
+        {
+            DeviceMilliseconds = Stopwatch.GetElapsedTime(drawn, finished).TotalMilliseconds,
+        };
         FrameShown?.Invoke(new FrameSample(time.TotalMilliseconds, _host.StepTime.TotalMilliseconds, allocated, spent));
     }
 }
