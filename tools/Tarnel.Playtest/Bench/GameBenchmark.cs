@@ -19,20 +19,22 @@ internal abstract class GameBenchmark : IBenchmark
 
     public virtual IEnumerable<Figure> Measure()
     {
-        using var player = new HeadlessGame { Clock = new ManualClock { Now = DateTimeOffset.UtcNow } };
+        // The window plays on the same computer as the preparation, and so as the same player: its own id and keys, not a
+        // copy of the data folder that signs in anew.
+        using var player = new HeadlessGame { Clock = new ManualClock { Now = DateTimeOffset.UtcNow }, DeviceId = null };
         var mapID = Prepare(player);
         player.Quit();
 
-        using var game = OwnProcess.Start(BenchPlayCommand.Name, Name, player.Folder.Path, mapID);
+        using var game = OwnProcess.Start(BenchPlayCommand.Name, Name, player.Folder.Path, player.DeviceFolder.Path, mapID);
         var lines = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         game.WaitForExit();
         return game.ExitCode == 0 ? [.. lines.Select(Parse)] : throw new RobotException($"The benchmark \"{Name}\" broke off.");
     }
 
     /// <summary>The part of the game's own process, which prints the figures for <see cref="Measure"/>.</summary>
-    public void PlayAndPrint(string dataFolder, string mapID)
+    public void PlayAndPrint(string dataFolder, string deviceFolder, string mapID)
     {
-        using var game = new WindowedGame(dataFolder, Screen.Height / 2);
+        using var game = new WindowedGame(dataFolder, Screen.Height / 2, deviceFolder);
         foreach (var figure in Play(game, mapID))
             Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value} {figure.Limit}"));
     }

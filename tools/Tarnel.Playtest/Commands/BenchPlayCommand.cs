@@ -9,12 +9,13 @@ internal sealed class BenchPlayCommand : IPlaytestCommand
 
     public Command Create()
     {
-        var (name, folder, map) = (new Argument<string>("name"), new Argument<string>("folder"), new Argument<string>("map"));
-        var command = new Command(Name) { name, folder, map };
+        var (name, folder, deviceFolder, map) = (new Argument<string>("name"), new Argument<string>("folder"),
+            new Argument<string>("device-folder"), new Argument<string>("map"));
+        var command = new Command(Name) { name, folder, deviceFolder, map };
         command.Hidden = true;
         command.SetAction(parsed => Implementations.Of<GameBenchmark>()
             .Single(benchmark => benchmark.Name == parsed.GetValue(name))
-            .PlayAndPrint(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(map)));
+            .PlayAndPrint(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(deviceFolder), parsed.GetRequiredValue(map)));
         return command;
     }
 }

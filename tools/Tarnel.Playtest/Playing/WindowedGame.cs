@@ -18,9 +18,11 @@ internal sealed class WindowedGame : SteppedHost, IDisposable
     private readonly WindowHost _host;
     private readonly FrameSpending.ThreadClock _clock;
 
-    public WindowedGame(string dataFolder, int height)
+    /// <param name="deviceFolder">The computer's place, which holds the device id; the player's usual one where not given.</param>
+    public WindowedGame(string dataFolder, int height, string? deviceFolder = null)
     {
-        _host = new WindowHost(new RunSettings { DataFolder = dataFolder, Log = Record }, server: null, height);
+        var settings = new RunSettings { DataFolder = dataFolder, Log = Record };
+        _host = new WindowHost(deviceFolder is null ? settings : settings with { DeviceFolder = deviceFolder }, server: null, height);
 
         // Once the window is open, so that the device's threads have started.
         _clock = new FrameSpending.ThreadClock();
