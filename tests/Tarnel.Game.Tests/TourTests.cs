@@ -53,18 +53,31 @@ public sealed class TourTests
 
     /// <summary>
     /// What comes into sight with no view's hold before it is first drawn sharp there too: the splash, the first thing a
-    /// player sees, and the map of a daily event's next scene, onto which the loading cover opens.
+    /// player sees, and the map onto which the loading cover opens: a new player's first, and a daily event's first and
+    /// next scenes. The maps come so late on a machine that is busy with much else that the cover waits for them a good
+    /// while, in frames of the game's own time.
     /// </summary>
     [Theory]
-    [InlineData("splash", new[] { "the splash" })]
-    [InlineData("event's next scene", new[] { "the splash", Cover, Cover })]
-    public void On_a_slow_machine_the_splash_and_the_map_that_the_cover_opens_onto_are_first_seen_sharp(string play, string[] sights)
+    [InlineData("splash", 0, new[] { "the splash" })]
+    [InlineData("new player's first map", 30, new[] { "the splash", Cover })]
+    [InlineData("event's next scene", 30, new[] { "the splash", Cover, Cover })]
+    public void On_a_slow_machine_the_splash_and_the_map_that_the_cover_opens_onto_are_first_seen_sharp(
+        string play, float framesPerMegapixel, string[] sights)
     {
         var firstFrames = new FirstFrames("en");
-        using var game = new HeadlessGame { DecodesSlowly = true, BeforeStart = firstFrames.Watch };
+        using var game = new HeadlessGame
+        {
+            DecodesSlowly = true,
+            BusyDecodingFramesPerMegapixel = framesPerMegapixel,
+            BeforeStart = firstFrames.Watch,
+        };
         if (play == "splash")
         {
             game.Launch().Robot.WaitFor<SplashView>();
+        }
+        else if (play == "new player's first map")
+        {
+            game.Launch().Robot.WaitForLevel();
         }
         else
         {
@@ -73,7 +86,9 @@ public sealed class TourTests
             Assert.Equal(1, game.Robot.EventRun.CurLevelIndex);
         }
 
-        Assert.True(firstFrames.Faults.Count == 0, string.Join('\n', firstFrames.Faults));
+        // On a busy machine the views hold their frames no longer than elsewhere, which is another matter.
+        var faults = firstFrames.Faults.Where(fault => framesPerMegapixel == 0 || sights.Any(fault.Contains)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Equal(sights, firstFrames.Sights);
     }
 

@@ -40,7 +40,7 @@ public sealed class TextureResidency : IDisposable
     /// <summary>The textures that the view has needed lately. Room for a whole map, so that a pan never grows it.</summary>
     private readonly List<Texture> _tracked = new(1024);
     private readonly TextureUploads _uploads;
-    private readonly Queue<(TextureDecoder.Decoded Decoded, long Frame)> _held = new(64);
+    private readonly List<(TextureDecoder.Decoded Decoded, long DueFrame)> _held = new(64);
     private long _frame;
     private int _fetches;
     private long _fetchingBytes;
@@ -76,6 +76,12 @@ public sealed class TextureResidency : IDisposable
     /// looks on a machine that decodes slowly.
     /// </summary>
     public int DecodeDelayFrames { get; set; }
+
+    /// <summary>
+    /// The frames by which <see cref="DecodeDelayFrames"/> grows for each million pixels of a decoded level, as a machine
+    /// that is busy with much else takes the longer over the larger pictures.
+    /// </summary>
+    public float DecodeDelayFramesPerMegapixel { get; set; }
 
     /// <summary>The pixels being decoded, and those decoded that wait to be drawn from.</summary>
     public long BacklogBytes => _fetchingBytes + _heldBytes + _uploads.WaitingBytes;
@@ -276,13 +282,22 @@ public sealed class TextureResidency : IDisposable
         {
             (_fetches, _fetchingBytes) = (_fetches - 1, _fetchingBytes - BytesAt(decoded.Texture, decoded.Level));
             _heldBytes += decoded.Image is { } image ? TextureUploads.BytesOf(image) : 0;
-            _held.Enqueue((decoded, _frame));
+            var megapixels = decoded.Image is { } decodedImage ? decodedImage.Width * (double)decodedImage.Height / 1e6 : 0;
+            _held.Add((decoded, _frame + DecodeDelayFrames + (long)Math.Ceiling(megapixels * DecodeDelayFramesPerMegapixel)));
         }
 
-        while (_held.TryPeek(out var next) && next.Frame + DecodeDelayFrames <= _frame)
+        // Each that is due goes in the order decoded, and a large one that is still held back keeps none of the others.
+        var kept = 0;
+        for (var i = 0; i < _held.Count; i++)
         {
-            var decoded = _held.Dequeue().Decoded;
-            _heldBytes -= decoded.Image is { } held ? TextureUploads.BytesOf(held) : 0;
+            var (decoded, dueFrame) = _held[i];
+            if (dueFrame > _frame)
+            {
+                _held[kept++] = _held[i];
+                continue;
+            }
+
+            _heldBytes -= decoded.Image is { } heldImage ? TextureUploads.BytesOf(heldImage) : 0;
             if (decoded.Image is { } image)
                 _uploads.Add(decoded.Texture, image, decoded.Level);
             else
@@ -290,17 +305,20 @@ public sealed class TextureResidency : IDisposable
             if (decoded.Failure is { } failure)
                 Log.Unhandled(failure);
         }
+
+        _held.RemoveRange(kept, _held.Count - kept);
     }
 
     public void Dispose()
     {
         _decoder.Dispose();
-        while (_held.TryDequeue(out var held))
+        foreach (var held in _held)
         {
             held.Decoded.Image?.Dispose();
             held.Decoded.Texture.Need.IsFetching = false;
         }
 
+        _held.Clear();
         (_fetches, _fetchingBytes, _heldBytes) = (0, 0, 0);
     }
 

@@ -71,6 +71,12 @@ public sealed class HeadlessGame : IDisposable
     /// </summary>
     public const int SlowDecodingFrames = 2;
 
+    /// <summary>
+    /// The frames that <see cref="DecodesSlowly"/> adds for each million pixels of a decoded resolution, which stand for
+    /// a machine that is busy with much else: there the larger pictures, a map's tiles, take the longer.
+    /// </summary>
+    public float BusyDecodingFramesPerMegapixel { get; init; }
+
     /// <summary>The system's locale at the next launch.</summary>
     public string Language
     {
@@ -135,7 +141,8 @@ public sealed class HeadlessGame : IDisposable
         if (DecodesSlowly)
         {
             Host.DrawingScale = 0.5f;
-            Host.Run.Textures.DecodeDelayFrames = SlowDecodingFrames;
+            (Host.Run.Textures.DecodeDelayFrames, Host.Run.Textures.DecodeDelayFramesPerMegapixel) =
+                (SlowDecodingFrames, BusyDecodingFramesPerMegapixel);
         }
 
         GameWiring.AddServices(Host.Run, new GameSetup(Shell)

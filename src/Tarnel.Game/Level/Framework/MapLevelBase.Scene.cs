@@ -18,8 +18,11 @@ namespace LevelAndUI;
 // Turns a freshly loaded scene into a playable map.
 public abstract partial class MapLevelBase
 {
-    /// <summary>The longest that the loading cover waits for the map's pictures.</summary>
-    private const double LongestMapWaitSeconds = 0.25;
+    /// <summary>
+    /// The longest that the loading cover waits for the map's pictures: long enough for a machine that is busy with much
+    /// else, so that only a decoder that has stopped reaches it.
+    /// </summary>
+    private const double LongestMapWaitSeconds = 2;
 
     private Vector2 FullSize => new(SpriteW * mapLevelData.mapPosW, SpriteH * mapLevelData.mapPosH);
 
@@ -44,8 +47,8 @@ public abstract partial class MapLevelBase
     }
 
     /// <summary>
-    /// The cover stays while the map's first screen comes as sharp as it will settle, for a moment at most, so that the
-    /// map is not first seen coarse, nor left for the view that opens over it to wait for.
+    /// The cover stays while the map's first screen comes as sharp as it will settle, so that the map is not first seen
+    /// coarse, nor left for the view that opens over it to wait for. Where the pictures come at once, so does the map.
     /// </summary>
     private static async Task MapIsSharp()
     {
