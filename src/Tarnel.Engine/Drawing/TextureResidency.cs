@@ -105,6 +105,12 @@ public sealed class TextureResidency : IDisposable
     public bool IsHolding => _holdBegan is not null;
 
     /// <summary>
+    /// Whether a cover hides the view while its pictures come, as the loading cover does a map's: they come as fast as
+    /// while frames are held, since nothing is seen that they would slow.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>
     /// A view has just opened: the frames from now on are drawn but kept off the screen, for at most
     /// <see cref="LongestHoldSeconds"/> from the first call, until every picture that it will draw at rest
     /// (<see cref="Await"/>), and every picture that the frame draws, is held as sharp as it will be drawn.
@@ -250,7 +256,7 @@ public sealed class TextureResidency : IDisposable
         else
             need.Recent = Math.Min(need.Recent, now);
 
-        if (need.IsFetching || _fetches >= (IsHolding ? mostFetchesWhileHolding : mostFetches) || BacklogBytes >= MostBacklogBytes)
+        if (need.IsFetching || _fetches >= (IsHolding || IsCovered ? mostFetchesWhileHolding : mostFetches) || BacklogBytes >= MostBacklogBytes)
             return;
 
         if (now < texture.ResidentLevel)

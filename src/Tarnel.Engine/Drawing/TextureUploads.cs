@@ -15,6 +15,9 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     private static readonly TimeSpan shareForView = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan shareForPreloads = TimeSpan.FromMilliseconds(25);
 
+    /// <summary>What a frame gives them while a cover hides the view, whose spinner may turn at half the rate meanwhile.</summary>
+    private static readonly TimeSpan shareWhileCovered = TimeSpan.FromMilliseconds(16);
+
     /// <summary>What a frame on time gives back to the view's share.</summary>
     private static readonly TimeSpan shareRegained = TimeSpan.FromMilliseconds(1);
 
@@ -60,9 +63,10 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// <param name="device">Where they go, or null where nothing is drawn on a device.</param>
     /// <param name="sinceLastFrame">The time between the beginnings of the frame before and this one.</param>
     /// <param name="isHeldBack">Whether the frame is held off the screen until a view's pictures have come.</param>
-    public void MoveSome(GRContext? device, TimeSpan sinceLastFrame, bool isHeldBack)
+    /// <param name="isCovered">Whether a cover hides the view while its pictures come.</param>
+    public void MoveSome(GRContext? device, TimeSpan sinceLastFrame, bool isHeldBack, bool isCovered)
     {
-        AdaptShare(sinceLastFrame, isHeldBack);
+        AdaptShare(sinceLastFrame, isHeldBack, isCovered);
 
         // After the first, a move is begun only where one as long as the longest yet would still end within the share.
         var (begun, longest) = (Stopwatch.GetTimestamp(), TimeSpan.Zero);
@@ -105,10 +109,17 @@ internal sealed class TextureUploads(bool followsView) : IDisposable
     /// Where the frame before ran late, as when the device has a wide view to draw, this one gives the view's textures
     /// as much less than they took then, so that the two together come back to a frame's time; each frame on time
     /// gives a little back, up to the whole share, so that a view that costs the device most of a frame settles
-    /// near what it leaves. A frame that no one sees, held back for a view's pictures, gives them the whole share.
+    /// near what it leaves. A frame that no one sees, held back for a view's pictures, gives them the whole share, and
+    /// one whose view a cover hides gives them more.
     /// </summary>
-    private void AdaptShare(TimeSpan sinceLastFrame, bool isHeldBack)
+    private void AdaptShare(TimeSpan sinceLastFrame, bool isHeldBack, bool isCovered)
     {
+        if (isCovered)
+        {
+            _share = shareWhileCovered;
+            return;
+        }
+
         var late = sinceLastFrame - frameTime;
         var share = isHeldBack ? shareForView : late > leeway ? _spent - late : _share + shareRegained;
         _share = share < TimeSpan.Zero ? TimeSpan.Zero : share > shareForView ? shareForView : share;

@@ -118,7 +118,7 @@ public sealed class GameRun : IDisposable
         _viewport = viewport;
         _warmUp.DrawNext(_painter);
         Textures.CollectDecoded();
-        Uploads.MoveSome(_painter.Device, TimeSpan.FromSeconds(Clock.UnscaledDelta), Textures.IsHolding);
+        Uploads.MoveSome(_painter.Device, TimeSpan.FromSeconds(Clock.UnscaledDelta), Textures.IsHolding, Textures.IsCovered);
         Camera.DrawAll(_painter);
         canvas.Restore();
         return Textures.FinishDrawing(Clock.UnscaledNow);

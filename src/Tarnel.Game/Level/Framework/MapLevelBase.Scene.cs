@@ -56,9 +56,17 @@ public abstract partial class MapLevelBase
         if (!GameRun.Current.Textures.FollowsView)
             return;
 
-        var begun = GameTime.UnscaledNow;
-        await Delay.Frame();
-        await Delay.Until(() => !GameRun.Current.Textures.WasFrameShort || GameTime.UnscaledNow - begun >= LongestMapWaitSeconds);
+        var (textures, begun) = (GameRun.Current.Textures, GameTime.UnscaledNow);
+        textures.IsCovered = true;
+        try
+        {
+            await Delay.Frame();
+            await Delay.Until(() => !textures.WasFrameShort || GameTime.UnscaledNow - begun >= LongestMapWaitSeconds);
+        }
+        finally
+        {
+            textures.IsCovered = false;
+        }
     }
 
     /// <summary>The scene object of that name, which the map is expected to have.</summary>
