@@ -7,10 +7,11 @@ namespace Tarnel.Engine.Drawing;
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.
 /// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over:
-/// a whole picture and a piece of one, faded and tinted, opaque and tinted, straight and turned, each inside every kind
-/// of clip that views make (none, round corners alike or uneven, oval corners, a shape, a shape inside round corners),
-/// and there too a small filled shape of many curves. Last come an opaque picture whose sides are not powers of two, and
-/// large shapes of many curves, as the largest letters are drawn, on a surface of their own that is never shown.
+/// a whole picture and a piece of one, with sides that are powers of two and sides that are not, faded and tinted,
+/// opaque and tinted, straight and turned, each inside every kind of clip that views make (none, round corners alike or
+/// uneven, oval corners, a shape, a shape inside round corners), and there too a small filled shape of many curves.
+/// Last come an opaque picture whose sides are not powers of two, and large shapes of many curves, as the largest
+/// letters are drawn, on a surface of their own that is never shown.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -47,18 +48,25 @@ internal sealed class ShaderWarmUp
             return;
         }
 
-        using var pixels = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888));
-        using var texture = new Texture(pixels.Snapshot());
+        // A picture whose sides are powers of two, as an atlas's, is sampled by other programs than one whose sides are
+        // not, as a map's pictures and their pieces.
+        using var even = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888));
+        using var uneven = SKSurface.Create(new SKImageInfo(72, 52, SKColorType.Rgba8888));
+        using var evenTexture = new Texture(even.Snapshot());
+        using var unevenTexture = new Texture(uneven.Snapshot());
         var canvas = painter.Canvas;
         canvas.Save();
         ClipTo(canvas, way.Clip);
         canvas.RotateDegrees(way.Turn);
 
         // A whole picture, a piece of an atlas, and neighbours of different colours are drawn by different programs.
-        foreach (var region in (SKRect[])[SKRect.Create(64, 64), SKRect.Create(8, 8, 40, 40)])
+        foreach (var texture in (Texture[])[evenTexture, unevenTexture])
         {
-            painter.DrawTexture(texture, region, spot, way.Tint);
-            painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
+            foreach (var region in (SKRect[])[SKRect.Create(texture.Width, texture.Height), SKRect.Create(8, 8, 40, 40)])
+            {
+                painter.DrawTexture(texture, region, spot, way.Tint);
+                painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
+            }
         }
 
         // A tint drawn opaque has no fading in its program; a filled shape of many curves is drawn by way of an atlas.
