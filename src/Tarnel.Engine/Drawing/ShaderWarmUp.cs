@@ -7,15 +7,16 @@ namespace Tarnel.Engine.Drawing;
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which takes longer than a frame.
 /// In a run's first frames it is shown the ways that play needs, one a frame, on a spot that the frame then draws over:
-/// a whole picture and a piece of one, with sides that are powers of two and sides that are not, faded and tinted,
-/// opaque and tinted, straight and turned, each inside every kind of clip that views make (none, round corners alike or
-/// uneven, oval corners, a shape, a shape inside round corners), and there too a small filled shape of many curves.
-/// Last come an opaque picture whose sides are not powers of two, and large shapes of many curves, as the largest
-/// letters are drawn, on a surface of their own that is never shown.
+/// a whole picture and a piece of one, with sides that are powers of two and sides that are not, with and without their
+/// mipmaps, faded and tinted, opaque and tinted, straight and turned, each inside every kind of clip that views make
+/// (none, round corners alike or uneven, oval corners, a shape, a shape inside round corners), and there too a small
+/// filled shape of many curves. Last come an opaque picture whose sides are not powers of two, and large shapes of many
+/// curves, as the largest letters are drawn, on a surface of their own that is never shown.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
     private static readonly Rect spot = new(0, -32, 32, 32);
+    private static readonly SKSamplingOptions withoutMipmaps = new(SKFilterMode.Linear);
 
     private readonly Queue<(Clip Clip, Color Tint, float Turn)> _ways = new(
         from clip in Enum.GetValues<Clip>()
@@ -66,6 +67,10 @@ internal sealed class ShaderWarmUp
             {
                 painter.DrawTexture(texture, region, spot, way.Tint);
                 painter.DrawTexture(texture, region, spot, way.Tint.WithAlpha(0.25f));
+
+                // Without its mipmaps, as a picture of nine slices is drawn.
+                if (texture.ImageOn(device) is { } image)
+                    canvas.DrawImage(image, region, Painter.ToCanvas(spot), withoutMipmaps, painter.PaintFor(way.Tint));
             }
         }
 
