@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarnel.Engine.Drawing;
 using Tarnel.Engine.Hosting;
+using Tarnel.Engine.Run;
 using Tarnel.Engine.SceneGraph;
 using Tarnel.Game.Content.Files;
 using LevelData = Tarnel.Formats.Content.Configs.LevelData;
@@ -17,6 +18,9 @@ internal abstract class GameBenchmark : IBenchmark
 
     public abstract int Order { get; }
 
+    /// <summary>Whether the window plays on the computer of the preparation, or on the player's usual one.</summary>
+    protected virtual bool PlaysOnThePreparingComputer => true;
+
     public virtual IEnumerable<Figure> Measure()
     {
         // The window plays on the same computer as the preparation, and so as the same player: its own id and keys, not a
@@ -25,7 +29,8 @@ internal abstract class GameBenchmark : IBenchmark
         var mapID = Prepare(player);
         player.Quit();
 
-        using var game = OwnProcess.Start(BenchPlayCommand.Name, Name, player.Folder.Path, player.DeviceFolder.Path, mapID);
+        var computer = PlaysOnThePreparingComputer ? player.DeviceFolder.Path : RunSettings.UsualDeviceFolder;
+        using var game = OwnProcess.Start(BenchPlayCommand.Name, Name, player.Folder.Path, computer, mapID);
         var lines = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         game.WaitForExit();
         return game.ExitCode == 0 ? [.. lines.Select(Parse)] : throw new RobotException($"The benchmark \"{Name}\" broke off.");

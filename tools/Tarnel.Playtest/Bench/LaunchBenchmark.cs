@@ -12,6 +12,12 @@ internal sealed class LaunchBenchmark : GameBenchmark
 
     public override int Order => 2;
 
+    /// <summary>
+    /// A new player on a computer that has played before, whose key is there: the very first launch on a computer also
+    /// makes that key and the device id, once, which the figure would otherwise count at every launch.
+    /// </summary>
+    protected override bool PlaysOnThePreparingComputer => false;
+
     public override IEnumerable<Figure> Measure()
     {
         var waits = Enumerable.Range(0, Launches).Select(_ => base.Measure().Single()).ToList();
