@@ -106,8 +106,7 @@ internal sealed class ShaderWarmUp
 
         using var pixels = SKSurface.Create(new SKImageInfo(60, 44, SKColorType.Rgba8888, SKAlphaType.Opaque));
         using var opaque = pixels.Snapshot();
-        painter.Canvas.DrawImage(opaque, SKRect.Create(60, 44), Painter.ToCanvas(spot), new SKSamplingOptions(SKFilterMode.Linear),
-            painter.PaintFor(Color.White));
+        painter.Canvas.DrawImage(opaque, SKRect.Create(60, 44), Painter.ToCanvas(spot), withoutMipmaps, painter.PaintFor(Color.White));
         device.Flush();
     }
 
