@@ -62,10 +62,13 @@ public static class AtomicFile
     /// Sets a damaged file aside: a large one is moved, since a copy would cost as much again, as is anything but a plain
     /// file, whose copy could be endless, and a file with another name elsewhere, which is not read; others are copied.
     /// </summary>
-    public static string KeepDamaged(string path) =>
-        !FileKind.IsRegular(path) || FileKind.Ask(path, follow: false) is { Names: > 1 } || new FileInfo(path).Length > MaxRecordBytes
+    public static string KeepDamaged(string path)
+    {
+        var (entry, status) = (new FileInfo(path), FileKind.Ask(path, follow: false));
+        return !FileKind.IsRegular(entry, status) || status is { Names: > 1 } || entry.Length > MaxRecordBytes
             ? SetAside(path)
             : KeepDamagedCopy(path);
+    }
 
     public static void WriteText(string path, string text, bool ownerOnly = false) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);

@@ -106,9 +106,11 @@ public static partial class DataFolder
             throw new NotPlainFileException($"{path} is a link to {target}, which the game does not follow.");
         if (!entry.Exists)
             throw new FileNotFoundException($"{path} is not there.", path);
-        if (!FileKind.IsRegular(path))
+        // One question of the system serves both checks: this runs at every read.
+        var status = FileKind.Ask(path, follow: false);
+        if (!FileKind.IsRegular(entry, status))
             throw new NotPlainFileException($"{path} is not a plain file, and is not read.");
-        if (FileKind.Ask(path, follow: false) is { Names: > 1 } && IsKept(path))
+        if (status is { Names: > 1 } && IsKept(path))
             throw new NotPlainFileException($"{path} has another name elsewhere, a hard link, and is not used.");
     }
 

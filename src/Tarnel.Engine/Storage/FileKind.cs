@@ -15,9 +15,11 @@ internal static class FileKind
     /// False for a link, a folder, a device, a pipe or a socket. Linux and Windows tell each of these; elsewhere only links
     /// and folders are told, since a device or a pipe could only have been put there by the owner of the folder.
     /// </summary>
-    public static bool IsRegular(string path)
+    public static bool IsRegular(string path) => IsRegular(new FileInfo(path), Ask(path, follow: false));
+
+    /// <summary>The same, of an entry and of what <see cref="Ask"/> told of it without following a link.</summary>
+    public static bool IsRegular(FileInfo entry, Status? status)
     {
-        var entry = new FileInfo(path);
         if (!entry.Exists || entry.LinkTarget is not null)
             return false;
         if (OperatingSystem.IsWindows())
@@ -25,7 +27,7 @@ internal static class FileKind
         if (!OperatingSystem.IsLinux())
             return true;
 
-        return Ask(path, follow: false) is { Mode: var mode } && (mode & TypeBits) == RegularType;
+        return status is { Mode: var mode } && (mode & TypeBits) == RegularType;
     }
 
     /// <summary>
